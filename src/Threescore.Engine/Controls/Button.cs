@@ -1,0 +1,26 @@
+namespace Threescore.Engine.Controls;
+
+public class Button(Func<string> text, Action action) : Control
+{
+    public Button(string text, Action action)
+        : this(() => text, action)
+    {
+    }
+
+    public string Text { get; private set; } = "";
+
+    public Icon? Icon { get; init; }
+
+    /// <summary>Marks the one button of a page or dialog that a player most likely wants.</summary>
+    public bool Accented { get; init; }
+
+    public void Press()
+    {
+        if (Visible && Enabled)
+        {
+            action();
+        }
+    }
+
+    protected override void OnRefresh() => Text = text();
+}

@@ -1,0 +1,15 @@
+namespace Threescore.Engine.Controls;
+
+/// <summary>
+/// A long text that grows at its end, held as pages that read on from one another; only the last one changes, unless the whole log is
+/// replaced. It fills its page and starts at its end.
+/// </summary>
+public sealed class LogView(Func<IEnumerable<string>> pages, Func<float> spendVelocity) : Control
+{
+    public IReadOnlyList<string> Pages { get; private set; } = [];
+
+    /// <summary>The scroll velocity owed since the last call. Above 0, the window glides to the newest line, the faster the more is owed.</summary>
+    public float SpendVelocity() => spendVelocity();
+
+    protected override void OnRefresh() => Pages = [.. pages()];
+}

@@ -1,0 +1,18 @@
+namespace Threescore.Engine.Controls;
+
+/// <summary>An icon: large and centred like a portrait, or, when it has a caption, small and before that text.</summary>
+public sealed class Picture(Func<Icon> icon, Func<Tone>? tone = null, Func<string>? caption = null) : Control
+{
+    public Picture(Icon icon)
+        : this(() => icon)
+    {
+    }
+
+    public Icon Icon { get; private set; }
+
+    public Tone Tone { get; private set; }
+
+    public string? Caption { get; private set; }
+
+    protected override void OnRefresh() => (Icon, Tone, Caption) = (icon(), tone?.Invoke() ?? Tone.Accent, caption?.Invoke());
+}

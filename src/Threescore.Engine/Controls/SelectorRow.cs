@@ -1,0 +1,4 @@
+namespace Threescore.Engine.Controls;
+
+/// <summary>A row's text, and a quieter second line unless that is empty.</summary>
+public sealed record SelectorRow(string Text, string Detail, Tone Tone);

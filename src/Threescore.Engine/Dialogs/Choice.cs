@@ -1,0 +1,33 @@
+namespace Threescore.Engine.Dialogs;
+
+/// <summary>One button of a dialog.</summary>
+public sealed class Choice
+{
+    /// <summary>A button that acts and closes its dialog.</summary>
+    public Choice(string label, Action action)
+    {
+        Label = label;
+        Answer = () =>
+        {
+            action();
+            return true;
+        };
+    }
+
+    private Choice(Func<bool> answer, string label)
+    {
+        Label = label;
+        Answer = answer;
+    }
+
+    public string Label { get; }
+
+    /// <summary>Acts, and tells whether the dialog closes.</summary>
+    internal Func<bool> Answer { get; }
+
+    /// <summary>A button that only closes its dialog.</summary>
+    public static Choice Close(string label) => new(() => true, label);
+
+    /// <summary>A button that leaves its dialog open when <paramref name="attempt"/> gives false.</summary>
+    public static Choice Try(string label, Func<bool> attempt) => new(attempt, label);
+}
