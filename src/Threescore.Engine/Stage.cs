@@ -27,10 +27,13 @@ public abstract class Stage
     /// <summary>Runs one input, then the work it put off, then brings what is visible up to date.</summary>
     public void Dispatch(Action input)
     {
-        Guard(input);
-        Guard(Frames.Drain);
-        Guard(RefreshScreen);
-        Guard(Dialogs.Refresh);
+        Attempt(input);
+        Attempt(Frames.Drain);
+        if (!Attempt(Refresh))
+        {
+            // Once more, to show whatever the fault has put up instead.
+            Attempt(Refresh);
+        }
     }
 
     /// <summary>Runs timed work that has come due. True when there was some, so that the window must redraw.</summary>
@@ -53,7 +56,7 @@ public abstract class Stage
     /// <summary>Told of an exception that an action let out. The game goes on unless this throws.</summary>
     protected abstract void OnFault(Exception fault);
 
-    private void RefreshScreen()
+    private void Refresh()
     {
         // Showing one page may lead straight to another.
         while (Screen.CurrentPage() is var page && page != shownPage)
@@ -64,17 +67,20 @@ public abstract class Stage
         }
 
         Screen.Refresh();
+        Dialogs.Refresh();
     }
 
-    private void Guard(Action step)
+    private bool Attempt(Action step)
     {
         try
         {
             step();
+            return true;
         }
         catch (Exception fault)
         {
             OnFault(fault);
+            return false;
         }
     }
 }

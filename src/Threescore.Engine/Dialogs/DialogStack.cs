@@ -23,6 +23,15 @@ public sealed class DialogStack
     internal void Refresh()
     {
         dialogs.RemoveAll(dialog => dialog.IsClosed);
-        Top?.Refresh();
+        try
+        {
+            Top?.Refresh();
+        }
+        catch
+        {
+            // A form that cannot be shown would otherwise block the game for good.
+            Top?.Close();
+            throw;
+        }
     }
 }

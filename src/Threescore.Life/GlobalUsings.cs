@@ -1,0 +1,31 @@
+global using Threescore.Engine;
+global using Threescore.Engine.Controls;
+global using Threescore.Engine.Dialogs;
+global using Threescore.Life.Core;
+global using Threescore.Life.CrimeProperty;
+global using Threescore.Life.Data;
+global using Threescore.Life.Fame;
+global using Threescore.Life.HealthWorld;
+global using Threescore.Life.RomanceFamily;
+global using Threescore.Life.Shell;
+global using Threescore.Life.Social;
+global using Threescore.Life.Work;
+global using static Threescore.Life.Core.GrammarHandler;
+
+// Records are nested in the handler that owns them; those that persons hold go by their short names everywhere.
+global using Artist = Threescore.Life.Fame.BandHandler.Artist;
+global using Car = Threescore.Life.CrimeProperty.CarHandler.Car;
+global using Company = Threescore.Life.Work.JobsHandler.Company;
+global using Country = Threescore.Life.Core.CountryHandler.Country;
+global using Drug = Threescore.Life.HealthWorld.VicesHandler.Drug;
+global using Holiday = Threescore.Life.RomanceFamily.HolidayHandler.Holiday;
+global using House = Threescore.Life.CrimeProperty.HouseHandler.House;
+global using Illness = Threescore.Life.HealthWorld.IllnessHandler.Illness;
+global using Injuries = Threescore.Life.HealthWorld.IllnessHandler.Injuries;
+global using Job = Threescore.Life.Work.JobsHandler.Job;
+global using Painting = Threescore.Life.Fame.ArtistHandler.Painting;
+global using Pet = Threescore.Life.RomanceFamily.PetsManager.Pet;
+global using Pregnancy = Threescore.Life.RomanceFamily.PregnancyHandler.Pregnancy;
+global using PrisonSentence = Threescore.Life.CrimeProperty.PrisonHandler.PrisonSentence;
+global using RelationshipStatus = Threescore.Life.Core.BasePerson.RelationshipStatus;
+global using Wedding = Threescore.Life.RomanceFamily.RomanceHandler.Wedding;

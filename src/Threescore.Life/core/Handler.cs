@@ -1,0 +1,37 @@
+namespace Threescore.Life.Core;
+
+/// <summary>The state and rules of one part of a life, and the few verbs that every rule needs.</summary>
+public abstract class Handler
+{
+    private readonly GameScene? ownScene;
+
+    protected Handler(GameScene scene)
+        : this(scene.App) => ownScene = scene;
+
+    /// <summary>For a handler that outlives a life, and so always acts on the current one.</summary>
+    protected Handler(App app) => App = app;
+
+    protected App App { get; }
+
+    protected GameScene Scene => ownScene ?? App.Scene;
+
+    protected You Player => Scene.Player;
+
+    protected Dice Dice => App.Dice;
+
+    protected GameContent Content => App.Content;
+
+    protected void Log(string message) => Scene.Events.GenericEvent(message, birth: false);
+
+    /// <summary>Logs without nudging the log's scroll.</summary>
+    protected void LogQuietly(string message) => Scene.Events.GenericEvent(message, birth: true);
+
+    protected void Alert(string title, string message) => Scene.Events.GeneralAlert(title, message);
+
+    /// <inheritdoc cref="Ask(Dialog)"/>
+    protected Dialog Ask(string title, string message, string defaultButton, params IEnumerable<Choice> choices) =>
+        Ask(new Dialog(title, message, defaultButton, choices));
+
+    /// <summary>Puts a choice to the player and returns at once. The dead are asked nothing.</summary>
+    protected Dialog Ask(Dialog dialog) => Scene.Dialogs.Show(dialog.While(() => Player.alive));
+}

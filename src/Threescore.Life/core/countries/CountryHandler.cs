@@ -1,0 +1,33 @@
+namespace Threescore.Life.Core;
+
+/// <summary>The world's countries. What happens to them carries over from life to life, and is never saved.</summary>
+public sealed partial class CountryHandler(App app) : Handler(app)
+{
+    public List<Country> country { get; } = [.. app.Content.Core.Countries];
+
+    /// <summary>The player has not yet been refused citizenship this year.</summary>
+    public bool applyForCitizenship { get; set; }
+
+    /// <summary>The table's entry of exactly that name.</summary>
+    public Country? Find(string countryName) => country.Find(entry => entry.countryName == countryName);
+
+    public void ChangeEach(Func<Country, Country> change)
+    {
+        for (var index = 0; index < country.Count; index++)
+        {
+            country[index] = change(country[index]);
+        }
+    }
+
+    public void loadRelations() => ChangeEach(entry => entry with { internationalRelationIndex = entry.rogueState ? 0 : 25 });
+
+    public void CountryYearlyUpdate()
+    {
+        ChangeEach(entry =>
+        {
+            var swing = (int)Math.Round(entry.population * 0.01, MidpointRounding.ToEven);
+            return entry.WithPopulation(entry.population.Plus(Dice.Between(-swing, swing - 1)));
+        });
+        App.Wars.updateRelations();
+    }
+}

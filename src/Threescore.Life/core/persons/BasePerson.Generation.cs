@@ -1,0 +1,51 @@
+namespace Threescore.Life.Core;
+
+public abstract partial class BasePerson
+{
+    /// <summary>Draws who a new person is. They live in the player's country, and one in ten was born anywhere.</summary>
+    public void CompleteGeneration()
+    {
+        CountryLivingIn = Scene.Player.CountryLivingIn;
+        countryOfBirth = GetCountryOfBirth();
+        nationality = countryOfBirth.nationality;
+        AssignGender();
+        firstName = GetName(gender);
+        surname = Dice.Percent(5) && countryOfBirth.doubleBarrel ? $"{GetSurname()}-{GetSurname()}" : GetSurname();
+        ComposeFullName();
+        happiness = Dice.Between(15, 99);
+        health = Dice.Between(1, 99);
+        unemployed = true;
+        parentsAlive = true;
+    }
+
+    public void AssignGender() => gender = Dice.OneIn(2) ? Gender.Male : Gender.Female;
+
+    public string GetName(Gender forGender) => Dice.Pick(countryOfBirth.GivenNames(forGender));
+
+    public string GetSurname() => Dice.Pick(countryOfBirth.surnames).Trim();
+
+    /// <summary>Puts the given name and the family name in the birth country's order.</summary>
+    public void ComposeFullName() => fullName = countryOfBirth.reversedName ? $"{surname} {firstName}" : $"{firstName} {surname}";
+
+    /// <summary>Draws the six skills, and a health to suit the age.</summary>
+    public void StatsGeneration()
+    {
+        painting = Dice.Between(0, 99);
+        appearance = Dice.Between(0, 99);
+        fitness = Dice.Between(0, 99);
+        intelligence = Dice.Between(0, 99);
+        musical = Dice.Between(0, 99);
+        social = Dice.Between(0, 99);
+        health = age switch
+        {
+            <= 0 => Dice.Between(90, 99),
+            < 20 => Dice.Between(70, 89),
+            < 40 => Dice.Between(50, 69),
+            < 60 => Dice.Between(35, 49),
+            < 90 => Dice.Between(10, 34),
+            _ => Dice.Between(1, 2),
+        };
+    }
+
+    private Country GetCountryOfBirth() => Dice.OneIn(10) ? Dice.Pick(Scene.App.Countries.country) : CountryLivingIn;
+}

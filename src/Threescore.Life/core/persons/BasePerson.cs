@@ -1,0 +1,78 @@
+namespace Threescore.Life.Core;
+
+/// <summary>A person in a scene: their own state, and their links to others.</summary>
+public abstract partial class BasePerson(GameScene scene) : PersonState
+{
+    public const int AdultAge = 18;
+
+    public enum RelationshipStatus
+    {
+        Single,
+        Taken,
+        Engaged,
+        Married,
+        Separated,
+        Widowed,
+        Divorced,
+    }
+
+    public enum PartnerPersonalityType
+    {
+        Crazy,
+        Normal,
+    }
+
+    public enum _sexuality
+    {
+        heterosexual,
+        bisexual,
+        homosexual,
+    }
+
+    public Person? father { get; set; }
+    public Person? mother { get; set; }
+    public Person? partner { get; set; }
+    public List<Person> siblings { get; set; } = [];
+    public List<Person> children { get; set; } = [];
+    public List<Person> grandchildren { get; set; } = [];
+    public List<Person> flings { get; set; } = [];
+    public List<Person> previousPartners { get; set; } = [];
+    public List<Person> mothersOfChildren { get; set; } = [];
+
+    // Records that can refer to persons.
+    public Job currentJob { get; set; } = Job.None;
+    public List<Job> jobHistory { get; set; } = [];
+    public List<House> houses { get; set; } = [];
+    public List<Wedding> weddings { get; set; } = [];
+    public List<Pregnancy> pregnancies { get; set; } = [];
+
+    // Of use for the player alone.
+    public List<string> outgoingsDetail { get; set; } = [];
+    public bool onSocialMedia { get; set; }
+    public long socialMediaFollowers { get; set; }
+    public int timesPicturesOfYouDrunk { get; set; }
+    public int timesCelebritySelfies { get; set; }
+
+    public bool IsPlayer => this is You;
+
+    public bool IsMale => gender == Gender.Male;
+
+    public bool IsAdult => age >= AdultAge;
+
+    /// <summary>Has died. Not quite the opposite of <see cref="PersonState.alive"/>: a person just made is neither.</summary>
+    public bool IsDead => !alive && causeOfDeath.Length > 0;
+
+    public string ChildWord => IsMale ? "son" : "daughter";
+
+    public string SiblingWord => IsMale ? "brother" : "sister";
+
+    protected GameScene Scene { get; } = scene;
+
+    protected Dice Dice => Scene.App.Dice;
+
+    /// <summary>The name to call them by: the whole name where the family name comes first.</summary>
+    public string GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;
+
+    /// <summary>What follows <see cref="GetFirstName"/> to make the whole name.</summary>
+    public string GetObituarySurname() => countryOfBirth.reversedName ? "" : $" {surname}";
+}

@@ -1,0 +1,7 @@
+namespace Threescore.Life.Core;
+
+public enum Gender
+{
+    Male,
+    Female,
+}

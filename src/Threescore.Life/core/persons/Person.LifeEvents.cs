@@ -1,0 +1,117 @@
+namespace Threescore.Life.Core;
+
+public partial class Person
+{
+    public const string NaturalCauses = "natural causes";
+
+    /// <summary>Ends the life, with all that follows for the player. Nobody dies twice.</summary>
+    public void death(string deathCause)
+    {
+        if (IsDead)
+        {
+            return;
+        }
+
+        causeOfDeath = deathCause == NaturalCauses ? NaturalCauseOfDeath() : deathCause;
+        alive = false;
+        if (currentJob.internalRank == Job.CeoRank)
+        {
+            Scene.Jobs.CEODeath(this);
+        }
+
+        if (IsPlayer)
+        {
+            Scene.Menu.OpenEventsPage();
+            Scene.Age.ShowObituary();
+            Log("\nI died.");
+        }
+        else
+        {
+            BeMourned(Scene.Player);
+        }
+    }
+
+    /// <summary>Ends the relationship for both, if there is one.</summary>
+    public void MakeSingle(bool partnerDied = false)
+    {
+        if (partner is not { } former)
+        {
+            return;
+        }
+
+        timesArgued = former.timesArgued = 0;
+        yearsTogether = former.yearsTogether = 0;
+        var wasMarried = relationshipStatus == RelationshipStatus.Married;
+        if (wasMarried && partnerDied)
+        {
+            relationshipStatus = RelationshipStatus.Widowed;
+        }
+        else
+        {
+            relationshipStatus = former.relationshipStatus = wasMarried ? RelationshipStatus.Divorced : RelationshipStatus.Single;
+        }
+
+        partner = former.partner = null;
+        livingWithPartner = false;
+    }
+
+    public virtual void SetUnemployed()
+    {
+        currentJob = Job.None;
+        unemployed = true;
+        taxRate = 0;
+    }
+
+    public void MakeHomeless()
+    {
+        happiness -= 50;
+        if (IsPlayer)
+        {
+            Log("\nI am now homeless.");
+            children.ForEach(child => child.movedOutOfParents = true);
+        }
+    }
+
+    /// <summary>The house with this person living in it.</summary>
+    public House MoveIntoHouse(House house) => house with { occupants = [.. house.occupants, this], livingIn = true };
+
+    public void BecomeParalysed()
+    {
+        paralysed = true;
+        if (drivingLicense && IsPlayer)
+        {
+            Log("\nI have had my driving license revoked.");
+        }
+
+        drivingLicense = false;
+    }
+
+    private string NaturalCauseOfDeath()
+    {
+        if (injuries.Exists(injury => injury.name == "car accident" && age - injury.ageInjured is 0 or 1))
+        {
+            return "complications from their injuries after a car accident";
+        }
+
+        return Dice.PickOrNull(illnesses) is { } illness ? $"prolonged suffering of {illness.name}" : NaturalCauses;
+    }
+
+    private void BeMourned(You player)
+    {
+        var byRole = this == player.mother ? "Mother" : this == player.father ? "Father" : this == player.partner ? "partner" : null;
+        if ((byRole ?? player.ChildOrSiblingWord(this)) is not { } relation)
+        {
+            return;
+        }
+
+        Log($"\nMy {byRole ?? $"{relation}, {firstName},"} died at the age of {age} from {causeOfDeath}.");
+        Scene.Family.FamilyMemberFuneral(this, relation);
+        player.happiness -= age / 2;
+        if (this == player.partner)
+        {
+            player.MakeSingle(partnerDied: true);
+        }
+    }
+
+    private void Log(string message) => Scene.Events.GenericEvent(message, birth: false);
+}

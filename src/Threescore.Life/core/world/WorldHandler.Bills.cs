@@ -1,0 +1,132 @@
+namespace Threescore.Life.Core;
+
+public sealed partial class WorldHandler
+{
+    /// <summary>Works out a month's outgoings item by item, and takes twelve times that from the bank.</summary>
+    public void updateBills(Person person)
+    {
+        person.outgoingsDetail.Clear();
+        person.monthlyOutgoings = 0;
+        ChargeHousehold(person);
+        if (person is You { university: true, inEducation: true })
+        {
+            var isFunded = Scene.Education.parentsPayingForUniversity || Scene.Education.universityGrant;
+            Charge(person, isFunded ? "University Fees (Grant / Parents are paying)" : "University Fees", isFunded ? 0 : 750);
+        }
+
+        if (person.houses.Count > 0)
+        {
+            Charge(person, "Property Costs", PayForHouses(person));
+        }
+
+        if (person.cars.Count > 0)
+        {
+            Charge(person, $"Cost for {person.cars.Count:N0} vehicles", person.cars.Sum(_ => Dice.Between(200, 299)));
+        }
+
+        if (person.IsPlayer && MembershipFees(Scene.Leisure) is > 0 and var fees)
+        {
+            Charge(person, "Memberships", fees);
+        }
+
+        if (person.ownedPets.Count > 0)
+        {
+            Charge(person, $"Cost for {person.ownedPets.Count:N0} pets", person.ownedPets.Sum(_ => Dice.Between(100, 199)));
+        }
+
+        person.bankBalance -= person.monthlyOutgoings * 12L;
+    }
+
+    private static void Charge(Person person, string item, long amount)
+    {
+        person.monthlyOutgoings = person.monthlyOutgoings.Plus(amount);
+        if (person.IsPlayer)
+        {
+            person.outgoingsDetail.Add($"{item}: {amount:N0}");
+        }
+    }
+
+    private static int MembershipFees(LeisureHandler leisure) =>
+        (leisure.artClass ? 60 : 0) + (leisure.gym ? 100 : 0) + (leisure.musicLessons ? 80 : 0);
+
+    private static HouseHandler.Mortgage AfterAYearsPayments(House house)
+    {
+        var mortgage = house.mortgage;
+        var totalPaid = mortgage.totalPaid.Plus(mortgage.monthlyAmount * 12L);
+        var left = Math.Max(0, house.value.Plus(-totalPaid));
+        return mortgage with
+        {
+            totalPaid = totalPaid,
+            mortgageLeft = left,
+            monthlyAmount = left / mortgage.repaymentTerm / 12,
+            repaymentTerm = mortgage.repaymentTerm - 1,
+        };
+    }
+
+    private void ChargeHousehold(Person person)
+    {
+        var paysRentToParents = person is { unemployed: false, movedOutOfParents: false, parentsAlive: true };
+        if (person is { unemployed: false, movedOutOfParents: true })
+        {
+            Charge(person, "Cost of Living (Alone)", Dice.Between(400, 599));
+        }
+        else if (paysRentToParents)
+        {
+            Charge(person, "Cost of Living (With Parents)", Dice.Between(200, 299));
+        }
+
+        if (person.partner is not null)
+        {
+            Charge(person, "Having a Partner", Dice.Between(100, 199));
+            if (person.livingWithPartner)
+            {
+                Charge(person, "Having a Partner (Living Together)", Dice.Between(100, 199));
+            }
+        }
+
+        if (paysRentToParents)
+        {
+            Charge(person, "Living With Parents (Rent)", 200);
+        }
+
+        if (person.children.Count(child => !child.IsDead) is > 0 and var living)
+        {
+            var atHome = person.children.Count(child => !child.IsDead && !child.movedOutOfParents);
+            Charge(person, living == 1 ? "1 Child Living With You" : $"{living} Children Living With You", atHome * 200);
+        }
+    }
+
+    /// <summary>Moves every mortgage on by a year, and gives what the houses cost a month.</summary>
+    private long PayForHouses(Person person)
+    {
+        var monthly = 0L;
+        for (var index = 0; index < person.houses.Count; index++)
+        {
+            var house = person.houses[index];
+            monthly += house.bills + (house.annualTax / 12L);
+            if (house is { owned: false, mortgage.repaymentTerm: >= 1 })
+            {
+                house = house with { mortgage = AfterAYearsPayments(house) };
+                long repayment = house.mortgage.monthlyAmount;
+                monthly += repayment + (repayment * house.mortgage.interestRate / 100);
+                person.houses[index] = house.mortgage.repaymentTerm == 0 ? PayOff(house, person) : house;
+            }
+        }
+
+        return monthly;
+    }
+
+    private House PayOff(House house, Person person)
+    {
+        person.bankBalance -= house.mortgage.mortgageLeft;
+        if (!person.IsPlayer)
+        {
+            return house;
+        }
+
+        Log($"\nI've paid off my mortgage for the house ({house.name})");
+        Player.happiness += 50;
+        Player.amountOfOwnedHouses++;
+        return house with { owned = true, mortgage = house.mortgage with { bankWarnings = 0 } };
+    }
+}

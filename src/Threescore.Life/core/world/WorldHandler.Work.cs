@@ -1,0 +1,100 @@
+namespace Threescore.Life.Core;
+
+public sealed partial class WorldHandler
+{
+    public static void setTaxRate(Person person) => person.taxRate = person.unemployed ? 0 : person.currentJob.annualSalary switch
+    {
+        < 11_000 => 0,
+        < 43_000 => 20,
+        <= 150_000 => 40,
+        _ => 45,
+    };
+
+    public void updateWork(Person person)
+    {
+        if (person.IsPlayer)
+        {
+            Scene.Jobs.UpdatePlayerCompany();
+        }
+
+        Scene.Jobs.UpdateAllCompanies();
+        if (person is { IsPlayer: false, retired: false })
+        {
+            if (person.age is >= 18 and <= 64 && Dice.OneIn(22))
+            {
+                LookForWork(person);
+            }
+
+            if (person.age >= person.CountryLivingIn.RetirementAge(person.gender))
+            {
+                Retire(person);
+            }
+        }
+
+        if (!person.unemployed)
+        {
+            Pay(person);
+            GainExperience(person);
+        }
+    }
+
+    private static void Pay(Person person)
+    {
+        setTaxRate(person);
+        long salary = person.currentJob.annualSalary;
+        person.bankBalance += salary - (person.taxRate * salary / 100);
+        if (person.partner is { } partner && (person.livingWithPartner || person.relationshipStatus == RelationshipStatus.Married))
+        {
+            person.bankBalance += partner.currentJob.annualSalary;
+        }
+    }
+
+    private static void GainExperience(Person person)
+    {
+        person.yearsOfExperience++;
+        person.currentJob = person.currentJob with { timeInRole = person.currentJob.timeInRole + 1 };
+        if (person.degreeClassification != "")
+        {
+            person._CVRank += person.yearsOfExperience switch
+            {
+                10 => "Experienced",
+                25 => "Xtreme",
+                _ => "",
+            };
+        }
+    }
+
+    private void LookForWork(Person person)
+    {
+        Scene.Jobs.GenerateJobs();
+        if (Dice.PickOrNull(Scene.Jobs.jobs) is not { } job
+            || (job.jobTitle.Contains("VP") && person.yearsOfExperience < 25)
+            || job.annualSalary <= person.currentJob.annualSalary
+            || Dice.PickOrNull(Scene.Jobs.companies) is not { } employer)
+        {
+            return;
+        }
+
+        person.unemployed = false;
+        person.currentJob = job with { company = employer };
+        TellFamilyNews(person, $"got a new job as {WithArticle(job.jobTitle)} at {employer.name}");
+    }
+
+    private void Retire(Person person)
+    {
+        if (person.currentJob.jobTitle.Contains("CEO"))
+        {
+            Scene.Jobs.CEORetire(person);
+        }
+        else
+        {
+            person.SetUnemployed();
+        }
+
+        // The retired do not count as unemployed: they go on paying their way, on a salary of nothing.
+        person.retired = true;
+        person.unemployed = false;
+        person.happiness += 25;
+        TellFamilyNews(person, "retired");
+    }
+}

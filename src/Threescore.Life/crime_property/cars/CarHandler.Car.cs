@@ -1,0 +1,32 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class CarHandler
+{
+    /// <summary>A vehicle. The very object moves from the market to its owner.</summary>
+    public sealed class Car
+    {
+        public enum gearbox
+        {
+            Automatic,
+            Manual,
+        }
+
+        public string name { get; set; } = "";
+
+        public float engineSize { get; set; }
+
+        public string vehicleType { get; set; } = "";
+
+        public string fuelType { get; set; } = "";
+
+        public gearbox _gearbox { get; set; }
+
+        public int numberOfDoors { get; set; }
+
+        public int value { get; set; }
+
+        public bool owned { get; set; }
+
+        public bool stolen { get; set; }
+    }
+}

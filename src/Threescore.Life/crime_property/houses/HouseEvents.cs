@@ -1,0 +1,8 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class HouseEvents(GameScene scene) : Handler(scene)
+{
+    public void HouseEventPicker()
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
+{
+    public void UpdateHome()
+    {
+    }
+
+    public void HousesAvailable()
+    {
+    }
+
+    public void ParentHousesAvailable()
+    {
+    }
+}

@@ -1,0 +1,22 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class PrisonHandler
+{
+    /// <summary>One conviction. A prisoner serves the last of theirs.</summary>
+    public sealed record PrisonSentence
+    {
+        public string crime { get; init; } = "";
+
+        public int prisonTime { get; init; }
+
+        public int releaseAge { get; init; }
+
+        public bool goodBehaviour { get; init; }
+
+        public bool canAppeal { get; init; }
+
+        public bool escaped { get; init; }
+
+        public int yearsRemaining { get; init; }
+    }
+}

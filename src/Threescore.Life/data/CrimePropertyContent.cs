@@ -1,0 +1,6 @@
+namespace Threescore.Life.Data;
+
+public sealed class CrimePropertyContent(ContentReader reader)
+{
+    public ContentReader Reader { get; } = reader;
+}

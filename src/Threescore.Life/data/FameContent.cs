@@ -1,0 +1,6 @@
+namespace Threescore.Life.Data;
+
+public sealed class FameContent(ContentReader reader)
+{
+    public ContentReader Reader { get; } = reader;
+}

@@ -1,0 +1,6 @@
+namespace Threescore.Life.Data;
+
+public sealed class SocialContent(ContentReader reader)
+{
+    public ContentReader Reader { get; } = reader;
+}

@@ -1,0 +1,8 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
+{
+    public void OpenEmigration()
+    {
+    }
+}

@@ -1,0 +1,41 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed partial class IllnessHandler
+{
+    /// <summary>An illness, known by its name. Each maximum is one more than the most that can be drawn.</summary>
+    public sealed record Illness
+    {
+        public enum IllnessType
+        {
+            Disease,
+            Disorder,
+            Special,
+            STD,
+            Virus,
+            Military,
+        }
+
+        public string name { get; init; } = "";
+
+        public int ageContracted { get; init; }
+
+        public int minDuration { get; init; }
+
+        public int maxDuration { get; init; }
+
+        public int endAge { get; init; }
+
+        public int minHealthRisk { get; init; }
+
+        public int maxHealthRisk { get; init; }
+
+        public IllnessType illnessType { get; init; }
+
+        public bool curable { get; init; }
+
+        public int priceToCure { get; init; }
+
+        /// <summary>A death from it is named after it.</summary>
+        public bool fatal { get; init; }
+    }
+}

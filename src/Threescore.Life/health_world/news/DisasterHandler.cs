@@ -1,0 +1,8 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed partial class DisasterHandler(GameScene scene) : Handler(scene)
+{
+    public void disasterChance()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
+{
+    public void ViceChance()
+    {
+    }
+
+    public void LookForDrugs()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed partial class RomanceHandler(GameScene scene) : Handler(scene)
+{
+    public void Romance()
+    {
+    }
+
+    public void ChooseSexuality()
+    {
+    }
+}

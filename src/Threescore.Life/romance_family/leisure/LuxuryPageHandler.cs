@@ -1,0 +1,9 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed class LuxuryPageHandler : LifePage
+{
+    public LuxuryPageHandler(GameScene scene)
+        : base(scene, "House")
+    {
+    }
+}

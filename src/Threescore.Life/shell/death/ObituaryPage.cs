@@ -1,0 +1,29 @@
+namespace Threescore.Life.Shell;
+
+/// <summary>The biography, and the ways on from it.</summary>
+public sealed class ObituaryPage : LifePage
+{
+    private string title = "";
+    private string story = "";
+
+    public ObituaryPage(GameScene scene)
+        : base(scene, "Obituary")
+    {
+        BackButton = new Button("Close", CloseObituary) { Icon = Icon.ArrowLeft };
+        Add(new Card(new Label(() => title.Trim()) { Centred = true }), new Card(new Label(() => story.Trim())));
+        Pinned = new Row(new Button("Random Life", scene.Options.ObituaryNewLifeRandom) { Icon = Icon.Sparkle, Accented = true });
+    }
+
+    public override void OnShown()
+    {
+        Scene.Dialogs.CloseAll();
+        var biography = new BiographyGenerator(Scene);
+        (title, story) = (biography.Title(), biography.Story());
+    }
+
+    private void CloseObituary()
+    {
+        Scene.Menu.OpenEventsPage();
+        Scene.Menu.Close(this);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Threescore.Life.Shell;
+
+/// <summary>Ending the game by choice.</summary>
+public sealed class SuicideHandler(GameScene scene) : Handler(scene)
+{
+    public void SuicideConfirmation()
+    {
+        Log("\nI went to sleep.");
+        Ask("End Game?", "Are you sure you want to end your game?", defaultButton: "Yes", new("Yes", dyingInSleep), Choice.Close("No"));
+    }
+
+    private void dyingInSleep() => Player.death("dying in their sleep");
+}

@@ -1,0 +1,15 @@
+namespace Threescore.Life.Shell;
+
+/// <summary>A page or dashboard of one life. A sub-page is made anew each time it is opened.</summary>
+public abstract class LifePage(GameScene scene, string title) : Page(title)
+{
+    /// <summary>While this is false the page closes by itself: for one whose subject can go.</summary>
+    public virtual bool StaysOpen => true;
+
+    /// <summary>True for a dashboard that <see cref="MenuHandler.OpenEventsPage"/> closes. Other pages wait in their tab.</summary>
+    public virtual bool ClosesForEvents => false;
+
+    protected GameScene Scene { get; } = scene;
+
+    protected You Player => Scene.Player;
+}

@@ -1,0 +1,12 @@
+namespace Threescore.Life.Shell;
+
+public enum MenuTab
+{
+    Events,
+    Education,
+    Work,
+    Romance,
+    House,
+    Personal,
+    Settings,
+}

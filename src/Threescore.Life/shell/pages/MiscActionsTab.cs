@@ -1,0 +1,41 @@
+namespace Threescore.Life.Shell;
+
+/// <summary>The things a player can simply go and do, which open up with age.</summary>
+public sealed class MiscActionsTab : Card
+{
+    private const int OldEnoughToRoam = 12;
+
+    public MiscActionsTab(GameScene scene)
+        : base("Actions")
+    {
+        var player = scene.Player;
+        Add(new Row(
+            Action("Lottery", Icon.Ticket, scene.Lottery.PlayLottery, () => player.IsAdult && !scene.Lottery.playedThisYear),
+
+            Action("Driving Test", Icon.SteeringWheel, scene.Driving.DrivingTest, () => MayTakeDrivingTest(player)),
+
+            Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
+            Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.WalkDownStreet, () => CanRoam() && !player.prisoner),
+
+            Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => player.IsAdult),
+
+            Action("Sexuality", Icon.Heart, scene.Romance.ChooseSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
+
+            Action("Emigrate", Icon.AirplaneTilt, scene.Emigration.OpenEmigration, () => player.IsAdult),
+
+            Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, () => CanRoam() && scene.Year.socialMediaAvailable),
+
+            Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, () => player.IsAdult && !player.CountryLivingIn.rogueState),
+
+            Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam))
+        { MaxColumns = 2 });
+
+        bool CanRoam() => player.age >= OldEnoughToRoam;
+    }
+
+    private static bool MayTakeDrivingTest(You player) =>
+        player.age >= player.CountryLivingIn.drivingAge && !player.drivingLicense && !player.paralysed;
+
+    private static Button Action(string text, Icon icon, Action action, Func<bool> enabledWhen) =>
+        new(text, action) { Icon = icon, EnabledWhen = enabledWhen };
+}

@@ -1,0 +1,52 @@
+using Threescore.Engine.Storage;
+using Threescore.Engine.Text;
+
+namespace Threescore.Life.Shell;
+
+/// <summary>What the player can do with the program rather than within the life.</summary>
+public sealed class OptionsHandler(GameScene scene) : Handler(scene)
+{
+    private static readonly TimeSpan TimeToRedraw = TimeSpan.FromSeconds(0.25);
+
+    // Not through Ask: a dead player may start a new life too.
+    public void NewLife() => Scene.Dialogs.Show(new Dialog(
+        "New Life",
+        "Are you sure you want to start a new life?",
+        defaultButton: "Random",
+        new("Random", App.LoadGameScene),
+        Choice.Close("No")));
+
+    public void ObituaryNewLifeRandom() => App.LoadGameScene();
+
+    /// <summary>Takes a picture of the life's log, which is what a player wants to keep, rather than of the settings.</summary>
+    public void TakeScreenshot()
+    {
+        Scene.Menu.OpenEventsPage();
+        App.Frames.After(TimeToRedraw, Capture);
+    }
+
+    /// <summary>Opens a web address, and nothing else.</summary>
+    public void LoadURL(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        {
+            App.Services.Platform.OpenInBrowser(address);
+        }
+    }
+
+    public void ExitGame() => App.Services.Platform.Quit();
+
+    private void Capture()
+    {
+        var fileName = Markup.ToPlain($"{Player.fullName} - {Player.CountryLivingIn.countryName}.png");
+        try
+        {
+            App.Services.Data.Write(fileName, App.Services.Platform.CaptureScreen);
+            Alert("Screenshot", $"Saved as {Markup.Escape(App.Services.Data.PathOf(fileName))}");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Alert("Oh!", $"The screenshot could not be saved: {Markup.Escape(error.Message)}");
+        }
+    }
+}

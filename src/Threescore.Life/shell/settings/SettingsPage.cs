@@ -1,0 +1,35 @@
+namespace Threescore.Life.Shell;
+
+public sealed class SettingsPage : LifePage
+{
+    private const string CreditsAddress = "https://monogame.net";
+
+    public SettingsPage(GameScene scene)
+        : base(scene, "Settings")
+    {
+        var settings = scene.Settings;
+        Add(
+            new Card(
+                "Game",
+                new Row(
+                    new Button("New Life", scene.Options.NewLife) { Icon = Icon.Sparkle },
+                    new Button("Exit", scene.Options.ExitGame) { Icon = Icon.SignOut })),
+            new Card(
+                "Events Log",
+                new Slider(() => $"Events Log Scroll Speed: {settings.eventsLogSpeed}", SettingsHandler.SlowestLog, SettingsHandler.FastestLog)
+                {
+                    Value = (long)settings.eventsLogSpeed,
+                    Step = 5,
+                    Changed = speed => settings.eventsLogSpeed = speed,
+                },
+                new Toggle("Show the year beside the age") { IsOn = settings.ageInHeader, Changed = on => settings.ageInHeader = on },
+                new Toggle("Notch buffer") { IsOn = settings.notchBuffer, Changed = on => settings.notchBuffer = on },
+                new Row(
+                    new Button("Clear Log", scene.Events.ClearEventsLog) { Icon = Icon.Trash },
+                    new Button("Screenshot", scene.Options.TakeScreenshot) { Icon = Icon.Camera })),
+            new Link(
+                Icon.Palette, "Colour Scheme", () => scene.ColourSchemes.selectedScheme.schemeName, () => scene.Menu.Open(new ColourSchemePage(scene))),
+            new Link(Icon.Scroll, "Changelog", () => "What is new in this version", () => scene.Menu.Open(new Changelog(scene))),
+            new Link(Icon.Link, "Credits", () => "Made with MonoGame", () => scene.Options.LoadURL(CreditsAddress)));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Threescore.Life.Shell;
+
+public sealed class ColourSchemePage : LifePage
+{
+    public ColourSchemePage(GameScene scene)
+        : base(scene, "Colour Scheme")
+    {
+        var schemeList = new ListView<ColourSchemeManager.ColourScheme>(() => scene.App.Content.Shell.colourSchemes, scheme => scheme.schemeName)
+        {
+            Detail = scheme => scheme == scene.ColourSchemes.selectedScheme ? "In use"
+                : scheme == ColourSchemeManager.StoredScheme(scene.App) ? "From your next life"
+                : "",
+        };
+        Add(new Label("A new scheme takes effect with your next life.") { Style = TextStyle.Note }, schemeList);
+        Pinned = new Row(new Button("Apply", () => scene.ColourSchemes.ApplyColourScheme(schemeList.Selected))
+        {
+            Accented = true,
+            EnabledWhen = () => schemeList.HasSelection,
+        });
+    }
+}

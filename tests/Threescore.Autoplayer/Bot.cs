@@ -1,0 +1,156 @@
+namespace Threescore.Autoplayer;
+
+/// <summary>Plays through the control tree alone, so that it needs no change when a page is added. A seed decides everything.</summary>
+public sealed class Bot : IDisposable
+{
+    private const int MostActionsInAYear = 2_000;
+    private const int ActionsRemembered = 25;
+
+    private static readonly string[] Typings =
+    [
+        "Robin", "Alex", "The Late Shift", "1", "12", "250", "5000", "40,000", "", "   ", "0", "-5", "1.5", "2147483647", "99999999999999999999",
+        "<b>Bold", "</color><size=99>x", "/c[red]x/n", "../../etc/passwd", "C:\\x\\\"y\"&'z'", "Zoë ( ͡° ͜ʖ ͡°)", "\0\ud800x", new('W', 300),
+    ];
+
+    private static readonly DateOnly[] Dates = [new(2030, 6, 12), new(2030, 10, 31), new(2031, 2, 14), new(2030, 12, 24), new(2030, 12, 31)];
+
+    private readonly int seed;
+    private readonly Dice whim;
+    private readonly Temperament temperament;
+    private readonly Invariants invariants;
+    private readonly Queue<string> recentActions = new();
+    private int actionsThisYear;
+
+    public Bot(int seed)
+    {
+        this.seed = seed;
+        whim = new Dice(new Random(~seed));
+        temperament = Temperament.All[seed % Temperament.All.Count];
+        Game = new HeadlessGame(new Dice(new Random(seed)));
+        Game.Time.Today = whim.Pick(Dates);
+        invariants = new Invariants(Game);
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>Plays until that many lives have ended in death, going on from each in whatever way the game offers.</summary>
+    /// <exception cref="InvalidOperationException">The game threw, or broke an invariant; the message has the seed and the last actions.</exception>
+    public IReadOnlyList<LifeStory> Play(int lives)
+    {
+        var stories = new List<LifeStory>();
+        You? mourned = null;
+        try
+        {
+            while (stories.Count < lives)
+            {
+                TakeTurn();
+                if (Game.Player is { alive: false } dead && dead != mourned)
+                {
+                    mourned = dead;
+                    stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log));
+                }
+            }
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new InvalidOperationException(
+                $"Seed {seed} ({temperament.Name}), age {Game.Player.age}: {failure.Message}\nLast actions: {string.Join(" > ", recentActions)}", failure);
+        }
+
+        return stories;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void TakeTurn()
+    {
+        if (Game.Dialog is not null || Game.App.Screen.MainButton is not { } mainButton)
+        {
+            UseAControl(Game.Dialog ?? (Control)Game.Page);
+        }
+        else if (whim.OneIn(Game.Player.age < 12 ? 2 : 4))
+        {
+            PassAYear(mainButton);
+        }
+        else
+        {
+            Wander();
+        }
+    }
+
+    private void PassAYear(Button mainButton)
+    {
+        if (Game.Player is { alive: true, age: BasePerson.AdultAge - 1 })
+        {
+            Game.Player.bankBalance += temperament.Windfall;
+        }
+
+        Use(mainButton);
+        actionsThisYear = 0;
+    }
+
+    /// <summary>Opens a tab and follows it inwards for a while, or until something happens.</summary>
+    private void Wander()
+    {
+        var tab = Choose([.. Game.App.Screen.Tabs.Where(tab => tab.Enabled)]);
+        Use(tab);
+        var steps = whim.Between(1, 8);
+        while (steps-- > 0 && Game.Dialog is null && UseAControl(Game.Page))
+        {
+        }
+    }
+
+    private bool UseAControl(Control within)
+    {
+        List<Control> usable = [.. within.Shown().Where(control => control is { Enabled: true }
+            and (Button or Toggle or NumberControl or TextField or Selector { Rows.Count: > 0 }))];
+        if (usable.Count > 0)
+        {
+            Use(Choose(usable));
+        }
+
+        return usable.Count > 0;
+    }
+
+    private Control Choose(List<Control> controls)
+    {
+        var weights = controls.ConvertAll(control => control switch
+        {
+            Tab { Text: "Events" or "Settings" } => 0.15,
+            Button button when button == Game.Page.BackButton => 0.4,
+            Button button => temperament.Appetite(button.Text),
+            Selector { HasSelection: false } or TextField { Text: "" } => 6,
+            _ => 1.5,
+        });
+        var roll = whim.Between(0, weights.Sum());
+        return controls[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
+    }
+
+    private void Use(Control control)
+    {
+        Remember($"{(Game.Dialog ?? (Control)Game.Page).Texts().First()}/{control.Texts().First()}");
+        Game.Time.Advance(TimeSpan.FromSeconds(2));
+        Game.Do(control switch
+        {
+            Button button => button.Press,
+            Toggle toggle => toggle.Flip,
+            TextField field => () => field.Type(whim.Pick(Typings)),
+            NumberControl number => () => number.Choose(whim.Pick([number.Min, number.Max, whim.Between(number.Min, number.Max)])),
+            Selector selector => () => selector.Choose(whim.Between(0, selector.Rows.Count - 1)),
+            _ => throw new ArgumentException("The control takes no input.", nameof(control)),
+        });
+        if ((++actionsThisYear > MostActionsInAYear ? "The year cannot be brought to an end." : invariants.Broken()) is { } broken)
+        {
+            throw new InvalidOperationException(broken);
+        }
+    }
+
+    private void Remember(string action)
+    {
+        recentActions.Enqueue(action);
+        if (recentActions.Count > ActionsRemembered)
+        {
+            recentActions.Dequeue();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using Threescore.Autoplayer;
+
+const int LivesPerSeed = 4;
+const int RowsShown = 15;
+
+var numbers = args.Where(argument => argument != "--logs").Select(argument => int.TryParse(argument, out var number) ? number : -1).ToList();
+if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
+{
+    Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs]\nEach seed plays {LivesPerSeed} lives in a row.");
+    return 2;
+}
+
+var (lives, firstSeed) = (numbers[0], numbers.ElementAtOrDefault(1));
+var stories = new ConcurrentBag<LifeStory>();
+var failures = new ConcurrentBag<string>();
+Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
+{
+    using var bot = new Bot(firstSeed + (run[0] / LivesPerSeed));
+    try
+    {
+        foreach (var story in bot.Play(run.Length))
+        {
+            stories.Add(args.Contains("--logs") ? story : story with { Log = "" });
+        }
+    }
+    catch (InvalidOperationException failure)
+    {
+        failures.Add(failure.Message);
+    }
+});
+
+foreach (var story in stories.Where(story => story.Log.Length > 0))
+{
+    Console.WriteLine($"==== Seed {story.Seed}, {story.Temperament} ===={story.Log}\n");
+}
+
+foreach (var kind in stories.GroupBy(story => story.Temperament).OrderBy(kind => kind.Key))
+{
+    var ages = kind.Select(story => story.Age).Order().ToList();
+    Console.WriteLine($"{kind.Key}: {ages.Count} lives; age at death {At(10)} / {At(50)} / {At(90)} (10th, 50th, 90th percentile)");
+
+    int At(int percentile) => ages[ages.Count * percentile / 100];
+}
+
+foreach (var (cause, count) in stories.CountBy(story => story.CauseOfDeath).OrderByDescending(pair => pair.Value).Take(RowsShown))
+{
+    Console.WriteLine($"{count * 100.0 / stories.Count,5:0.0}%  {cause}");
+}
+
+foreach (var failure in failures.Take(RowsShown))
+{
+    Console.WriteLine($"\n{failure}");
+}
+
+Console.WriteLine($"{stories.Count} lives played, {failures.Count} seeds failed");
+return failures.IsEmpty ? 0 : 1;

@@ -1,0 +1,15 @@
+namespace Threescore.Autoplayer;
+
+/// <summary>A platform with no window, which notes what it was asked to do.</summary>
+public sealed class RecordingPlatform : IPlatform
+{
+    public List<Uri> Opened { get; } = [];
+
+    public bool HasQuit { get; private set; }
+
+    public void CaptureScreen(Stream png) => png.Write("picture"u8);
+
+    public void OpenInBrowser(Uri address) => Opened.Add(address);
+
+    public void Quit() => HasQuit = true;
+}

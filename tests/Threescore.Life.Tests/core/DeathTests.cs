@@ -1,0 +1,72 @@
+namespace Threescore.Life.Tests;
+
+public sealed class DeathTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_parent_is_mourned_once()
+    {
+        var mother = game.Player.mother!;
+        mother.age = 77;
+
+        game.Do(() => mother.death(Person.NaturalCauses));
+        game.Do(() => mother.death("a fall"));
+
+        Assert.Equal("\n\nMy Mother died at the age of 77 from natural causes.", game.Log);
+        Assert.Equal(50 - 38, game.Player.happiness);
+    }
+
+    [Theory]
+    [InlineData(1, null, "complications from their injuries after a car accident")]
+    [InlineData(2, null, "natural causes")]
+    [InlineData(2, "gout", "prolonged suffering of gout")]
+    public void Natural_causes_give_way_to_a_recent_crash_or_an_illness(int yearsSinceCrash, string? illness, string cause)
+    {
+        var person = game.AddPerson(80);
+        person.injuries.Add(new Injuries { name = "car accident", ageInjured = 80 - yearsSinceCrash });
+        person.illnesses = illness is null ? [] : [new Illness { name = illness }];
+
+        game.Do(() => person.death(Person.NaturalCauses));
+
+        Assert.Equal(cause, person.causeOfDeath);
+    }
+
+    [Theory]
+    [InlineData(RelationshipStatus.Married, RelationshipStatus.Widowed)]
+    [InlineData(RelationshipStatus.Engaged, RelationshipStatus.Single)]
+    public void A_partners_death_ends_the_relationship(RelationshipStatus before, RelationshipStatus after)
+    {
+        var partner = game.AddPartner(status: before);
+
+        game.Do(() => partner.death("a fall"));
+
+        Assert.Equal((null, null, after), (game.Player.partner, partner.partner, game.Player.relationshipStatus));
+    }
+
+    [Fact]
+    public void Someone_killed_in_the_action_that_made_them_stays_dead()
+    {
+        game.Do(() => game.Scene.NewPerson(40).death("a fall"));
+
+        Assert.False(game.Scene.Persons[^1].alive);
+    }
+
+    [Fact]
+    public void The_health_step_ends_with_the_illness_that_kills()
+    {
+        var person = game.AddPerson(40);
+        person.health = 20;
+        person.illnesses =
+        [
+            new Illness { name = "rabies", fatal = true, minHealthRisk = 50, maxHealthRisk = 50 },
+            new Illness { name = "gout", endAge = 40 },
+        ];
+
+        game.Do(() => game.Scene.World.updateHealth(person));
+
+        Assert.Equal(("rabies", 2), (person.causeOfDeath, person.illnesses.Count));
+    }
+}
