@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using Threescore.Desktop.Views;
+using Threescore.Desktop.Widgets;
+using Threescore.Engine.Controls;
+
+namespace Threescore.Desktop.Input;
+
+/// <summary>Keeps the keyboard in the active layer, and gives each page and dialog back the focus that it was left with.</summary>
+internal sealed class Focus(MyraDesktop desktop, StageView view)
+{
+    // By control, not by widget, so that the focus outlives the widgets when the window is restyled.
+    private readonly ConditionalWeakTable<Control, Control> lastFocused = [];
+    private Widget? ringed;
+    private bool isByKeyboard;
+
+    public Widget? Current => desktop.FocusedKeyboardWidget;
+
+    /// <summary>The focused widget while the player can see that it is: a click leaves no ring, and so nothing for Enter to press.</summary>
+    public Widget? Marked => isByKeyboard ? Current : null;
+
+    /// <summary>Moves to the next stop, or with -1 to the one before.</summary>
+    public void Move(int direction)
+    {
+        var stops = Stops().Where(stop => stop.Enabled || stop == Current).ToList();
+        if (stops.Count > 0)
+        {
+            var from = Current is null ? -1 : stops.IndexOf(Current);
+            isByKeyboard = true;
+            Give(from < 0 ? stops[direction > 0 ? 0 : ^1] : stops[(from + direction + stops.Count) % stops.Count]);
+        }
+    }
+
+    /// <summary>A press of the mouse takes the focus away; Myra then gives it to what was pressed.</summary>
+    public void Drop()
+    {
+        isByKeyboard = false;
+        desktop.FocusedKeyboardWidget = null;
+    }
+
+    /// <summary>To be called before the views change.</summary>
+    public void Remember()
+    {
+        if (Current is not null && ControlOf(Current) is { } control)
+        {
+            lastFocused.AddOrUpdate(view.ActiveLayer.Subject, control);
+        }
+        else
+        {
+            lastFocused.Remove(view.ActiveLayer.Subject);
+        }
+    }
+
+    /// <summary>To be called once the views have changed and are laid out.</summary>
+    public void Restore()
+    {
+        var layer = view.ActiveLayer;
+        var stops = Stops().ToList();
+        if (stops.Find(stop => ControlOf(stop) is TextField field && field.TakeFocusRequest()) is { } asking)
+        {
+            Give(asking);
+        }
+        else if (Current is null || !stops.Contains(Current))
+        {
+            desktop.FocusedKeyboardWidget = lastFocused.TryGetValue(layer.Subject, out var control)
+                ? stops.Find(stop => ControlOf(stop) == control)
+                : layer.FirstFocus;
+        }
+    }
+
+    /// <summary>Puts the ring on the marked widget. A field shows its focus itself.</summary>
+    public void UpdateRing()
+    {
+        ringed?.AfterRender = null;
+        ringed = Marked is Editor ? null : Marked;
+        ringed?.AfterRender = context => view.Theme.DrawFocusRing(context, ringed.Bounds);
+    }
+
+    private static Control? ControlOf(Widget widget) => widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control;
+
+    private IEnumerable<Widget> Stops() =>
+        view.ActiveLayer.FocusOrder.SelectMany(part => part.AndShownDescendants()).Where(widget => widget.AcceptsKeyboardFocus);
+
+    private void Give(Widget widget)
+    {
+        desktop.FocusedKeyboardWidget = widget;
+        (widget as Editor)?.SelectAll();
+        widget.AndAncestors().OfType<View>().FirstOrDefault()?.ScrollIntoView();
+    }
+}

@@ -1,0 +1,16 @@
+using Threescore.Desktop;
+using Threescore.Engine;
+using Threescore.Engine.Storage;
+using Threescore.Life;
+using Threescore.Life.Shell;
+
+var stage = WindowRunner.Run(Start, Console.Error);
+return stage is null or FailureStage ? 1 : 0;
+
+static Stage Start(IPlatform platform) => Launcher.Start(new AppServices(
+    Path.Combine(AppContext.BaseDirectory, "content"),
+    DataFolder.ForUser("Threescore"),
+    platform,
+    new Dice(new Random()),
+    TimeProvider.System,
+    Console.Error));

@@ -1,0 +1,30 @@
+using Threescore.Desktop.Widgets;
+using Threescore.Engine.Controls;
+
+namespace Threescore.Desktop.Views;
+
+/// <summary>The screen, a dialog or a popup: whichever is uppermost has the keyboard and the wheel.</summary>
+internal interface ILayer
+{
+    /// <summary>The page, dialog or dropdown whose focus is remembered.</summary>
+    Control Subject { get; }
+
+    /// <summary>What scrolls when nothing nearer does.</summary>
+    Scroller Scroller { get; }
+
+    /// <summary>The parts that Tab goes through, in order.</summary>
+    IEnumerable<Widget> FocusOrder { get; }
+
+    /// <summary>What has the keyboard before the player has moved it.</summary>
+    Widget? FirstFocus => null;
+
+    /// <summary>What Enter presses when no button has the focus.</summary>
+    Pressable? DefaultButton => null;
+
+    /// <summary>What Space presses.</summary>
+    Pressable? MainButton => null;
+
+    void Escape()
+    {
+    }
+}
