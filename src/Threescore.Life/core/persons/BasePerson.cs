@@ -62,6 +62,9 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     /// <summary>Has died. Not quite the opposite of <see cref="PersonState.alive"/>: a person just made is neither.</summary>
     public bool IsDead => !alive && causeOfDeath.Length > 0;
 
+    /// <summary>The retired do not count as unemployed, but they have no job either.</summary>
+    public bool HasJob => !unemployed && !retired;
+
     public string ChildWord => IsMale ? "son" : "daughter";
 
     public string SiblingWord => IsMale ? "brother" : "sister";

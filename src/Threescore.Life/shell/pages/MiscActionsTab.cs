@@ -12,7 +12,7 @@ public sealed class MiscActionsTab : Card
         Add(new Row(
             Action("Lottery", Icon.Ticket, scene.Lottery.PlayLottery, () => player.IsAdult && !scene.Lottery.playedThisYear),
 
-            Action("Driving Test", Icon.SteeringWheel, scene.Driving.DrivingTest, () => MayTakeDrivingTest(player)),
+            Action("Driving Test", Icon.SteeringWheel, scene.Driving.ExaminationButton, () => MayTakeDrivingTest(player)),
 
             Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
             Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.WalkDownStreet, () => CanRoam() && !player.prisoner),

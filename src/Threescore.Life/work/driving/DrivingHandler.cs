@@ -5,4 +5,8 @@ public sealed partial class DrivingHandler(GameScene scene) : Handler(scene)
     public void DrivingTest()
     {
     }
+
+    public void ExaminationButton()
+    {
+    }
 }

@@ -15,4 +15,8 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
     public void TitleCV()
     {
     }
+
+    public void QuitSchool(bool abducted)
+    {
+    }
 }

@@ -60,4 +60,36 @@ public sealed partial class JobsHandler(GameScene scene) : Handler(scene)
     public void VacateSeat(Person person)
     {
     }
+
+    public void jobSuccess(Job job)
+    {
+    }
+
+    public void GetFired(Person person, bool gotTheJob = false)
+    {
+    }
+
+    public void jobPromotionPlayer()
+    {
+    }
+
+    public void QuitJob(string reason)
+    {
+    }
+
+    public void retire()
+    {
+    }
+
+    public void QuitJobWashedAshore()
+    {
+    }
+
+    public void ReceiveJobWarning(string warningReason)
+    {
+    }
+
+    public void ConstructJobNames()
+    {
+    }
 }
