@@ -50,6 +50,19 @@ public sealed partial class You(GameScene scene) : Person(scene)
     public string? ChildOrSiblingWord(Person person) =>
         children.Contains(person) ? person.ChildWord : siblings.Contains(person) ? person.SiblingWord : null;
 
+    /// <summary>Makes the player famous for a reason, which a life holds only once. False when it was already among their reasons.</summary>
+    public bool BecomeFamous(string reason)
+    {
+        if (famousReasons.Contains(reason))
+        {
+            return false;
+        }
+
+        famous = true;
+        famousReasons.Add(reason);
+        return true;
+    }
+
     /// <summary>Whatever takes the player's job takes the CEO's seat or the enlistment with it.</summary>
     public override void SetUnemployed()
     {

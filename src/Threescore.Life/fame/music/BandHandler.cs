@@ -5,4 +5,6 @@ public sealed partial class BandHandler(GameScene scene) : Handler(scene)
     public void MusicCareerLoopThrough()
     {
     }
+
+    public string GetFestivalName() => $"{Dice.Pick(Content.Fame.festivalText1)} {Dice.Pick(Content.Fame.festivalText2)}";
 }

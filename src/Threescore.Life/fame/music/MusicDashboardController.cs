@@ -1,0 +1,3 @@
+namespace Threescore.Life.Fame;
+
+public sealed class MusicDashboardController(GameScene scene) : LifePage(scene, "Music");

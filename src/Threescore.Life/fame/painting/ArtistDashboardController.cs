@@ -1,0 +1,3 @@
+namespace Threescore.Life.Fame;
+
+public sealed class ArtistDashboardController(GameScene scene) : LifePage(scene, "Artist");
