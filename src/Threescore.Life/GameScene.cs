@@ -48,6 +48,8 @@ public sealed class GameScene
     public HouseHandler Houses => field ??= new(this);
     public HouseEvents HouseEvents => field ??= new(this);
     public CarHandler Cars => field ??= new(this);
+    public CarEvents CarEvents => field ??= new(this);
+    public MoneyHandler Money => field ??= new(this);
     public DebtHandler Debt => field ??= new(this);
 
     public IllnessHandler Illnesses => field ??= new(this);

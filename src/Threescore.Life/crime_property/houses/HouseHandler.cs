@@ -6,6 +6,10 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
     {
     }
 
+    public void HouseSold(House house)
+    {
+    }
+
     public void HousesAvailable()
     {
     }

@@ -1,0 +1,3 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed class RealEstateDashboard(GameScene scene) : LifePage(scene, "Real Estate");
