@@ -21,7 +21,7 @@ public sealed class App : Stage
         Preferences = new Preferences(services.Data, services.Errors);
         Countries = new CountryHandler(this);
         Wars = new WarHandler(this);
-        Ads = new AdsManager(this);
+        Ads = new AdsManager(this, new LocalAdverts(this));
         loadingPalette = ColourSchemeManager.StoredScheme(this).Colours;
         Frames.After(LoadingTime, LoadGameScene);
     }

@@ -42,6 +42,7 @@ public enum Icon
     Plus = 0xE3D4,
     Scroll = 0xEB7A,
     ShareNetwork = 0xE408,
+    Shuffle = 0xE422,
     SignOut = 0xE42A,
     Smiley = 0xE436,
     SmileySad = 0xE43E,

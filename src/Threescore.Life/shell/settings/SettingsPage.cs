@@ -13,7 +13,7 @@ public sealed class SettingsPage : LifePage
                 "Game",
                 new Row(
                     new Button("New Life", scene.Options.NewLife) { Icon = Icon.Sparkle },
-                    new Button("Exit", scene.Options.ExitGame) { Icon = Icon.SignOut })),
+                    new Button("Exit", scene.App.Ads.showExitPopUp) { Icon = Icon.SignOut })),
             new Card(
                 "Events Log",
                 new Slider(() => $"Events Log Scroll Speed: {settings.eventsLogSpeed}", SettingsHandler.SlowestLog, SettingsHandler.FastestLog)
