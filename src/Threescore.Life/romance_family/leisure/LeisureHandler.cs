@@ -11,6 +11,10 @@ public sealed partial class LeisureHandler(GameScene scene) : Handler(scene)
     [Saved]
     public bool musicLessons { get; set; }
 
+    public void Transition()
+    {
+    }
+
     public void LeisureActivityBoosts()
     {
     }

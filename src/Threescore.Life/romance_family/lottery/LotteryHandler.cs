@@ -11,7 +11,7 @@ public sealed partial class LotteryHandler(GameScene scene) : Handler(scene)
     [Saved]
     public int totalWinnings { get; set; }
 
-    public void PlayLottery()
+    public void BuyLotteryTicket()
     {
     }
 }

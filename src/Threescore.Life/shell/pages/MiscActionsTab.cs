@@ -10,7 +10,7 @@ public sealed class MiscActionsTab : Card
     {
         var player = scene.Player;
         Add(new Row(
-            Action("Lottery", Icon.Ticket, scene.Lottery.PlayLottery, () => player.IsAdult && !scene.Lottery.playedThisYear),
+            Action("Lottery", Icon.Ticket, scene.Lottery.BuyLotteryTicket, () => player.IsAdult && !scene.Lottery.playedThisYear),
 
             Action("Driving Test", Icon.SteeringWheel, scene.Driving.ExaminationButton, () => MayTakeDrivingTest(player)),
 
@@ -19,7 +19,7 @@ public sealed class MiscActionsTab : Card
 
             Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => player.IsAdult),
 
-            Action("Sexuality", Icon.Heart, scene.Romance.ChooseSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
+            Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
 
             Action("Emigrate", Icon.AirplaneTilt, scene.Emigration.OpenEmigration, () => player.IsAdult),
 
