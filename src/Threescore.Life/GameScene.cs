@@ -52,6 +52,7 @@ public sealed class GameScene
     public MoneyHandler Money => field ??= new(this);
     public DebtHandler Debt => field ??= new(this);
 
+    public DamageHandler Damage => field ??= new(this);
     public IllnessHandler Illnesses => field ??= new(this);
     public VicesHandler Vices => field ??= new(this);
     public EmigrationHandler Emigration => field ??= new(this);

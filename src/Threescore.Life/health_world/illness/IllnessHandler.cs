@@ -19,4 +19,8 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
     public void cureIllness(Illness illness, Person person)
     {
     }
+
+    public void GiveSTD()
+    {
+    }
 }

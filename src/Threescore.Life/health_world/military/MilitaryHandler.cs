@@ -14,4 +14,19 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
     public void EndEnlistment()
     {
     }
+
+    [Saved]
+    public int onTourEndAge { get; set; }
+
+    public void EnlistInMilitary()
+    {
+    }
+
+    public void MilitaryDischarge(string dischargeReason, bool dishonourable)
+    {
+    }
+
+    public void ReturnHome()
+    {
+    }
 }

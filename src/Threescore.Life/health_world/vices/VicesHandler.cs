@@ -9,4 +9,12 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     public void LookForDrugs()
     {
     }
+
+    public void AlwaysVice()
+    {
+    }
+
+    public void DrinkOp()
+    {
+    }
 }

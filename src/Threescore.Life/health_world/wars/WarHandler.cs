@@ -13,4 +13,7 @@ public sealed partial class WarHandler(App app) : Handler(app)
     public void ClearWars()
     {
     }
+
+    /// <summary>The country is a belligerent of a war that is going on.</summary>
+    public bool IsAtWar(string countryName) => App.Countries.Find(countryName) is null;
 }

@@ -21,7 +21,7 @@ public sealed class MiscActionsTab : Card
 
             Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
 
-            Action("Emigrate", Icon.AirplaneTilt, scene.Emigration.OpenEmigration, () => player.IsAdult),
+            Action("Emigrate", Icon.AirplaneTilt, scene.Emigration.LoadEmigrationDialog, () => player.IsAdult),
 
             Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, () => CanRoam() && scene.Year.socialMediaAvailable),
 

@@ -1,0 +1,3 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed class MedicalPageDashboard(GameScene scene) : LifePage(scene, "Medical");

@@ -1,0 +1,3 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed class MilitaryDashboard(GameScene scene) : LifePage(scene, "Military");
