@@ -15,14 +15,16 @@ public sealed class ColourSchemeManager : Handler
 
     public ColourScheme selectedScheme { get; }
 
-    /// <summary>The scheme that the preferences name, or else the default one.</summary>
-    public static ColourScheme StoredScheme(App app)
-    {
-        var schemes = app.Content.Shell.colourSchemes;
-        return Named(StoredName(app)) ?? Named(DefaultName) ?? schemes[0];
+    public static ColourScheme StoredScheme(App app) => Named(StoredName(app), app.Content.Shell.colourSchemes);
 
-        ColourScheme? Named(string name) =>
-            schemes.FirstOrDefault(scheme => scheme.ShortName == name) ?? schemes.FirstOrDefault(scheme => scheme.schemeName.Contains(name));
+    /// <summary>The scheme of exactly that name, or else the first whose name contains it, or else the default one.</summary>
+    public static ColourScheme Named(string name, IReadOnlyList<ColourScheme> schemes)
+    {
+        return Find(name) ?? Find(DefaultName) ?? schemes[0];
+
+        ColourScheme? Find(string wanted) =>
+            schemes.FirstOrDefault(scheme => scheme.ShortName == wanted)
+            ?? schemes.FirstOrDefault(scheme => scheme.schemeName.Contains(wanted));
     }
 
     public static string colorToHex(Colour color) => $"{color.Red:X2}{color.Green:X2}{color.Blue:X2}";

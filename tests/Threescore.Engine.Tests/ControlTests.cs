@@ -1,0 +1,63 @@
+using Threescore.Engine.Controls;
+
+namespace Threescore.Engine.Tests;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void Nothing_is_read_inside_a_hidden_control_and_nothing_pressed_inside_a_disabled_one()
+    {
+        var button = new Button("Go", () => Assert.Fail("The button was pressed."));
+        var page = new Column(
+            new Card(new Label(() => throw new InvalidOperationException("The label was read."))) { VisibleWhen = () => false },
+            new Card(button) { EnabledWhen = () => false });
+
+        page.Refresh();
+        button.Press();
+
+        Assert.DoesNotContain(page.Shown(), control => control is Label);
+    }
+
+    [Fact]
+    public void A_selection_follows_its_item_and_goes_with_it()
+    {
+        List<string> pets = ["cat", "dog", "hen"];
+        var list = new ListView<string>(() => pets, pet => pet) { Identity = pet => pet.ToUpperInvariant() };
+        list.Refresh();
+        list.Choose(1);
+
+        pets = ["DOG", "hen"];
+        Assert.Equal("DOG", list.Selected);
+
+        pets = ["hen"];
+        Assert.Null(list.Selected);
+    }
+
+    [Theory]
+    [InlineData(" 1,200 ", 1_200L)]
+    [InlineData("ten", null)]
+    [InlineData("-1", null)]
+    [InlineData("1.5", null)]
+    [InlineData("5001", null)]
+    [InlineData("99999999999999999999", null)]
+    public void A_field_gives_only_whole_numbers_in_bounds_and_otherwise_asks_for_the_keyboard(string typed, long? number)
+    {
+        var field = new TextField("Price");
+
+        field.Type(typed);
+
+        Assert.Equal((number, number is null), (field.RequireNumber(0, 5_000), field.TakeFocusRequest()));
+    }
+
+    [Fact]
+    public void A_spinner_keeps_within_a_maximum_that_moves()
+    {
+        var daysInMonth = 31;
+        var day = new Spinner("Day", 1, () => daysInMonth);
+        day.Choose(99);
+        Assert.Equal(31, day.Number);
+
+        daysInMonth = 28;
+        Assert.Equal(28, day.Number);
+    }
+}

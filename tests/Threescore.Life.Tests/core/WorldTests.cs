@@ -1,0 +1,89 @@
+namespace Threescore.Life.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private You Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(10_999, 10_999)]
+    [InlineData(11_000, 8_800)]
+    [InlineData(43_000, 25_800)]
+    [InlineData(150_000, 90_000)]
+    [InlineData(2_000_000_000, 1_100_000_000)]
+    public void Pay_is_taxed_by_its_band(int salary, long takeHome)
+    {
+        var clerk = game.AddPerson(30);
+        (clerk.unemployed, clerk.currentJob) = (false, new Job { jobTitle = "Clerk", annualSalary = salary });
+        game.Dice.OtherChances = false;
+
+        game.Do(() => game.Scene.World.updateWork(clerk));
+
+        Assert.Equal(takeHome, clerk.bankBalance);
+    }
+
+    [Fact]
+    public void Outgoings_are_itemised_and_dead_children_cost_nothing()
+    {
+        (Player.unemployed, Player.movedOutOfParents, game.Scene.Leisure.gym) = (false, true, true);
+        game.AddChild(3);
+        game.AddChild(20).movedOutOfParents = true;
+        var lost = game.AddChild(5);
+        game.Do(() => lost.death("a fall"));
+        game.Dice.Fix(400, 599, 500);
+
+        game.Do(() => game.Scene.World.updateBills(Player));
+
+        Assert.Equal(["Cost of Living (Alone): 500", "2 Children Living With You: 200", "Memberships: 100"], Player.outgoingsDetail);
+        Assert.Equal(-800 * 12, Player.bankBalance);
+    }
+
+    [Fact]
+    public void A_mortgage_on_a_house_worth_less_than_was_paid_ends_without_a_refund()
+    {
+        var mortgage = new HouseHandler.Mortgage { repaymentTerm = 2, monthlyAmount = 1_000, totalPaid = 90_000, interestRate = 5, bankWarnings = 2 };
+        Player.houses.Add(new House { name = "Flat", value = 50_000, mortgage = mortgage });
+
+        game.Do(() => game.Scene.World.updateBills(Player));
+        Assert.Equal((false, 0, 0), (Player.houses[0].owned, Player.houses[0].mortgage.mortgageLeft, Player.houses[0].mortgage.monthlyAmount));
+
+        game.Do(() => game.Scene.World.updateBills(Player));
+        Assert.Equal((true, 0, 0L), (Player.houses[0].owned, Player.houses[0].mortgage.bankWarnings, Player.bankBalance));
+        Assert.Equal("I've paid off my mortgage for the house (Flat)", game.Log.Trim());
+    }
+
+    [Theory]
+    [InlineData(39, "D", new[] { "secondary school" })]
+    [InlineData(57, "C", new[] { "secondary school", "college", "university with a 2:2 in " })]
+    public void A_child_goes_as_far_in_school_as_their_intelligence_allows(int intelligence, string grade, string[] stages)
+    {
+        var son = game.AddChild(15, Gender.Male);
+        son.intelligence = intelligence;
+
+        for (son.age = 16; son.age <= 22; son.age++)
+        {
+            game.Do(() => game.Scene.World.updateEducation(son));
+        }
+
+        var news = game.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((grade, stages.Length), (son.GCSEGrade, news.Length));
+        Assert.All(news.Zip(stages), line => Assert.StartsWith($"My son, {son.firstName}, graduated from {line.Second}", line.First));
+    }
+
+    [Fact]
+    public void Inventions_are_announced_in_their_year_and_follow_the_calendar_back()
+    {
+        game.Dice.Fix(2077, 2081, 2080);
+        var year = new YearHandler(game.Scene) { currentYear = 2080 };
+
+        game.Do(year.YearUnlocker);
+        Assert.Equal((true, "Flying cars have been invented."), (year.flyingCarsAvailable, game.Log.Trim()));
+
+        year.currentYear = 2079;
+        year.InitialUnlockCheck();
+        Assert.Equal((false, true), (year.flyingCarsAvailable, year.electricCarsAvailable));
+    }
+}

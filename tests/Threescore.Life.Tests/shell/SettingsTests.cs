@@ -1,0 +1,71 @@
+using Threescore.Engine.Storage;
+
+namespace Threescore.Life.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Night", "Night")]
+    [InlineData("ight", "Nightfall")]
+    [InlineData("Tartan", "Default")]
+    public void An_exact_scheme_name_wins_and_an_unknown_one_gives_the_default(string stored, string chosen)
+    {
+        string[] names = ["Nightfall", "Default", "Night (dark)"];
+
+        var scheme = ColourSchemeManager.Named(stored, [.. names.Select(name => new ColourSchemeManager.ColourScheme(name, Palette.Plain))]);
+
+        Assert.Equal(chosen, scheme.ShortName);
+    }
+
+    [Fact]
+    public void A_scheme_applies_from_the_next_life_and_only_once_one_is_selected()
+    {
+        var before = game.App.Palette;
+        game.Press("Settings", "Colour Scheme");
+        Assert.False(game.CanPress("Apply"));
+
+        game.Select("Midnight");
+        game.Press("Apply");
+        Assert.Equal(("The theme 'Midnight' will be applied on your next life.", before), (game.Dialog!.Message, game.App.Palette));
+
+        game.Press("Okay", "Back", "New Life", "Random");
+        Assert.Equal("Midnight", game.Scene.ColourSchemes.selectedScheme.schemeName);
+    }
+
+    [Fact]
+    public void A_screenshot_stays_in_the_data_folder_whatever_the_name()
+    {
+        game.Player.fullName = "../../Tom";
+
+        game.Press("Settings", "Screenshot");
+        game.Wait(TimeSpan.FromSeconds(1));
+
+        Assert.EndsWith("Tom - United Kingdom.png", Assert.Single(Directory.GetFiles(game.DataPath, "*.png")));
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_gives_an_alert()
+    {
+        Directory.CreateDirectory(new DataFolder(game.DataPath).PathOf("Tom Hale - United Kingdom.png"));
+
+        game.Press("Settings", "Screenshot");
+        game.Wait(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(["Oh!"], game.DialogTitles);
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        foreach (var url in new[] { "file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:alert(1)", "https://example.org/" })
+        {
+            game.Scene.Options.LoadURL(url);
+        }
+
+        Assert.Equal([new Uri("https://example.org/")], game.Platform.Opened);
+    }
+}
