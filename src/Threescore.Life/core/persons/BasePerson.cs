@@ -65,6 +65,14 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     /// <summary>The retired do not count as unemployed, but they have no job either.</summary>
     public bool HasJob => !unemployed && !retired;
 
+    public string GivenName => FamilyNameIsInFirstName ? surname : firstName;
+
+    public string FamilyName => FamilyNameIsInFirstName ? firstName : surname;
+
+    public Gender OppositeGender => IsMale ? Gender.Female : Gender.Male;
+
+    public string GenderWord => IsMale ? "male" : "female";
+
     public string ChildWord => IsMale ? "son" : "daughter";
 
     public string SiblingWord => IsMale ? "brother" : "sister";
@@ -72,6 +80,10 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     protected GameScene Scene { get; } = scene;
 
     protected Dice Dice => Scene.App.Dice;
+
+    // Where the family name comes first, relatives and partners hold their names in written order; strangers and the adopted do not.
+    private bool FamilyNameIsInFirstName =>
+        countryOfBirth.reversedName && !adopted && fullName.EndsWith($" {surname}", StringComparison.Ordinal);
 
     /// <summary>The name to call them by: the whole name where the family name comes first.</summary>
     public string GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;

@@ -1,12 +1,14 @@
 namespace Threescore.Life.RomanceFamily;
 
+/// <summary>The player's love life, from the first meeting to the wedding or the divorce.</summary>
 public sealed partial class RomanceHandler(GameScene scene) : Handler(scene)
 {
-    public static IReadOnlyList<string> dateLocations { get; } =
-    [
-        "Restaurant", "Clubbing", "Bowling", "Darts", "Golf", "Hiking", "Paddleboarding", "Paintballing", "Skydiving", "Airsoft",
-        "Skiing", "Dancing", "Swimming", "Walking", "Dinner", "Bird Watching", "Stargazing", "Shopping", "To The Zoo",
-    ];
+    public const int DatingAge = 12;
+
+    /// <summary>Below this stability, a partner who is neither engaged nor married may leave.</summary>
+    public const int Stable = 50;
+
+    private const int StableEnoughToPropose = 65;
 
     /// <summary>The condition of sex, conception and proposals.</summary>
     public static bool AreBothAdults(Person one, Person other) => one.IsAdult && other.IsAdult;
@@ -14,51 +16,29 @@ public sealed partial class RomanceHandler(GameScene scene) : Handler(scene)
     /// <summary>A new couple is two adults or two minors.</summary>
     public static bool MayDate(Person one, Person other) => one.IsAdult == other.IsAdult;
 
-    /// <summary>A new person to suit the suitor's age and sexuality, living where the suitor does. Nothing links them yet.</summary>
-    public Person generatePartner(Person suitor) => Scene.NewPerson(suitor.age);
-
-    /// <summary>A candidate for the player, met on a night out.</summary>
-    public Person generateCheatingPartner() => generatePartner(Player);
-
-    /// <summary>Starts a relationship at once, leaving any partner first. Null keeps the appearance that an ex-partner has.</summary>
-    public void getCheatingPartner(Person candidate, int? appearance = null)
-    {
-    }
-
-    public void OneNightStand(Person candidate)
-    {
-    }
-
+    /// <summary>The year's chance of a meeting, a proposal or a break-up.</summary>
     public void Romance()
     {
-    }
+        if (!Player.alive)
+        {
+            return;
+        }
 
-    public void getPartner()
-    {
-    }
-
-    public void getSexuality()
-    {
-    }
-
-    /// <summary>Harmless without a partner, as are the two ways of leaving.</summary>
-    public void argument(string reason)
-    {
-    }
-
-    public void partnerLeaves()
-    {
-    }
-
-    public void youLeave()
-    {
-    }
-
-    public void InvitePartner()
-    {
-    }
-
-    public void MoveBackToParents()
-    {
+        if (Player.partner is not { } partner)
+        {
+            if (Player.age is >= DatingAge and < 60 && Dice.Chance(3, 10) && Dice.Between(0, 98) <= Player.appearance)
+            {
+                getPartner();
+            }
+        }
+        else if (CanPropose && Player.relationshipStability >= StableEnoughToPropose && Dice.OneIn(10))
+        {
+            proposedTo(partner);
+        }
+        else if (Player is { relationshipStatus: RelationshipStatus.Taken, relationshipStability: < Stable }
+            && Dice.Between(0, 99) > Player.relationshipStability)
+        {
+            partnerLeaves();
+        }
     }
 }

@@ -1,12 +1,102 @@
 namespace Threescore.Life.RomanceFamily;
 
+/// <summary>Trips, which are paid for when they are booked and taken when their year comes.</summary>
 public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
 {
-    public void HolidayCheck()
+    public const int HotelCostPerStar = 87;
+
+    /// <summary>The children who would come on a trip.</summary>
+    public int LivingChildren => Player.children.Count(child => !child.IsDead);
+
+    public void BookHolidayDialog() => Ask(new HolidayBooker(Scene, DrawDestinations()));
+
+    /// <summary>Up to ten different countries, or only the player's own if it lets nobody leave.</summary>
+    public IReadOnlyList<Country> DrawDestinations() => Player.CountryLivingIn.allowCitizenLeave
+        ? [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(App.Countries.country)).DistinctBy(country => country.countryName)]
+        : [Player.CountryLivingIn];
+
+    public IEnumerable<string> TravelOptions(Country destination)
     {
+        List<string> options = [.. TravelClass.Flights];
+        if (!destination.landLocked)
+        {
+            options.Add(TravelClass.Cruise);
+        }
+
+        if (Scene.Year.spaceTourisAvailable)
+        {
+            options.Add(TravelClass.SpaceTravel);
+        }
+
+        return options;
     }
 
-    public void BookHolidayDialog()
+    public int GetCost(Holiday trip, int cruiseDays)
     {
+        var fare = trip.travelClass switch
+        {
+            TravelClass.Economy => 250,
+            TravelClass.PremiumEconomy => 350,
+            TravelClass.Business => 600,
+            TravelClass.FirstClass => 1_000,
+            TravelClass.Cruise => 188 * cruiseDays,
+            TravelClass.SpaceTravel => 150_000,
+            _ => 0,
+        };
+        var travellers = 1 + (trip.partnerGoing ? 1 : 0) + (trip.childrenGoing ? LivingChildren : 0);
+        return fare.Times(travellers).Plus(trip.hotelRating * HotelCostPerStar);
     }
+
+    /// <summary>Books the trip if the player can afford it, and tells whether they could.</summary>
+    public bool TryBookHoliday(Holiday trip)
+    {
+        if (Player.bankBalance < trip.cost)
+        {
+            Scene.Money.CantAfford(trip.cost);
+            return false;
+        }
+
+        BookHoliday(trip);
+        return true;
+    }
+
+    /// <summary>Charges for the trip whatever the balance. One booked for this year is taken at once.</summary>
+    public void BookHoliday(Holiday trip)
+    {
+        Player.holidays.Add(trip);
+        Player.bankBalance -= trip.cost;
+        Log(trip.type == Holiday.holidayType.space ? "\nI booked a flight into space." : $"\nI booked a {trip.type} to {trip.destination.countryName}.");
+        if (Companions(trip) is { } companions)
+        {
+            Log($"\nMy {companions} coming with me.");
+        }
+
+        if (trip.partnerGoing)
+        {
+            Player.relationshipStability += 10;
+        }
+
+        HolidayCheck();
+    }
+
+    /// <summary>Takes every trip that is due, among them any whose year was spent in prison.</summary>
+    public void HolidayCheck()
+    {
+        for (var index = 0; index < Player.holidays.Count && Player is { alive: true, prisoner: false }; index++)
+        {
+            if (Player.holidays[index] is { been: false } trip && trip.yearToGo <= Player.age)
+            {
+                Player.holidays[index] = trip with { been = true };
+                HolidayEvents(trip);
+            }
+        }
+    }
+
+    private string? Companions(Holiday trip) => trip switch
+    {
+        { partnerGoing: true, childrenGoing: true } => "family is",
+        { partnerGoing: true } => "partner is",
+        { childrenGoing: true } => LivingChildren == 1 ? "child is" : "children are",
+        _ => null,
+    };
 }

@@ -1,19 +1,140 @@
 namespace Threescore.Life.RomanceFamily;
 
+/// <summary>How the player comes to have children. A pregnancy is announced, kept or not, and ends in a birth the next year.</summary>
 public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
 {
-    /// <summary>Whether the person and their partner, both adults, could conceive now.</summary>
+    private const string ExpectingTitle = "Pregnant!";
+    private const int OldestToConceiveByChance = 55;
+
+    /// <summary>Whether the person and their partner could conceive now.</summary>
     public static bool CanHaveBaby(Person person) =>
-        person is { partner: { infertile: false, pregnant: false } partner, infertile: false, pregnant: false, transgender: false }
-        && RomanceHandler.AreBothAdults(person, partner)
+        person is { partner: { infertile: false, pregnant: false } partner, infertile: false, pregnant: false }
         && person.age < (person.IsMale ? 65 : 55)
-        && person.sexuality != BasePerson._sexuality.homosexual
-        && person.gender != partner.gender;
+        && CouldConceive(person, partner);
 
-    /// <summary>Announces a pregnancy of the player and the partner. False, and nothing happens, unless both are adults.</summary>
-    public bool GetPregnant(Person partner) => false;
-
+    /// <summary>The yearly chance of a pregnancy, and then the births that are due.</summary>
     public void BabyChanceCheck()
     {
+        if (!Player.alive)
+        {
+            return;
+        }
+
+        var carriers = PossibleCarriers();
+        carriers.ForEach(EndLapsedPregnancy);
+        if (Player.partner is { age: <= OldestToConceiveByChance } partner && Dice.Chance(7, 99)
+            && !Player.prisoner && !partner.prisoner && !Player.infertile && !partner.infertile && CouldConceive(Player, partner))
+        {
+            GetPregnant(partner);
+        }
+
+        foreach (var carrier in carriers.Where(carrier => carrier.pregnant))
+        {
+            carrier.pregnancies.FindAll(pregnancy => pregnancy.dueDate == carrier.age).ForEach(Birth);
+        }
+    }
+
+    /// <summary>
+    /// Announces a pregnancy of the player and the partner. False, and nothing happens, unless both are adults and the one who would
+    /// carry it is not pregnant already.
+    /// </summary>
+    public bool GetPregnant(Person partner)
+    {
+        if (!Announce(partner, "partner"))
+        {
+            return false;
+        }
+
+        ReactAsACouple();
+        return true;
+    }
+
+    public void GetCheatingPregnant(Person fling)
+    {
+        if (CouldConceive(Player, fling) && Announce(fling, "fling") && Player.IsMale)
+        {
+            Player.flings.Add(fling);
+        }
+    }
+
+    private static bool CouldConceive(Person person, Person other) =>
+        RomanceHandler.AreBothAdults(person, other)
+        && person is { transgender: false, sexuality: not BasePerson._sexuality.homosexual }
+        && person.gender != other.gender;
+
+    private static void EndLapsedPregnancy(Person carrier) =>
+        carrier.pregnant &= !carrier.IsDead && carrier.pregnancies.Exists(pregnancy => pregnancy.dueDate >= carrier.age);
+
+    // A partner left after a third rejected proposal is no previous partner, but she is still among the mothers.
+    private List<Person> PossibleCarriers() =>
+        [.. new[] { Player.partner, Player }.Concat([.. Player.previousPartners, .. Player.flings, .. Player.mothersOfChildren]).OfType<Person>().Distinct()];
+
+    private bool Announce(Person other, string role)
+    {
+        var carrier = Player.IsMale ? other : Player;
+        if (!Player.alive || !RomanceHandler.AreBothAdults(Player, other) || carrier.pregnant)
+        {
+            return false;
+        }
+
+        carrier.pregnant = true;
+        var news = $"{role}, {other.GetFirstName()}, has become pregnant.";
+        Log(carrier.IsPlayer ? "\nI've become pregnant." : $"\nMy {news}");
+        Ask(
+            ExpectingTitle,
+            carrier.IsPlayer ? "You've become pregnant." : $"Your {news}",
+            defaultButton: "Keep",
+            new("Keep", () => Keep(carrier)),
+            new("Adopt", () => Adopt(carrier)),
+            new("Abort", () => Abort(carrier))).While(() => !carrier.IsDead).Essential();
+        return true;
+    }
+
+    private void ReactAsACouple() => Player.relationshipStability += Player.relationshipStability >= 40 ? 15 : Dice.OneIn(2) ? 10 : -10;
+
+    private void Keep(Person carrier)
+    {
+        Log("\nWe decided to keep the child.");
+        carrier.pregnant = true;
+        if (!carrier.IsPlayer)
+        {
+            Player.mothersOfChildren.Add(carrier);
+        }
+
+        var babies = Dice.Chance(4, 99) ? AnnounceMultipleBirth() : 1;
+        carrier.pregnancies.Add(new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
+    }
+
+    private int AnnounceMultipleBirth()
+    {
+        var (babies, word) = Dice.Between(1, 99) switch
+        {
+            <= 70 => (2, "twins"),
+            <= 90 => (3, "triplets"),
+            _ => (4, "quadruplets"),
+        };
+        Log($"\nWe are having {word}.");
+        return babies;
+    }
+
+    private void Adopt(Person carrier) => TryToGiveUp(carrier, "put the baby up for adoption once it's born", adviceIfOverruled: "");
+
+    private void Abort(Person carrier) => TryToGiveUp(
+        carrier,
+        "have an abortion",
+        carrier.IsPlayer ? "\n\nGo to the clinic and have your pregnancy terminated if you still wish to have an abortion." : "");
+
+    private void TryToGiveUp(Person carrier, string decision, string adviceIfOverruled)
+    {
+        if (Dice.Chance(3, 10))
+        {
+            Alert("", $"Your partner wants to keep the baby.{adviceIfOverruled}");
+            Keep(carrier);
+            return;
+        }
+
+        Alert("", "Your partner agrees with your choice.");
+        Log($"\nWe decided to {decision}.");
+        carrier.pregnant = false;
     }
 }

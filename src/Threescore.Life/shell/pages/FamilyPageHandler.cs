@@ -5,5 +5,6 @@ public sealed class FamilyPageHandler : LifePage
     public FamilyPageHandler(GameScene scene)
         : base(scene, "Romance and Family")
     {
+        Add(PartnerPageHandler.Link(scene));
     }
 }

@@ -1,0 +1,52 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed partial class PregnancyHandler
+{
+    public const int AdoptionAge = 21;
+
+    private const int HappyEnoughToAdopt = 75;
+
+    public void Adopt()
+    {
+        if (canAdopt())
+        {
+            SelectChild();
+            return;
+        }
+
+        Alert(
+            "Declined",
+            "You are not eligible to adopt. \n\n"
+            + $"You need a personal happiness of {HappyEnoughToAdopt} or above, and have enough bedrooms to support your children.");
+    }
+
+    private bool canAdopt() =>
+        Player.children.Count(child => !child.IsDead && !child.movedOutOfParents) < Player.houses.Sum(house => house.numberOfBedrooms)
+        && (Player.happiness >= HappyEnoughToAdopt || Player.famous);
+
+    private void SelectChild()
+    {
+        var child = Scene.NewStranger(minAge: 1, maxAge: 15);
+        child.countryOfBirth = Dice.Pick(App.Countries.country);
+        child.nationality = child.countryOfBirth.nationality;
+        (child.firstName, child.surname, child.adopted) = (child.GetName(child.gender), Player.FamilyName, true);
+        child.fullName = $"{child.firstName} {child.surname}";
+        Ask(
+            "Accepted",
+            $"You have been put forward to adopt a {(child.IsMale ? "boy" : "girl")} called {child.GetFirstName()}, age {child.age}.\n\n"
+            + $"They are from {child.countryOfBirth.countryName}.\n\nWhat will you do?",
+            defaultButton: "Adopt",
+            new("Adopt", () => adoptChild(child)),
+            Choice.Close("Leave"));
+    }
+
+    private void adoptChild(Person child)
+    {
+        Player.children.Add(child);
+        Log($"\nI adopted {child.GetFirstName()}.");
+        if (Player.partner is not null)
+        {
+            ReactAsACouple();
+        }
+    }
+}

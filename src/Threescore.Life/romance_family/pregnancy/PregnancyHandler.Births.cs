@@ -1,0 +1,58 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed partial class PregnancyHandler
+{
+    private const long WealthyFamily = 1_000_000;
+
+    /// <summary>
+    /// A newborn in its mother's country, with its father's family name, or hers if there is no father. It knows its parents, but is in
+    /// nobody's lists yet. Without a <paramref name="givenName"/>, one is drawn.
+    /// </summary>
+    public Person NewBaby(Person mother, Person? father, Gender gender, string? givenName = null)
+    {
+        var baby = Scene.NewPerson(age: 0);
+        baby.CountryLivingIn = baby.countryOfBirth = mother.CountryLivingIn;
+        (baby.mother, baby.father, baby.gender, baby.nationality) = (mother, father, gender, mother.nationality);
+        baby.NameInWrittenOrder(givenName ?? baby.GetName(gender), (father ?? mother).FamilyName);
+        return baby;
+    }
+
+    private void Birth(Pregnancy pregnancy)
+    {
+        pregnancy.mother.pregnant = false;
+        var gender = Dice.OneIn(2) ? Gender.Female : Gender.Male;
+        for (var baby = 0; baby < pregnancy.amountOfBabies; baby++)
+        {
+            NameBaby(pregnancy.mother, gender);
+        }
+    }
+
+    private void NameBaby(Person mother, Gender gender) => Ask(new NamingDialog(
+        ExpectingTitle,
+        $"Name baby #{Player.children.Count + 1:N0}, it's a {gender}!",
+        confirm: "Select Name",
+        named: name => GenerateBaby(name, mother, gender),
+        randomName: () => Dice.Pick(Player.CountryLivingIn.GivenNames(gender)))).Essential();
+
+    private void GenerateBaby(string givenName, Person mother, Gender gender)
+    {
+        var father = !mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null;
+        var baby = NewBaby(mother, father, gender, givenName);
+        baby.siblings.AddRange(Player.children);
+        Player.children.ForEach(child => child.siblings.Add(baby));
+        Player.children.Add(baby);
+        PassOnFortuneAndFame(baby);
+
+        var name = baby.GetFirstName();
+        Log(mother.IsPlayer ? $"\nI gave birth to {name}."
+            : Player.partner is null ? $"\n{name} was born."
+            : $"\n{mother.GetFirstName()} gave birth to {name}.");
+    }
+
+    private void PassOnFortuneAndFame(Person baby)
+    {
+        baby.wealthyFamily = Player.netWorth >= WealthyFamily;
+        baby.socialMediaFollowers = Player.socialMediaFollowers.Times(15) / 100;
+        baby.baseMusicFans = int.CreateSaturating(Player.bands.Where(band => band.records.Count > 0).Sum(band => band.amountOfFans / 20L));
+    }
+}

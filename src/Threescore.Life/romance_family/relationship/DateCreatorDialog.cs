@@ -1,0 +1,12 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed class DateCreatorDialog : Dialog
+{
+    public DateCreatorDialog(int stability, Action<string> goOnDate)
+        : base("Date Creator", "")
+    {
+        var activity = new Dropdown<string>([.. RomanceHandler.dateLocations.Order(StringComparer.Ordinal)]) { Caption = "Activity" };
+        Add(new Label($"Relationship Stability: {stability:N0}"), activity);
+        Offer("Date", new("Date", () => goOnDate(activity.Selected)), Choice.Close("Cancel"));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Threescore.Life.RomanceFamily;
+
+public sealed partial class RomanceHandler
+{
+    /// <summary>What the couple last argued about, which a partner who leaves gives as the reason; empty if they never have.</summary>
+    [Saved]
+    public string argumentReason { get; set; } = "";
+
+    /// <summary>An argument "because" of the reason, a clause with no full stop. Harmless without a partner.</summary>
+    public void argument(string reason)
+    {
+        if (Player is not { alive: true, partner: { } partner })
+        {
+            return;
+        }
+
+        Player.happiness -= 5;
+        partner.happiness -= 5;
+        Player.timesArgued++;
+        partner.timesArgued++;
+        Player.relationshipStability -= 10;
+        argumentReason = reason;
+        Alert(":(", "You and your partner had an argument.");
+        Log($"\n{partner.GetFirstName()} and I had an argument because {reason}.");
+        if (Player.relationshipStability <= (partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? 25 : 10))
+        {
+            Log($"\n{partner.GetFirstName()} assaulted me because {reason}.");
+            Scene.Social.BeAssaulted(partner, byPartner: true);
+        }
+    }
+
+    public void AssaultPartner()
+    {
+        if (Player.partner is not { } partner)
+        {
+            return;
+        }
+
+        Log("\nI assaulted my partner.");
+        Scene.Social.AssaultThem(partner, selfDefense: false);
+        if (Dice.OneIn(3))
+        {
+            argument("I assaulted them");
+        }
+    }
+}
