@@ -51,12 +51,26 @@ public sealed class App : Stage
 
     public override Palette Palette => scene?.ColourSchemes.selectedScheme.Colours ?? loadingPalette;
 
-    /// <summary>Discards the current life and begins the next.</summary>
-    public void LoadGameScene()
+    /// <summary>Discards the current life and begins a random one.</summary>
+    public void LoadGameScene() => LoadGameScene(player => player.GeneratePlayer());
+
+    public override void OnQuit()
+    {
+        if (scene is not null)
+        {
+            new SaveManager(scene).Save();
+        }
+    }
+
+    /// <summary>Discards the current life and begins the one that <paramref name="buildLife"/> makes of the new player.</summary>
+    internal void LoadGameScene(Action<You> buildLife)
     {
         scene = new GameScene(this);
-        scene.Player.Start();
+        scene.Player.Start(buildLife);
     }
+
+    /// <summary>Discards the current life for one that is already under way.</summary>
+    internal void Resume(GameScene loaded) => scene = loaded;
 
     protected override void OnFault(Exception fault)
     {

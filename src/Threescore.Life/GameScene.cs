@@ -31,6 +31,7 @@ public sealed class GameScene
     public Screen Screen => field ??= new GameScreen(this);
     public MenuHandler Menu => field ??= new(this);
     public OptionsHandler Options => field ??= new(this);
+    public SaveHandler Saves => field ??= new(this);
     public Core.EventHandler Events => field ??= new(this);
     public AgeHandler Age => field ??= new(this);
     public YearHandler Year => field ??= new(this);

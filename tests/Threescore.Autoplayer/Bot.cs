@@ -5,6 +5,7 @@ public sealed class Bot : IDisposable
 {
     private const int MostActionsInAYear = 2_000;
     private const int ActionsRemembered = 25;
+    private const int TurnsPerReload = 100;
 
     private static readonly string[] Typings =
     [
@@ -20,6 +21,7 @@ public sealed class Bot : IDisposable
     private readonly Invariants invariants;
     private readonly Queue<string> recentActions = new();
     private int actionsThisYear;
+    private You? mourned;
 
     public Bot(int seed)
     {
@@ -38,7 +40,6 @@ public sealed class Bot : IDisposable
     public IReadOnlyList<LifeStory> Play(int lives)
     {
         var stories = new List<LifeStory>();
-        You? mourned = null;
         try
         {
             while (stories.Count < lives)
@@ -68,6 +69,10 @@ public sealed class Bot : IDisposable
         {
             UseAControl(Game.Dialog ?? (Control)Game.Page);
         }
+        else if (whim.OneIn(TurnsPerReload))
+        {
+            Reload();
+        }
         else if (whim.OneIn(Game.Player.age < 12 ? 2 : 4))
         {
             PassAYear(mainButton);
@@ -76,6 +81,13 @@ public sealed class Bot : IDisposable
         {
             Wander();
         }
+    }
+
+    private void Reload()
+    {
+        Remember("(save and load)");
+        Game.SaveAndLoad();
+        mourned = Game.Player.alive ? mourned : Game.Player;
     }
 
     private void PassAYear(Button mainButton)

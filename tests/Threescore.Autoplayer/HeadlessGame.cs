@@ -66,6 +66,23 @@ public class HeadlessGame : IDisposable
         Wait(TimeSpan.FromSeconds(1));
     }
 
+    /// <summary>Saves and loads. A failure of either, or anything that they change about the life, is thrown.</summary>
+    public void SaveAndLoad()
+    {
+        var before = Scene;
+        Do(() =>
+        {
+            if (before.Saves.Save())
+            {
+                before.Saves.Load();
+            }
+        });
+        if ((Scene == before ? Dialog?.Message : LifeComparison.Difference(before, Scene)) is { } fault)
+        {
+            throw new InvalidOperationException($"After a save and a load: {fault}");
+        }
+    }
+
     /// <summary>What has been written to standard error since the last call.</summary>
     public string TakeErrors()
     {

@@ -6,6 +6,7 @@ public sealed partial class CountryHandler(App app) : Handler(app)
     public List<Country> country { get; } = [.. app.Content.Core.Countries];
 
     /// <summary>The player has not yet been refused citizenship this year.</summary>
+    [Saved]
     public bool applyForCitizenship { get; set; }
 
     /// <summary>The table's entry of exactly that name.</summary>

@@ -7,41 +7,51 @@ public sealed partial class You
     private App App => Scene.App;
 
     /// <summary>Begins the scene's life.</summary>
-    internal void Start()
+    internal void Start(Action<You> buildLife)
     {
         health = 100;
         alive = true;
         unemployed = true;
         fitToWork = true;
-        GeneratePlayer();
+        buildLife(this);
         ShowTutorialOnce();
     }
 
-    private void GeneratePlayer()
+    internal void GeneratePlayer()
     {
         App.CustomCharacter.DisableBools();
-        App.Countries.loadRelations();
         countryOfBirth = CountryLivingIn = Dice.Pick(App.Countries.country);
         nationality = countryOfBirth.nationality;
         DrawBirthday(Dice.Between(1970, 2049));
-        Scene.Year.currentYear = birthYear;
-        App.CustomCharacter.generationNumber = 1;
+        BeginFirstGeneration();
         AssignGender();
         NameInFamilyStyle(this, GetName(gender), GetSurname());
-        happiness = 100;
         var (dad, mum) = GenerateParents();
         GenerateSiblings(dad, mum);
         PlayerStats(dad, mum);
 
         LogBirth();
         BirthEvents(dad, mum);
+        Introduce(dad, mum);
+        OpenNewWorld();
+    }
+
+    private void BeginFirstGeneration()
+    {
+        App.Countries.loadRelations();
+        App.CustomCharacter.generationNumber = 1;
+        Scene.Year.currentYear = birthYear;
+        happiness = 100;
+    }
+
+    private void Introduce(Person dad, Person mum)
+    {
         AnnounceNewLife();
         Scene.Education.TitleCV();
         parentalInformation(dad, mum);
         SiblingInformation();
         NewLifePotential();
         DisplayNewLifePotential();
-        OpenNewWorld();
     }
 
     private void DrawBirthday(int year)

@@ -46,13 +46,6 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     public List<Wedding> weddings { get; set; } = [];
     public List<Pregnancy> pregnancies { get; set; } = [];
 
-    // Of use for the player alone.
-    public List<string> outgoingsDetail { get; set; } = [];
-    public bool onSocialMedia { get; set; }
-    public long socialMediaFollowers { get; set; }
-    public int timesPicturesOfYouDrunk { get; set; }
-    public int timesCelebritySelfies { get; set; }
-
     public bool IsPlayer => this is You;
 
     public bool IsMale => gender == Gender.Male;

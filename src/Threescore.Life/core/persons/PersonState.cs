@@ -97,6 +97,13 @@ public abstract class PersonState
     public int yearsInPrison { get; set; }
     public bool immigrant { get; set; }
 
+    // Of use for the player alone, and for a child who may become the player.
+    public List<string> outgoingsDetail { get; set; } = [];
+    public bool onSocialMedia { get; set; }
+    public long socialMediaFollowers { get; set; }
+    public int timesPicturesOfYouDrunk { get; set; }
+    public int timesCelebritySelfies { get; set; }
+
     // The rest of a life.
     public List<Pet> ownedPets { get; set; } = [];
     public bool alive { get; set; }

@@ -1,7 +1,7 @@
 namespace Threescore.Life.Core;
 
 /// <summary>
-/// Marks a property of a scene's handler that belongs to the life, and so goes into the save file. It needs a setter, which may be
+/// Marks a property of a handler that belongs to the life, and so goes into the save file. It needs a setter, which may be
 /// private, and must hold no person: whatever refers to persons is kept on a person.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]

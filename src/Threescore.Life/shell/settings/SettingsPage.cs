@@ -8,7 +8,20 @@ public sealed class SettingsPage : LifePage
         : base(scene, "Settings")
     {
         var settings = scene.Settings;
+        var saves = scene.Saves;
         Add(
+            new Card(
+                "Saved Game",
+                new Label(() => saves.HasSave ? "There is one save, and saving replaces it." : "Nothing is saved until you save it.")
+                {
+                    Style = TextStyle.Note,
+                },
+                new Row(
+                    new Button("Save", saves.SaveViaButton) { Icon = Icon.FloppyDisk },
+                    new Button("Save and Exit", saves.SaveAndExit) { Icon = Icon.SignOut },
+                    new Button("Load", saves.Load) { Icon = Icon.FolderOpen },
+                    new Button("Delete Save", saves.OfferToDeleteSave) { Icon = Icon.Trash, EnabledWhen = () => saves.HasSave })
+                { MaxColumns = 2 }),
             new Card(
                 "Game",
                 new Row(

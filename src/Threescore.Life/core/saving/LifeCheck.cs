@@ -1,0 +1,37 @@
+namespace Threescore.Life.Core;
+
+/// <summary>What the rules take for granted of a life, and so must hold of one that comes from a file.</summary>
+internal static class LifeCheck
+{
+    private const int OldestAge = 1_000;
+    private const int LatestBirthYear = 8_000;
+
+    /// <exception cref="InvalidDataException">The life could not be played.</exception>
+    public static void Require(GameScene scene)
+    {
+        var player = scene.Player;
+        (bool Holds, string Otherwise)[] rules =
+        [
+            (!string.IsNullOrWhiteSpace(player.fullName), "It has no player."),
+            (player.alive == (player.causeOfDeath.Length == 0), "The player is neither alive nor dead."),
+            (HasRealBirthDate(player), "The birth date is not a real date."),
+            (player.generationNumber >= 1, "The generation is impossible."),
+            (!player.prisoner || player.crimes.Count > 0, "The player is in prison without a sentence."),
+            (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
+            (scene.Persons.All(HasCountries), "Someone has no country."),
+            (scene.Persons.All(person => person.currentJob.internalRank is >= 0 and <= Job.CeoRank), "Someone's job has no such rank."),
+        ];
+        if (Array.Find(rules, rule => !rule.Holds).Otherwise is { } reason)
+        {
+            throw new InvalidDataException(reason);
+        }
+    }
+
+    private static bool HasRealBirthDate(You player) =>
+        player is { birthYear: >= 1 and <= LatestBirthYear, birthMonth: >= 1 and <= 12, birthDay: >= 1 }
+        && player.birthDay <= DateTime.DaysInMonth(player.birthYear, player.birthMonth);
+
+    private static bool HasCountries(Person person) => HasNames(person.countryOfBirth) && HasNames(person.CountryLivingIn);
+
+    private static bool HasNames(Country country) => country is { maleNames.Count: > 0, femaleNames.Count: > 0, surnames.Count: > 0 };
+}

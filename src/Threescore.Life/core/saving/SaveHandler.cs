@@ -1,0 +1,110 @@
+using Threescore.Engine.Storage;
+using Threescore.Engine.Text;
+
+namespace Threescore.Life.Core;
+
+/// <summary>The one saved game. Whatever goes wrong with it, the life being played and the earlier file stay as they were.</summary>
+public sealed class SaveHandler(GameScene scene) : Handler(scene)
+{
+    public const string FileName = "Save.dat";
+
+    public bool HasSave => Folder.Exists(FileName);
+
+    private static string AppVersion => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    private DataFolder Folder => App.Services.Data;
+
+    /// <summary>Saves without a word. False, with an alert, if that fails.</summary>
+    public bool Save() => Attempt("save", () =>
+    {
+        Player.savedGameVersion = AppVersion;
+        var save = Capture();
+        Folder.Write(FileName, stream => SaveFile.Write(stream, save));
+    });
+
+    public void SaveViaButton()
+    {
+        if (Save())
+        {
+            Alert("Game Saved!", "Your game has been saved.");
+        }
+    }
+
+    public void SaveAndExit()
+    {
+        if (Save())
+        {
+            Scene.Options.ExitGame();
+        }
+    }
+
+    /// <summary>Builds the saved life in a scene of its own, which replaces this one only once it is complete.</summary>
+    public void Load()
+    {
+        if (!HasSave)
+        {
+            Alert("Oh!", "No saved game found!");
+            return;
+        }
+
+        Attempt("load", () =>
+        {
+            using var stream = Folder.OpenRead(FileName);
+            var save = SaveFile.Read(stream);
+            var loaded = Rebuild(save);
+            App.Resume(loaded);
+            App.CustomCharacter.generationNumber = loaded.Player.generationNumber;
+            save.handlers.ApplyTo(App);
+        });
+    }
+
+    // Not through Ask: a dead player may delete the save too.
+    public void OfferToDeleteSave() => Scene.Dialogs.Show(new Dialog(
+        "Delete Save",
+        "Are you sure you want to delete your saved game?",
+        defaultButton: "No",
+        new("Yes", DeleteSave),
+        Choice.Close("No")));
+
+    private void DeleteSave() => Attempt("delete the save", () => Folder.Delete(FileName));
+
+    private SaveFormat Capture()
+    {
+        var people = new ProcessedPeople(Player);
+        return new SaveFormat
+        {
+            youData = Player.ToData(people),
+            others = people.OthersToData(),
+            eventList = Scene.Events.SaveEventLog(),
+            obituaryEventList = Scene.Obituary.obituaryEvents,
+            handlers = HandlerState.Of(Scene),
+        };
+    }
+
+    private GameScene Rebuild(SaveFormat save)
+    {
+        var loaded = new GameScene(App);
+        var player = loaded.Player;
+        player.FromData(save.youData, ProcessedPeople.Rebuild(loaded, save.others));
+        save.handlers.ApplyTo(loaded);
+        LifeCheck.Require(loaded);
+        loaded.Events.LoadEventLog(save.eventList);
+        loaded.Obituary.LoadObituaryEvents(save.obituaryEventList);
+        player.JoinWorldUnderWay();
+        return loaded;
+    }
+
+    private bool Attempt(string deed, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Alert("Oh!", $"Game failed to {deed} due to: {Markup.Escape(failure.Message)}");
+            return false;
+        }
+    }
+}
