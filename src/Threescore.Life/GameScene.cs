@@ -66,6 +66,7 @@ public sealed class GameScene
     public PetsManager Pets => field ??= new(this);
     public LeisureHandler Leisure => field ??= new(this);
     public LotteryHandler Lottery => field ??= new(this);
+    public BeggarHandler Beggar => field ??= new(this);
 
     public SocialHandler Social => field ??= new(this);
     public FamilyManager Family => field ??= new(this);

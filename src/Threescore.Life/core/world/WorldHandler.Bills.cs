@@ -24,7 +24,7 @@ public sealed partial class WorldHandler
             Charge(person, $"Cost for {person.cars.Count:N0} vehicles", person.cars.Sum(_ => Dice.Between(200, 299)));
         }
 
-        if (person.IsPlayer && MembershipFees(Scene.Leisure) is > 0 and var fees)
+        if (person.IsPlayer && Scene.Leisure.MonthlyFees is > 0 and var fees)
         {
             Charge(person, "Memberships", fees);
         }
@@ -45,9 +45,6 @@ public sealed partial class WorldHandler
             person.outgoingsDetail.Add($"{item}: {amount:N0}");
         }
     }
-
-    private static int MembershipFees(LeisureHandler leisure) =>
-        (leisure.artClass ? 60 : 0) + (leisure.gym ? 100 : 0) + (leisure.musicLessons ? 80 : 0);
 
     private static HouseHandler.Mortgage AfterAYearsPayments(House house)
     {

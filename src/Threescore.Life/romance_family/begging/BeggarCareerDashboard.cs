@@ -5,5 +5,27 @@ public sealed class BeggarCareerDashboard : LifePage
     public BeggarCareerDashboard(GameScene scene)
         : base(scene, "Beggar")
     {
+        var beggar = scene.Beggar;
+        Add(
+            new Row(
+                new Figure("Bank Balance", () => $"{Player.bankBalance:N0}"),
+                new Figure("Police Warnings", () => $"{Player.policeWarnings:N0}")),
+            new Card(
+                "In the Street",
+                new Label("Some people are kind. Some people throw things.") { Style = TextStyle.Note },
+                new Row(
+                    new Button("Ask for Money", beggar.AskForMoney) { Icon = Icon.HandCoins, Accented = true },
+                    new Button("Ask for Food", beggar.AskForFood) { Icon = Icon.BowlFood },
+                    new Button("Dance", beggar.Dance) { Icon = Icon.MusicNotes },
+                    new Button("Get Aggressive", beggar.GetAggressive) { Icon = Icon.SmileyAngry })
+                {
+                    MaxColumns = 2,
+                    EnabledWhen = () => !Player.prisoner,
+                },
+                new Label("The street will have to wait until you are released.") { Style = TextStyle.Note, VisibleWhen = () => Player.prisoner }));
     }
+
+    public override bool StaysOpen => Player.unemployed && Player.houses.Count == 0;
+
+    public override bool ClosesForEvents => true;
 }

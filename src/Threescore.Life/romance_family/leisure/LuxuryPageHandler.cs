@@ -5,5 +5,6 @@ public sealed class LuxuryPageHandler : LifePage
     public LuxuryPageHandler(GameScene scene)
         : base(scene, "House")
     {
+        Add(CurrentPetHandler.Link(scene));
     }
 }
