@@ -46,6 +46,7 @@ public sealed class GameScene
     public BusinessOwnerHandler Business => field ??= new(this);
 
     public PrisonHandler Prison => field ??= new(this);
+    public CriminalCareer CriminalCareer => field ??= new(this);
     public HouseHandler Houses => field ??= new(this);
     public HouseEvents HouseEvents => field ??= new(this);
     public CarHandler Cars => field ??= new(this);

@@ -23,6 +23,7 @@ global using House = Threescore.Life.CrimeProperty.HouseHandler.House;
 global using Illness = Threescore.Life.HealthWorld.IllnessHandler.Illness;
 global using Injuries = Threescore.Life.HealthWorld.IllnessHandler.Injuries;
 global using Job = Threescore.Life.Work.JobsHandler.Job;
+global using Mortgage = Threescore.Life.CrimeProperty.HouseHandler.Mortgage;
 global using Painting = Threescore.Life.Fame.ArtistHandler.Painting;
 global using Pet = Threescore.Life.RomanceFamily.PetsManager.Pet;
 global using Pregnancy = Threescore.Life.RomanceFamily.PregnancyHandler.Pregnancy;

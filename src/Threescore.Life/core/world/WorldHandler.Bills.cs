@@ -46,7 +46,7 @@ public sealed partial class WorldHandler
         }
     }
 
-    private static HouseHandler.Mortgage AfterAYearsPayments(House house)
+    private static Mortgage AfterAYearsPayments(House house)
     {
         var mortgage = house.mortgage;
         var totalPaid = mortgage.totalPaid.Plus(mortgage.monthlyAmount * 12L);

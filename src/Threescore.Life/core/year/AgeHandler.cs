@@ -54,7 +54,6 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
         }
 
         Scene.Education.Educate();
-        Scene.Houses.UpdateHome();
         Scene.Jobs.yearlyJobStuff();
         if (Player.age >= 2)
         {
@@ -94,7 +93,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
         Scene.Year.YearUnlocker();
         Scene.Vices.ViceChance();
         Scene.Illnesses.DurationChecker(Player);
-        Scene.Prison.InJail(Player);
+        Scene.Prison.InJail();
         Scene.World.worldSim();
         Scene.Pregnancies.BabyChanceCheck();
         MiscLifeStuff();

@@ -28,5 +28,8 @@ public sealed partial class CarHandler
         public bool owned { get; set; }
 
         public bool stolen { get; set; }
+
+        /// <summary>The type as a sentence has it.</summary>
+        public string Kind => vehicleType.ToLowerInvariant();
     }
 }

@@ -1,11 +1,69 @@
 namespace Threescore.Life.CrimeProperty;
 
+/// <summary>The vehicle market, and the player's dealings in it. A car that is null is one that the player has not selected.</summary>
 public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 {
-    /// <summary>The vehicles for sale this year.</summary>
-    public List<Car> cars { get; } = [];
+    private const string NothingSelected = "You haven't selected a vehicle...";
 
-    public void CarsAvailable()
+    /// <summary>Old enough to drive and at liberty; buying a car takes no licence.</summary>
+    public bool MayUseCars => Player.age >= Player.CountryLivingIn.drivingAge && !Player.prisoner;
+
+    public void buyCar(Car? car)
     {
+        if (car is null)
+        {
+            Alert("Try Again", NothingSelected);
+        }
+        else if (Player.bankBalance < car.value)
+        {
+            Alert(":(", $"You can't afford this {car.Kind}.");
+        }
+        else
+        {
+            GetCar(car);
+        }
+    }
+
+    public void sellCar(Car? car)
+    {
+        if (car is null)
+        {
+            Alert("Try Again", NothingSelected);
+        }
+        else if (car.stolen && Dice.OneIn(2))
+        {
+            BeReportedForSelling(car);
+        }
+        else
+        {
+            CarSold(car);
+        }
+    }
+
+    private void GetCar(Car car)
+    {
+        Alert("Congratulations!", $"You bought the {car.Kind} for {car.value:N0}");
+        Log($"\nI bought {WithArticle(car.Kind)} for {car.value:N0}.");
+        Player.bankBalance -= car.value;
+        car.owned = true;
+        cars.Remove(car);
+        Player.cars.Add(car);
+    }
+
+    private void CarSold(Car car)
+    {
+        Alert("Congratulations!", $"You sold the {car.Kind} for {car.value:N0}");
+        Log($"\nI sold {WithArticle(car.Kind)} for {car.value:N0}.");
+        Player.bankBalance += car.value;
+        Player.cars.Remove(car);
+    }
+
+    private void BeReportedForSelling(Car car)
+    {
+        Log($"\nI was reported for selling a stolen {car.name}.");
+        Scene.Prison.Arrested(Player, "car theft", "selling a stolen vehicle");
+        Scene.Menu.OpenEventsPage();
+        Log($"\nThe police returned the {car.name} to it's owner.");
+        Player.cars.Remove(car);
     }
 }

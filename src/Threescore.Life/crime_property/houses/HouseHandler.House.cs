@@ -38,5 +38,18 @@ public sealed partial class HouseHandler
 
         /// <summary>Bought outright or paid off; false while a mortgage runs.</summary>
         public bool owned { get; init; }
+
+        /// <summary>The type as a sentence has it.</summary>
+        public string Kind => propertyType.ToLowerInvariant();
+
+        public int MinimumDeposit => value / 10;
+
+        public bool IsMortgaged => mortgage.repaymentTerm != 0;
+
+        /// <summary>What a sale would leave once the lender has been paid.</summary>
+        public int Equity => IsMortgaged ? value - mortgage.mortgageLeft : value;
+
+        /// <summary>Worth no more than is owed on it, and so not to be sold.</summary>
+        public bool IsUnderwater => IsMortgaged && Equity < 1;
     }
 }

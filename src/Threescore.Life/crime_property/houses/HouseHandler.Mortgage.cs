@@ -21,5 +21,17 @@ public sealed partial class HouseHandler
         public int mortgageLeft { get; init; }
 
         public int bankWarnings { get; init; }
+
+        public static Mortgage For(House house, int deposit, int repaymentTerm, int interestRate) => new Mortgage
+        {
+            deposit = deposit,
+            repaymentTerm = repaymentTerm,
+            interestRate = interestRate,
+            totalPaid = deposit,
+            mortgageLeft = house.value - deposit,
+        }.Rescheduled();
+
+        /// <summary>The same loan with what is owed spread evenly over the months that are left.</summary>
+        public Mortgage Rescheduled() => this with { monthlyAmount = repaymentTerm == 0 ? 0 : mortgageLeft / repaymentTerm / 12 };
     }
 }

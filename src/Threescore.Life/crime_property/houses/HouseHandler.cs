@@ -1,20 +1,117 @@
 namespace Threescore.Life.CrimeProperty;
 
+/// <summary>The property market, and the player's dealings in it. A house that is null is one that the player has not selected.</summary>
 public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 {
-    public void UpdateHome()
+    private const int TooOldForAMortgage = 60;
+    private const string NothingSelected = "You haven't selected a property...";
+
+    public void buyHouse(House? house) => WithSelected(house, NothingSelected, Buy);
+
+    /// <summary>Buys a house of the market on a mortgage, or outright when there would be nothing to repay each month.</summary>
+    public void mortgagePlan(House house, Mortgage mortgage)
     {
+        if (mortgage.monthlyAmount == 0)
+        {
+            BuyOutright(house);
+            return;
+        }
+
+        Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}, "
+            + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
+        Player.bankBalance -= mortgage.deposit;
+        GetHouse(house, house with { mortgage = mortgage });
     }
 
+    public void sellHouse(House? house) => WithSelected(house, NothingSelected, HouseSold);
+
+    /// <summary>Sells one of the player's houses, unless it is worth no more than is owed on it.</summary>
     public void HouseSold(House house)
     {
+        if (house.IsUnderwater || !Player.houses.Remove(house))
+        {
+            return;
+        }
+
+        if (house.IsMortgaged)
+        {
+            var sale = $"sold {WithArticle(house.Kind)} and made {house.Equity:N0}.";
+            var repayment = $"\n{house.mortgage.mortgageLeft:N0} was used to pay off my remaining mortgage.";
+            Log($"\nI {sale}");
+            Log(repayment);
+            Alert("Congratulations!", $"You {sale}{repayment}");
+        }
+        else
+        {
+            Alert("Congratulations!", $"You sold the {house.Kind} for {house.value:N0}");
+            Log($"\nI sold {WithArticle(house.Kind)} for {house.value:N0}.");
+        }
+
+        Player.bankBalance += house.Equity;
+        Player.totalMoneyMadeOnProperty = Player.totalMoneyMadeOnProperty.Plus(house.Equity);
     }
 
-    public void HousesAvailable()
+    public void viewHouseDetails(House? house) => WithSelected(house, NothingSelected, selected => Ask(new HouseDetails(selected)));
+
+    public void throwParty(House? house) =>
+        WithSelected(house, "You haven't selected a property to have a party in.", Scene.Social.haveParty);
+
+    private void WithSelected(House? house, string reminder, Action<House> act)
     {
+        if (house is null)
+        {
+            Alert("Try Again", reminder);
+        }
+        else
+        {
+            act(house);
+        }
     }
 
-    public void ParentHousesAvailable()
+    private void Buy(House house)
     {
+        if (Player.bankBalance >= house.value)
+        {
+            BuyOutright(house);
+        }
+        else if (Player.bankBalance < house.MinimumDeposit)
+        {
+            Alert(":(", $"You can't afford the minimum deposit for this {house.Kind}.");
+        }
+        else if (Player.age >= TooOldForAMortgage)
+        {
+            Alert(":(", "You are too old to get a mortgage.");
+        }
+        else
+        {
+            OfferMortgage(house, interest: Dice.Between(1, 9));
+        }
+    }
+
+    private void OfferMortgage(House house, int interest) => Ask(
+        "Sorry!",
+        $"You can't afford the {house.Kind}.\n\nDo you want to get a mortgage with a {interest}% interest rate?",
+        defaultButton: "Yes",
+        new("Yes", () => mortgageCustomiser(house, interest)),
+        Choice.Close("No"));
+
+    private void mortgageCustomiser(House house, int interest) =>
+        Ask(new MortgageDialog(house, interest, Player.bankBalance, mortgage => mortgagePlan(house, mortgage)));
+
+    private void BuyOutright(House house)
+    {
+        Alert("Congratulations!", $"You bought the {house.Kind} for {house.value:N0}");
+        Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}.");
+        Player.bankBalance -= house.value;
+        Player.amountOfOwnedHouses++;
+        GetHouse(house, house with { owned = true });
+    }
+
+    private void GetHouse(House listed, House bought)
+    {
+        houses.Remove(listed);
+        Player.houses.Add(bought with { boughtForPrice = listed.value });
+        Player.totalMoneySpentOnProperty = Player.totalMoneySpentOnProperty.Plus(listed.value);
+        Player.movedOutOfParents = true;
     }
 }

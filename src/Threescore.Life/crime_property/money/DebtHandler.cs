@@ -1,8 +1,113 @@
 namespace Threescore.Life.CrimeProperty;
 
-public sealed partial class DebtHandler(GameScene scene) : Handler(scene)
+/// <summary>The yearly reckoning of a player in debt: the lender's warnings, the court, and eviction.</summary>
+public sealed class DebtHandler(GameScene scene) : Handler(scene)
 {
+    private const int WarningsForCourt = 3;
+    private const int LowestInterestRate = 1;
+
     public void CheckDebt()
     {
+        if (!Player.alive)
+        {
+            return;
+        }
+
+        if (Player is { bankBalance: < 0, inEducation: false, IsAdult: true, movedOutOfParents: true, prisoner: false } && Dice.OneIn(2))
+        {
+            WarnOfDebt();
+            CountMissedPayments();
+        }
+
+        if (Player.houses.FindIndex(house => house.mortgage.bankWarnings == WarningsForCourt) is >= 0 and var inCourt)
+        {
+            RepossessHouse(inCourt);
+        }
+
+        if (Player.houses.FindIndex(house => house.mortgage.bankWarnings > WarningsForCourt) is >= 0 and var overdue && Dice.OneIn(2))
+        {
+            LoseHouse(overdue);
+        }
     }
+
+    private void WarnOfDebt() => Ask(
+        "Debt!",
+        "You are in debt!",
+        defaultButton: "Get 25k (Watch Ad)",
+        Choice.Close("OK"),
+        new("Get 25k (Watch Ad)", App.Ads.ShowRewardedVideo));
+
+    private void CountMissedPayments()
+    {
+        var advice = Player.houses.Count == 1
+            ? "Find a better job or get a less expensive property."
+            : "Find a better job or sell some properties.";
+        for (var index = 0; index < Player.houses.Count; index++)
+        {
+            if (!Player.houses[index].owned)
+            {
+                Alert("Debt!", $"You are in debt!\n\n{advice}");
+                Log("\nMy mortgage lender has given me a warning as I have failed to make a payment on my mortgage.");
+                ChangeMortgage(index, mortgage => mortgage with { bankWarnings = mortgage.bankWarnings + 1 });
+            }
+        }
+    }
+
+    private void RepossessHouse(int index)
+    {
+        Log("\nI have gone to court for not making payments on my mortgage.");
+        switch (Dice.Between(1, 4))
+        {
+            case 1:
+                LoseHouse(index);
+                break;
+            case 2:
+                Log("\nMy mortgage lender has given me another chance to make repayments.");
+                break;
+            case 3:
+                ChangeMortgage(index, TakeFromSalary);
+                break;
+            default:
+                var canCutRate = Player.houses[index].mortgage.interestRate > LowestInterestRate;
+                ChangeMortgage(index, canCutRate && Dice.OneIn(2) ? LowerInterest : ExtendTerm);
+                break;
+        }
+    }
+
+    private Mortgage TakeFromSalary(Mortgage mortgage)
+    {
+        var percent = Dice.Between(5, 24);
+        var amount = (int)Math.Min((long)Player.currentJob.annualSalary * percent / 100, mortgage.mortgageLeft);
+        Player.bankBalance -= amount;
+        Log($"\nMy mortgage lender has taken {percent}% from my annual salary to help repayments.");
+        return (mortgage with { totalPaid = mortgage.totalPaid.Plus(amount), mortgageLeft = mortgage.mortgageLeft - amount }).Rescheduled();
+    }
+
+    private Mortgage LowerInterest(Mortgage mortgage)
+    {
+        var cut = Dice.Between(1, mortgage.interestRate - 2);
+        Log($"\nMy mortgage lender lowered my interest rate by {cut}%.");
+        return mortgage with { interestRate = mortgage.interestRate - cut };
+    }
+
+    private Mortgage ExtendTerm(Mortgage mortgage)
+    {
+        var years = Dice.Between(1, 9);
+        Log($"\nMy mortgage lender extended my repayment term by {years} years.");
+        return (mortgage with { repaymentTerm = mortgage.repaymentTerm + years }).Rescheduled();
+    }
+
+    private void LoseHouse(int index)
+    {
+        var house = Player.houses[index];
+        var description = $"{house.numberOfBedrooms} bedroom {house.Kind}";
+        Log(house.mortgage.bankWarnings >= 5
+            ? $"\nThe court granted my mortgage lender permission to evict me from my {description}."
+            : $"\nThe court evicted me from my {description} because I did not follow previous instructions.");
+        Player.houses.RemoveAt(index);
+        Player.MakeHomeless();
+    }
+
+    private void ChangeMortgage(int index, Func<Mortgage, Mortgage> change) =>
+        Player.houses[index] = Player.houses[index] with { mortgage = change(Player.houses[index].mortgage) };
 }

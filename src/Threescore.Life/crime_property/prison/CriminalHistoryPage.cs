@@ -1,3 +1,18 @@
 namespace Threescore.Life.CrimeProperty;
 
-public sealed class CriminalHistoryPage(GameScene scene) : LifePage(scene, "Criminal History");
+public sealed class CriminalHistoryPage : LifePage
+{
+    public CriminalHistoryPage(GameScene scene)
+        : base(scene, "Criminal History") => Add(
+            new Picture(() => Icon.Warning, () => Tone.Bad, () => "You are a fugitive. Job interviews and borders are a risk.")
+            {
+                VisibleWhen = () => Player.fugitive,
+            },
+            new Row(
+                new Figure("Sentences", () => $"{Player.crimes.Count:N0}"),
+                new Figure("Years in Prison", () => $"{Player.yearsInPrison:N0}"),
+                new Figure("Warnings", () => $"{Player.policeWarnings:N0}")),
+            new Card(
+                "Convictions",
+                new Label(() => Player.crimes.Count > 0 ? string.Join('\n', scene.Prison.Convictions) : "Your record is clean.")));
+}

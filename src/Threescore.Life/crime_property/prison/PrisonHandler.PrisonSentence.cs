@@ -18,5 +18,8 @@ public sealed partial class PrisonHandler
         public bool escaped { get; init; }
 
         public int yearsRemaining { get; init; }
+
+        public PrisonSentence LengthenedBy(int years) =>
+            this with { prisonTime = prisonTime + years, releaseAge = releaseAge + years, yearsRemaining = yearsRemaining + years };
     }
 }

@@ -5,6 +5,8 @@ public sealed class LuxuryPageHandler : LifePage
     public LuxuryPageHandler(GameScene scene)
         : base(scene, "House")
     {
+        Add(HousePageHandler.Link(scene));
+        Add(CarPageHandler.Link(scene));
         Add(CurrentPetHandler.Link(scene));
     }
 }

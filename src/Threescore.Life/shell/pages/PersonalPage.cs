@@ -8,7 +8,7 @@ public sealed class PersonalPage : LifePage
         Add(new StatsPageHandler(Player));
         Add(LeisureDashboard.Link(scene));
         Add(new Link(Icon.IdentificationCard, "Name Change", NameChangeTerms, scene.Leisure.NameChange) { EnabledWhen = () => Player.IsAdult });
-
+        Add(FinanceHandler.Link(scene));
         Add(new MiscActionsTab(scene));
     }
 

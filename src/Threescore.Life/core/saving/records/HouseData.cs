@@ -7,7 +7,7 @@ public sealed class HouseData
     public List<PersonId> occupants { get; set; } = [];
     public string propertyType { get; set; } = "";
     public int bills { get; set; }
-    public HouseHandler.Mortgage mortgage { get; set; } = new();
+    public Mortgage mortgage { get; set; } = new();
     public bool houseInsurance { get; set; }
     public int numberOfBedrooms { get; set; }
     public int numberOfBathrooms { get; set; }

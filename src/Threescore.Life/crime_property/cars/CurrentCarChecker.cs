@@ -1,0 +1,29 @@
+namespace Threescore.Life.CrimeProperty;
+
+/// <summary>The player's vehicles, to drive or to sell.</summary>
+public sealed class CurrentCarChecker : LifePage
+{
+    public CurrentCarChecker(GameScene scene)
+        : base(scene, "Your Vehicles")
+    {
+        var ownedCarList = new ListView<Car>(() => Player.cars, car => car.name)
+        {
+            Detail = car => car.stolen ? $"Worth {car.value:N0}, but stolen" : $"Worth {car.value:N0}",
+            WhenEmpty = () => "You do not own a vehicle.",
+        };
+        Add(
+            ownedCarList,
+            new Label(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to drive.")
+            {
+                Style = TextStyle.Note,
+            });
+        Pinned = new Row(
+            new Button("Drive", () => scene.CarEvents.GoForADriveCheck(ownedCarList.Selected))
+            {
+                Icon = Icon.SteeringWheel,
+                Accented = true,
+                EnabledWhen = () => scene.Cars.MayUseCars,
+            },
+            new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected)) { Icon = Icon.Tag, EnabledWhen = () => Player.cars.Count > 0 });
+    }
+}

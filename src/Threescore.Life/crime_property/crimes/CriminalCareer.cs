@@ -1,0 +1,36 @@
+namespace Threescore.Life.CrimeProperty;
+
+/// <summary>Car theft. The cars in the street are those of this year's market.</summary>
+public sealed class CriminalCareer(GameScene scene) : Handler(scene)
+{
+    public void CarTheft()
+    {
+        if (Dice.PickOrNull(Scene.Cars.cars) is { } car)
+        {
+            Ask(
+                "Nice Whip",
+                $"You see a {car.name} parked outside a house.\n\n What will you do? ",
+                defaultButton: "Steal",
+                new("Steal", () => StealCar(car)),
+                Choice.Close("Run"));
+        }
+    }
+
+    public void StealCar(Car car)
+    {
+        if (Dice.Chance(2, 3))
+        {
+            Log($"\nI managed to steal the {car.name}.");
+            car.stolen = true;
+            Scene.Cars.cars.Remove(car);
+            Player.cars.Add(car);
+        }
+        else
+        {
+            Log($"\nThe police pulled me over whilst driving the stolen {car.name}.");
+            Scene.Prison.Arrested(Player, "car theft", "driving a stolen vehicle");
+        }
+
+        Scene.Menu.OpenEventsPage();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Threescore.Life.CrimeProperty;
+
+/// <summary>The player's properties, and what can be done with them.</summary>
+public sealed class CurrentHouseChecker : LifePage
+{
+    private const int OldEnoughToHost = 16;
+
+    public CurrentHouseChecker(GameScene scene)
+        : base(scene, "Your Properties")
+    {
+        var ownedHomeList = new ListView<House>(() => Player.houses, house => house.name)
+        {
+            Detail = Standing,
+            ToneOf = house => house.IsUnderwater || house.mortgage.bankWarnings > 0 ? Tone.Bad : Tone.Normal,
+            WhenEmpty = () => "You do not own a property.",
+        };
+        Add(
+            ownedHomeList,
+            new Row(
+                new Button("Details", () => scene.Houses.viewHouseDetails(ownedHomeList.Selected)) { Icon = Icon.Info, Accented = true },
+                new Button("Sell", () => scene.Houses.sellHouse(ownedHomeList.Selected)) { Icon = Icon.Tag },
+                new Button("Throw a Party", () => scene.Houses.throwParty(ownedHomeList.Selected))
+                {
+                    Icon = Icon.Confetti,
+                    EnabledWhen = () => Player.age >= OldEnoughToHost,
+                })
+            { EnabledWhen = HasAHouse },
+            new Card("Household", new Row(
+                new Button("Invite Partner", scene.Romance.InvitePartner)
+                {
+                    Icon = Icon.Heart,
+                    EnabledWhen = () => Player is { partner: not null, livingWithPartner: false },
+                },
+                new Button("Move Back to Parents", scene.Romance.MoveBackToParents)
+                {
+                    Icon = Icon.Users,
+                    EnabledWhen = () => Player is { father.alive: true } or { mother.alive: true },
+                })
+            { MaxColumns = 2 })
+            { EnabledWhen = HasAHouse });
+    }
+
+    private static string Standing(House house)
+    {
+        if (!house.IsMortgaged)
+        {
+            return $"Worth {house.value:N0}, with no mortgage.";
+        }
+
+        var mortgage = house.mortgage;
+        return $"Worth {house.value:N0}, with {mortgage.mortgageLeft:N0} to repay over {Count(mortgage.repaymentTerm, "year")}."
+            + (house.IsUnderwater ? " It cannot be sold until it is worth more than that." : "")
+            + (mortgage.bankWarnings > 0 ? $" {Count(mortgage.bankWarnings, "warning")} from the lender." : "");
+    }
+
+    private bool HasAHouse() => Player.houses.Count > 0;
+}

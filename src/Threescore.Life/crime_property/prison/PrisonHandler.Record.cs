@@ -1,0 +1,24 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class PrisonHandler
+{
+    /// <summary>Being captured in a war gives nobody a criminal history.</summary>
+    public bool HasCriminalHistory => Player.crimes.Exists(sentence => sentence.crime != PrisonerOfWar);
+
+    /// <summary>One line for each of the player's sentences, oldest first.</summary>
+    public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped
+        ? $"Escaped from a {sentence.prisonTime} year sentence for {sentence.crime}."
+        : $"Served {sentence.prisonTime} year(s) for {sentence.crime} at age {sentence.releaseAge - sentence.prisonTime}.");
+
+    public string getPrisonRank() => Player.prisonerReputation switch
+    {
+        < 0 => "Shower Boy",
+        < 40 => "Newcomer",
+        < 80 => "Fearless",
+        < 140 => "Big Boss",
+        _ => "Criminal Mastermind",
+    };
+
+    public void ViewCrime() =>
+        Ask("Convictions", string.Concat(Convictions.Select(line => line + "\n")), defaultButton: "", Choice.Close("Close"));
+}

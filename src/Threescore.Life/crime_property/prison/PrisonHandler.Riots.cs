@@ -1,0 +1,75 @@
+namespace Threescore.Life.CrimeProperty;
+
+public sealed partial class PrisonHandler
+{
+    public void StartPrisonRiot()
+    {
+        Scene.Menu.OpenEventsPage();
+        Log("\nI started a prison riot.");
+        GainReputation(25);
+        if (Dice.OneIn(3))
+        {
+            GetHurtInRiot();
+        }
+
+        ReportCasualties();
+        if (Player.alive && Dice.Chance(2, 9))
+        {
+            StartRiotCaught();
+        }
+    }
+
+    private void PrisonRiot() => Ask(
+        "Riot!",
+        $"There is a riot in the {prisonLocation}.\n\nWhat will you do?",
+        defaultButton: "Join",
+        new("Join", JoinPrisonRiot),
+        Choice.Close("Ignore"));
+
+    private void JoinPrisonRiot()
+    {
+        Log("\nI was involved in a prison riot.");
+        GainReputation(10);
+        GetHurtInRiot();
+        ReportCasualties();
+    }
+
+    private void GetHurtInRiot()
+    {
+        switch (Dice.Between(0, 14))
+        {
+            case < 5:
+                Log("\nI have been beaten but suffered no serious injuries.");
+                Player.health -= Dice.Between(1, 4);
+                break;
+            case < 10:
+                Log($"\nI have been attacked with {WithArticle(Scene.Damage.GetRandomWeapon())}.");
+                Scene.Damage.getDamage(Player, Dice.Between(2, 7), "prison riot");
+                break;
+            default:
+                Log("\nI have been beaten by a gang of people.");
+                Scene.Damage.getDamage(Player, Dice.Between(2, 7), "fight");
+                break;
+        }
+    }
+
+    private void ReportCasualties()
+    {
+        var dead = (Dice.Chance(2, 9) ? Dice.Between(0, 2) : 0) + (Player.alive ? 0 : 1);
+        Log($"\n{dead:N0} people have died, and {Dice.Between(1, 24):N0} have been injured by the prison riot.");
+    }
+
+    private void StartRiotCaught()
+    {
+        if (!IsOutOfWarnings)
+        {
+            InJailWarning("starting a prison riot");
+            return;
+        }
+
+        CurrentSentence = CurrentSentence.LengthenedBy(1);
+        LoseGoodBehaviour();
+        Player.policeWarnings = 0;
+        Log("\nMy sentence was extended for another year because I was caught starting a riot.");
+    }
+}
