@@ -7,6 +7,9 @@ public sealed partial class PregnancyHandler
     {
         public required Person mother { get; set; }
 
+        /// <summary>Kept from the conception, as the couple may have parted by the birth.</summary>
+        public Person? father { get; set; }
+
         public int agePregnant { get; set; }
 
         /// <summary>The mother's age at the birth.</summary>
