@@ -44,6 +44,7 @@ public sealed class GameScene
     public JobsHandler Jobs => field ??= new(this);
     public JobEvents JobEvents => field ??= new(this);
     public BusinessOwnerHandler Business => field ??= new(this);
+    public CareerHandler Careers => field ??= new(this);
 
     public PrisonHandler Prison => field ??= new(this);
     public CriminalCareer CriminalCareer => field ??= new(this);

@@ -9,19 +9,10 @@ public sealed partial class You
         Scene.Year.InitialUnlockCheck();
         Scene.Jobs.ConstructCompanyNames();
         Scene.Jobs.GenerateJobs();
-        RegisterEmployer();
+        Scene.Jobs.RegisterEmployer();
         Scene.Jobs.GameLoadCEOCheck(this);
         Scene.Cars.CarsAvailable();
         Scene.Houses.HousesAvailable();
         Scene.Pets.GeneratePets();
-    }
-
-    private void RegisterEmployer()
-    {
-        var employer = currentJob.company;
-        if (employer.name.Length > 0 && !Scene.Jobs.companies.Exists(company => company.name == employer.name))
-        {
-            Scene.Jobs.companies.Add(employer);
-        }
     }
 }

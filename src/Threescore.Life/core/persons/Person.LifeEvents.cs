@@ -57,6 +57,7 @@ public partial class Person
 
     public virtual void SetUnemployed()
     {
+        Scene.Jobs.VacateSeat(this);
         currentJob = Job.None;
         unemployed = true;
         taxRate = 0;

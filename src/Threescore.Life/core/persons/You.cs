@@ -63,10 +63,9 @@ public sealed partial class You(GameScene scene) : Person(scene)
         return true;
     }
 
-    /// <summary>Whatever takes the player's job takes the CEO's seat or the enlistment with it.</summary>
+    /// <summary>Whatever takes the player's job takes the enlistment with it.</summary>
     public override void SetUnemployed()
     {
-        Scene.Jobs.VacateSeat(this);
         Scene.Military.EndEnlistment();
         base.SetUnemployed();
     }

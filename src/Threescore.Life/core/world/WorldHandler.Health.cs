@@ -51,7 +51,7 @@ public sealed partial class WorldHandler
     {
         if (Player.currentJob.jobTitle.Contains("CEO"))
         {
-            Scene.Jobs.CEOHealthResign(Player);
+            Scene.Jobs.CEOHealthResign();
         }
         else
         {

@@ -32,7 +32,7 @@ public sealed partial class WorldHandler
         { college: true, university: true, yearsOfExperience: >= 10, degreeList.Count: >= 5 } => "Genius",
         { college: true, university: true, yearsOfExperience: >= 10 } => "High",
         { college: true, university: true } => "Medium",
-        { college: true } or { secondarySchool: true } => "Low",
+        { college: true } or { secondarySchool: true } or { educationDevelopment: true } => "Low",
         _ => "",
     };
 

@@ -14,6 +14,7 @@ public sealed partial class WorldHandler
     {
         if (person.IsPlayer)
         {
+            RefillEmptySeats();
             Scene.Jobs.UpdatePlayerCompany();
         }
 
@@ -64,6 +65,21 @@ public sealed partial class WorldHandler
         }
     }
 
+    /// <summary>Most boards find a new CEO within the year, but one whose deputy is the player waits for them.</summary>
+    private void RefillEmptySeats()
+    {
+        var companies = Scene.Jobs.companies;
+        for (var index = 0; index < companies.Count; index++)
+        {
+            var company = companies[index];
+            var waitsForPlayer = Player.currentJob.internalRank == Job.DeputyRank && Player.currentJob.company.name == company.name;
+            if (company.CEO is null && !waitsForPlayer && Dice.Chance(2, 3))
+            {
+                Scene.Jobs.NewCEO(Scene.Jobs.CEOGenerate(company));
+            }
+        }
+    }
+
     private void LookForWork(Person person)
     {
         Scene.Jobs.GenerateJobs();
@@ -75,6 +91,7 @@ public sealed partial class WorldHandler
             return;
         }
 
+        Scene.Jobs.VacateSeat(person);
         person.unemployed = false;
         person.currentJob = job with { company = employer };
         TellFamilyNews(person, $"got a new job as {WithArticle(job.jobTitle)} at {employer.name}");

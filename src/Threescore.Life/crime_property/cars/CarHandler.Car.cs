@@ -31,5 +31,12 @@ public sealed partial class CarHandler
 
         /// <summary>The type as a sentence has it.</summary>
         public string Kind => vehicleType.ToLowerInvariant();
+
+        public Car CopyAs(string otherVehicleType)
+        {
+            var copy = (Car)MemberwiseClone();
+            copy.vehicleType = otherVehicleType;
+            return copy;
+        }
     }
 }

@@ -74,10 +74,9 @@ public sealed partial class PetsManager
         Player.bankBalance -= pet.cost;
         Player.ownedPets.Add(pet);
         petsAvailable.Remove(pet);
-        if (IsAndroid(pet) && Player.partner is { IsAdult: true } partner
-            && Dice.Percent(partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? 46 : 26))
+        if (IsAndroid(pet) && Player.partner is { IsAdult: true })
         {
-            Scene.Romance.argument($"I bought a {Android}");
+            Scene.Romance.MayArgue($"I bought a {Android}", crazyPercent: 46, normalPercent: 26);
         }
     }
 }

@@ -29,6 +29,16 @@ public sealed partial class RomanceHandler
         }
     }
 
+    /// <summary>An <see cref="argument"/>, by a chance that depends on the partner's temperament.</summary>
+    public void MayArgue(string reason, int crazyPercent, int normalPercent)
+    {
+        if (Player.partner is { } partner
+            && Dice.Percent(partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? crazyPercent : normalPercent))
+        {
+            argument(reason);
+        }
+    }
+
     public void AssaultPartner()
     {
         if (Player.partner is not { } partner)

@@ -36,7 +36,6 @@ public sealed partial class RomanceHandler
         else if (Dice.OneIn(2))
         {
             Announce("Unemployed", $"{name} left their job as {Position(partner.currentJob)}.");
-            Scene.Jobs.VacateSeat(partner);
             partner.SetUnemployed();
             Player.relationshipStability -= Dice.Between(5, 14);
         }

@@ -6,6 +6,7 @@ public sealed partial class JobsHandler
     public sealed record Job
     {
         public const int CeoRank = 7;
+        public const int DeputyRank = CeoRank - 1;
 
         public enum jobRequirements
         {

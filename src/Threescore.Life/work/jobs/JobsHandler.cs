@@ -1,95 +1,87 @@
 namespace Threescore.Life.Work;
 
+/// <summary>Jobs and the companies that offer them. This file holds the market of open jobs.</summary>
 public sealed partial class JobsHandler(GameScene scene) : Handler(scene)
 {
+    private const int OpenJobs = 30;
+
     public List<Job> jobs { get; } = [];
 
-    public List<Company> companies { get; } = [];
-
-    [Saved]
-    public bool askedForRaiseThisYear { get; set; }
-
-    public void yearlyJobStuff()
-    {
-    }
+    public bool CanUseMarket => Player is { age: >= 16, prisoner: false };
 
     public void GenerateJobs()
     {
+        jobs.Clear();
+        AddJobs(() => Dice.Chance(68, 99) ? ComposedJob(DrawTitle(), AnyEmployerByName()) : DrawRegularJob());
     }
 
-    public void retirementConditions()
+    /// <summary>The market that an emigrant arrives to, which has no regular jobs.</summary>
+    public void ConstructJobNames()
     {
+        jobs.Clear();
+        AddJobs(() => ComposedJob(DrawTitle(), Dice.Pick(companies)));
     }
 
     public void AssignParents()
     {
+        AddJobs(() => ComposedJob(DrawTitle(), AnyEmployerByName()));
+        Player.father?.currentJob = Dice.Pick(jobs);
+        Player.mother?.currentJob = Dice.Pick(jobs);
     }
 
-    public void ConstructCompanyNames()
+    public bool IsQualifiedFor(Job job) => CVMeets(job) && !LacksLicenceFor(job);
+
+    public void viewJobDetails(Job job) => Alert(job.jobTitle, $"This job requires {job.requirements.InWords()}.");
+
+    private bool CVMeets(Job job) => job.requirements == Job.jobRequirements.None || Player._CVRank.Contains(job.requirements.ToString());
+
+    private bool LacksLicenceFor(Job job) => job.requirements == Job.jobRequirements.Transport && !Player.drivingLicense;
+
+    private void AddJobs(Func<Job> draw)
     {
+        if (companies.Count > 0)
+        {
+            jobs.AddRange(Enumerable.Range(0, OpenJobs).Select(_ => draw()));
+        }
     }
 
-    public void UpdatePlayerCompany()
+    private Company AnyEmployerByName() => new() { name = Dice.Pick(companies).name };
+
+    private Job DrawRegularJob()
     {
+        var row = Dice.Pick(Content.Work.regularJobs);
+        return new Job
+        {
+            jobTitle = row.jobTitle,
+            annualSalary = Dice.Between(row.minAnnualSalary, row.maxAnnualSalary - 1),
+            requirements = row.requirements,
+            role = row.role,
+            internalRank = row.internalRank,
+            company = row.companyName == RegularJob.AnyCompany ? AnyEmployerByName() : new Company { name = row.companyName },
+            normalJob = true,
+        };
     }
 
-    public void UpdateAllCompanies()
+    private Job ComposedJob(string title, Company employer) => new()
     {
+        jobTitle = title,
+        annualSalary = JobTitles.getSalary(title, Dice),
+        requirements = JobTitles.GetRoleRequirements(title),
+        role = JobTitles.GetJobRole(title),
+        internalRank = JobTitles.getInternalRank(title),
+        company = employer,
+    };
+
+    private string DrawTitle()
+    {
+        var first = Dice.Pick(Content.Work.FirstPart);
+        var second = DrawWordAfter(first, Content.Work.SecondPart);
+        var third = DrawWordAfter(second, Content.Work.ThirdPart);
+
+        // A zero in the list stands for no middle word.
+        return second.Contains('0') ? $"{first} {third}" : $"{first} {second} {third}";
     }
 
-    public void QuitJobHealth()
-    {
-    }
-
-    public void CEODeath(Person person)
-    {
-    }
-
-    public void CEOHealthResign(Person person)
-    {
-    }
-
-    public void CEORetire(Person person)
-    {
-    }
-
-    public void GameLoadCEOCheck(Person person)
-    {
-    }
-
-    public void VacateSeat(Person person)
-    {
-    }
-
-    public void jobSuccess(Job job)
-    {
-    }
-
-    public void GetFired(Person person, bool gotTheJob = false)
-    {
-    }
-
-    public void jobPromotionPlayer()
-    {
-    }
-
-    public void QuitJob(string reason)
-    {
-    }
-
-    public void retire()
-    {
-    }
-
-    public void QuitJobWashedAshore()
-    {
-    }
-
-    public void ReceiveJobWarning(string warningReason)
-    {
-    }
-
-    public void ConstructJobNames()
-    {
-    }
+    private string DrawWordAfter(string previous, IReadOnlyList<string> words) =>
+        Dice.Pick(words) is var word && word != previous ? word : Dice.Pick(words);
 }

@@ -1,0 +1,98 @@
+namespace Threescore.Life.Work;
+
+public sealed partial class BusinessOwnerHandler
+{
+    public void YearlyPlayerBusinessUpdates()
+    {
+        Player.playerOwnedBusinesses = Businesses.ConvertAll(business => business with
+        {
+            canCreateProduct = true,
+            canRecruit = true,
+            canSearchForInvestors = true,
+            canGetDividends = true,
+        });
+        if (Businesses.Count > 0 && Player is { alive: true, prisoner: false })
+        {
+            CustomBusinessEvents();
+        }
+    }
+
+    private void CustomBusinessEvents()
+    {
+        switch (Dice.Between(0, 19))
+        {
+            case 0:
+                StaffDismissalEvent(Dice.Pick(Businesses), Dice.Pick(Content.Work.staffDismissalReasons));
+                break;
+            case 1:
+                BusinessParty(Dice.Pick(Businesses), Dice.Pick(Content.Work.businessStaffParties));
+                break;
+            case 2:
+                BusinessAttendTrip(Dice.Pick(Businesses), Dice.Pick(Content.Work.businessTripReasons));
+                break;
+        }
+    }
+
+    private void StaffDismissalEvent(Company business, string offence)
+    {
+        // The first of the staff is the player.
+        if (business.amountOfEmployees < 2)
+        {
+            return;
+        }
+
+        var news = $"An employee of {business.name} has been caught {offence}.";
+        Log($"\n{news}");
+        Ask(
+            "Disciplinary",
+            $"{news}\n\nWhat will you do?",
+            defaultButton: "Warning",
+            new("Fire", () => StaffDismissalEventFire(business, offence)),
+            new("Warning", () => Log($"\nI warned {WithArticle(business.name)} employee for {offence}.")),
+            Choice.Close("Ignore"));
+    }
+
+    private void StaffDismissalEventFire(Company business, string offence)
+    {
+        const string Grievance = "because you fired them";
+        Log($"\nI fired {WithArticle(business.name)} employee for {offence}.");
+        Change(business, now => now with { amountOfEmployees = now.amountOfEmployees - 1 });
+        var employee = Scene.NewStranger(minAge: 18, maxAge: 49);
+        if (Dice.Percent(26))
+        {
+            Log($"\nI was assaulted by an ex-{business.name} employee.");
+            Scene.Social.AssaultDialog(employee, Grievance, selfDefense: true);
+        }
+        else if (Dice.Percent(41))
+        {
+            Log($"\nThe ex-{business.name} employee is arguing with me for firing them.");
+            Scene.Social.ArgueDialog("Disgruntled Employee!", employee, Grievance);
+        }
+    }
+
+    private void BusinessParty(Company business, string party) => Ask(
+        "Business Party",
+        $"{business.name} is having {WithArticle(party)}.\n\nDo you want to go?",
+        defaultButton: "Yes",
+        new("Yes", () => Scene.Social.GoToHousePartyYes($"{business.name} {party}")),
+        Choice.Close("No"));
+
+    private void BusinessAttendTrip(Company business, string occasion)
+    {
+        var invited = $"been invited to {WithArticle(occasion)} on behalf of {business.name}.";
+        Log($"\nI have {invited}");
+        Ask(
+            "Business Trip",
+            $"You have {invited}\n\nWill you go?",
+            defaultButton: "Yes",
+            new("Yes", () => GoToBusinessTrip(business, occasion)),
+            Choice.Close("No"));
+    }
+
+    private void GoToBusinessTrip(Company business, string occasion)
+    {
+        var customers = Dice.Between(100, 499);
+        Log($"\nI attended the {occasion}, drawing in {customers:N0} new customers.");
+        Change(business, now => now with { companyFans = now.companyFans.Plus(customers) });
+    }
+}

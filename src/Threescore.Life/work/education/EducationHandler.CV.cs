@@ -1,0 +1,52 @@
+namespace Threescore.Life.Work;
+
+public sealed partial class EducationHandler
+{
+    public string CV => string.Join("\n\n", Qualifications().Prepend(CVHeading));
+
+    public string Verdict => Player switch
+    {
+        { age: < SchoolStartingAge } => "You are too young to be judged.",
+        { college: true, university: true, yearsOfExperience: >= 10, degreeList.Count: >= 5 } => "You are Brilliax.",
+        { college: true, university: true, yearsOfExperience: >= 10 } => "You are super qualified.",
+        { college: true, university: true } => "You have a great amount of qualifications.",
+        { college: true } => "You have a good amount of qualifications.",
+        { secondarySchool: true } => "You have a low amount of qualifications.",
+        { drivingLicense: true } => "At least you can drive...",
+        _ => "You are not qualified for much (or anything).",
+    };
+
+    private string CVHeading => $"<size=60><b>{Player.fullName}{(Player.surname.Trim().EndsWith('s') ? "'" : "'s")} CV</b></size>";
+
+    /// <summary>Begins the copy of the CV that is kept with the player.</summary>
+    public void TitleCV() => Player.qualificationText = CVHeading;
+
+    public void StoreQualifications() => Player.qualificationText = CV;
+
+    private IEnumerable<string> Qualifications()
+    {
+        if (Player.educationDevelopment)
+        {
+            yield return "Completed educational development.";
+        }
+
+        yield return Player.GCSEAmount == 0
+            ? "0 qualifications from Secondary School."
+            : $"{Player.GCSEAmount} Secondary Diploma qualification(s) at {Player.GCSEGrade} grade.";
+
+        if (Player.ALevelAmount != 0)
+        {
+            yield return $"{Player.ALevelAmount} qualification(s) from Higher Education at {Player.ALevelGrade} grade.";
+        }
+
+        foreach (var taken in Player.university ? Player.degreeList : [])
+        {
+            yield return $"{taken.classification} in {taken.name} from University.";
+        }
+
+        if (Player is { drivingLicense: true, paralysed: false })
+        {
+            yield return "Full driving license.";
+        }
+    }
+}

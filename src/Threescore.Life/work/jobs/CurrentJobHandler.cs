@@ -1,0 +1,60 @@
+namespace Threescore.Life.Work;
+
+/// <summary>The player's job and what can be done about it, or why there is none.</summary>
+public sealed class CurrentJobHandler : Card
+{
+    private readonly You player;
+
+    public CurrentJobHandler(GameScene scene)
+        : base("Current Job")
+    {
+        player = scene.Player;
+        Add(
+            new Label(NoJobText) { VisibleWhen = () => !IsAtWork },
+            new Column(Details(), Actions(scene), new Label(() => Hint(scene.Jobs)) { Style = TextStyle.Note })
+            {
+                VisibleWhen = () => IsAtWork,
+            });
+    }
+
+    private bool IsAtWork => player is { HasJob: true, prisoner: false };
+
+    private Job Job => player.currentJob;
+
+    private string NoJobText() => player.retired ? "You have retired" : player.prisoner ? "You are in prison!" : "You have no job!";
+
+    private Row Details() => new(
+        new Figure("Job Title", () => Job.jobTitle),
+        new Figure("Company Name", () => Job.company.name),
+        new Figure("Salary", () => $"{Job.annualSalary:N0}"),
+        new Figure("Time In Role", () => $"{Job.timeInRole:N0} years"),
+        new Figure("Job Role", () => Job.role.Spaced()),
+        new Figure("Role Requirements", () => $"{Job.requirements}"))
+    {
+        MaxColumns = 2,
+    };
+
+    private Row Actions(GameScene scene) => new(
+        new Button("Ask for Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
+        new Button("View Company", scene.Jobs.viewCompanyDetails)
+        {
+            Icon = Icon.Buildings,
+            EnabledWhen = () => !Job.normalJob && !player.enlistedMilitary,
+        },
+        new Button("Quit Job", scene.Jobs.QuitJobButton) { Icon = Icon.DoorOpen, EnabledWhen = () => scene.Jobs.CanQuit },
+        new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire },
+        new Button("CEO Dashboard", () => scene.Menu.Open(new CEODashboardController(scene)))
+        {
+            Icon = Icon.Crown,
+            VisibleWhen = () => scene.Jobs.PlayerIsCEO && !Job.normalJob,
+        })
+    {
+        MaxColumns = 2,
+    };
+
+    private string Hint(JobsHandler jobs) =>
+        player.enlistedMilitary ? "The army settles pay and leaving on its own dashboard, under Careers."
+        : jobs.askedForRaiseThisYear ? "You can ask for a raise again next year."
+        : jobs.CanRetire ? ""
+        : $"You can choose to retire from the age of {JobsHandler.VoluntaryRetirementAge}.";
+}

@@ -1,0 +1,35 @@
+namespace Threescore.Life.Work;
+
+/// <summary>Every job and rank that the player has held, newest first.</summary>
+public sealed class JobHistoryPage : LifePage
+{
+    public JobHistoryPage(GameScene scene)
+        : base(scene, "Job History")
+    {
+        var jobHistory = new ListView<Job>(() => Enumerable.Reverse(Player.jobHistory), job => $"<b>{job.jobTitle}</b>")
+        {
+            Detail = job => $"<i>{job.company.name}</i>",
+            WhenEmpty = () => "You have never had a job.",
+        };
+        Add(jobHistory);
+        Pinned = new Row(new Button("View Details", () => ViewJobHistoryDetails(jobHistory.Selected))
+        {
+            Icon = Icon.MagnifyingGlass,
+            Accented = true,
+        });
+    }
+
+    private void ViewJobHistoryDetails(Job? job)
+    {
+        if (job is null)
+        {
+            Scene.Jobs.NoJobSelected();
+            return;
+        }
+
+        Scene.Events.GeneralAlert(
+            job.jobTitle,
+            $"<b>Company: </b>{job.company.name}\n\n<b>Salary: </b>{job.annualSalary:N0}\n\n"
+            + $"<b>Time In Role: </b>{job.timeInRole:N0} years\n<b>Role Type: </b>{job.role.Spaced()}");
+    }
+}

@@ -1,0 +1,58 @@
+namespace Threescore.Life.Work;
+
+/// <summary>The job market.</summary>
+public sealed class JobPageHandler : LifePage
+{
+    private readonly ListView<Job> jobList;
+
+    public JobPageHandler(GameScene scene)
+        : base(scene, "Job Market")
+    {
+        var market = scene.Jobs;
+        jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => $"{job.jobTitle} ({InThousands(job.annualSalary)})")
+        {
+            Detail = job => FirstLetterToUpper(job.company.name),
+            WhenEmpty = () => Player.prisoner ? "Nobody is hiring from prison." : "There are no vacancies until next year.",
+        };
+        Add(
+            new Label(() => $"Your current salary is {InThousands(Player.currentJob.annualSalary)}"),
+            new Picture(() => Indicator.Icon, () => Indicator.Tone, () => Indicator.Caption) { VisibleWhen = () => !Player.prisoner },
+            jobList);
+        Pinned = new Row(
+            new Button("Apply", () => market.ApplyForJob(jobList.Selected)) { Icon = Icon.PaperPlaneTilt, Accented = true },
+            new Button("Requirements", ViewRequirements) { Icon = Icon.ListChecks },
+            new Button("Company", () => market.viewCompanyDetailsMarket(jobList.Selected))
+            {
+                Icon = Icon.Buildings,
+                EnabledWhen = () => jobList.Selected is not { } job || !HasNamelessEmployer(job),
+            })
+        {
+            EnabledWhen = () => market.CanUseMarket,
+        };
+    }
+
+    private (Icon Icon, Tone Tone, string Caption) Indicator => jobList.Selected switch
+    {
+        _ when !Scene.Jobs.CanUseMarket => (Icon.HourglassMedium, Tone.Accent, "You can apply for jobs from the age of 16."),
+        null => (Icon.MagnifyingGlass, Tone.Accent, "Select a job to see whether you qualify."),
+        var job when Scene.Jobs.IsQualifiedFor(job) => (Icon.CheckCircle, Tone.Good, "You are qualified for this job."),
+        _ => (Icon.XCircle, Tone.Bad, "You are not qualified for this job."),
+    };
+
+    private static string InThousands(int salary) => $"{salary / 1_000}k";
+
+    private static bool HasNamelessEmployer(Job job) =>
+        job.normalJob && job.company.name.ContainsAny("local", "street corner", "abandoned warehouse");
+
+    private void ViewRequirements()
+    {
+        if (jobList.Selected is { } job)
+        {
+            Scene.Jobs.viewJobDetails(job);
+        }
+        else
+        {
+            Scene.Jobs.NoJobSelected();
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Threescore.Life.Work;
+
+public sealed partial class JobsHandler
+{
+    /// <summary>From this age the player may retire unasked, wherever they live.</summary>
+    public const int VoluntaryRetirementAge = 65;
+
+    public bool CanRetire => Player is { HasJob: true, age: >= VoluntaryRetirementAge };
+
+    /// <summary>Offers retirement, in the one year in which the player reaches the country's age for it.</summary>
+    public void retirementConditions()
+    {
+        if (Player is not { HasJob: true, bankBalance: > 0 } || Player.age != Player.CountryLivingIn.RetirementAge(Player.gender))
+        {
+            return;
+        }
+
+        if (Player.monthlyOutgoings <= 0)
+        {
+            OfferRetirement("Old Age Work", "You do not have enough money to live comfortably.", "Retire Anyway");
+            return;
+        }
+
+        var lastsUntil = Player.age + (Player.bankBalance / (Player.monthlyOutgoings * 12L));
+        OfferRetirement(
+            "Time Spent Pays Off!", $"You have enough savings to live comfortably until you're {lastsUntil:N0} years old.", "Retire");
+    }
+
+    public void retire()
+    {
+        // Asked first, as quitting ends the enlistment.
+        var wasEnlisted = Player.enlistedMilitary;
+        QuitJob("I retired");
+        if (wasEnlisted)
+        {
+            Scene.Military.MilitaryDischarge("being at the retirement age", dishonourable: false);
+        }
+        else
+        {
+            Log("\nI decided to retire.");
+        }
+
+        Player.retired = true;
+        Player.unemployed = false;
+        Player.happiness += 25;
+    }
+
+    private void OfferRetirement(string title, string prospects, string retireButton) =>
+        Ask(
+            title,
+            $"You're old enough to retire.\n\n{prospects}",
+            defaultButton: retireButton,
+            new(retireButton, retire),
+            new("Keep Working", () => Log("\nI decided not to retire.")))
+        .While(() => Player.HasJob);
+}
