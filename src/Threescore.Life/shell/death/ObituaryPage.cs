@@ -11,7 +11,16 @@ public sealed class ObituaryPage : LifePage
     {
         BackButton = new Button("Close", CloseObituary) { Icon = Icon.ArrowLeft };
         Add(new Card(new Label(() => title.Trim()) { Centred = true }), new Card(new Label(() => story.Trim())));
-        Pinned = new Row(new Button("Random Life", scene.Options.ObituaryNewLifeRandom) { Icon = Icon.Sparkle, Accented = true });
+        var hasHeir = Player.children.Exists(child => child.alive);
+        Pinned = new Row(
+            new Button("Continue as Child", scene.Options.OpenGenerationModeDashboard)
+            {
+                Icon = Icon.TreeStructure,
+                Accented = true,
+                VisibleWhen = () => hasHeir,
+            },
+            new Button("Random Life", scene.Options.ObituaryNewLifeRandom) { Icon = Icon.Sparkle, Accented = !hasHeir },
+            new Button("Custom Life", scene.Options.ObituaryNewLifeCustom) { Icon = Icon.PencilSimple });
     }
 
     public override void OnShown()

@@ -14,9 +14,14 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
         "Are you sure you want to start a new life?",
         defaultButton: "Random",
         new("Random", App.LoadGameScene),
+        new("Custom", ObituaryNewLifeCustom),
         Choice.Close("No")));
 
     public void ObituaryNewLifeRandom() => App.LoadGameScene();
+
+    public void ObituaryNewLifeCustom() => Scene.Menu.Cover(new CustomCharacterDashboard(Scene));
+
+    public void OpenGenerationModeDashboard() => Scene.Menu.Cover(new GenerationModeHandler(Scene));
 
     /// <summary>Takes a picture of the life's log, which is what a player wants to keep, rather than of the settings.</summary>
     public void TakeScreenshot()

@@ -1,0 +1,102 @@
+namespace Threescore.Life.Core;
+
+/// <summary>The life designer.</summary>
+public sealed class CustomCharacterDashboard : LifePage
+{
+    private const int FirstYear = 1970;
+    private const int LastYear = 2050;
+
+    private readonly TextField firstname = new("First name") { MaxLength = 30 };
+    private readonly TextField surname = new("Surname") { MaxLength = 30 };
+    private readonly Dropdown<Gender> gender = new(Enum.GetValues<Gender>()) { Caption = "Gender" };
+    private readonly Dropdown<Country> countryOfBirth;
+    private readonly TextField nationality = new("Nationality") { MaxLength = 40 };
+    private readonly Spinner birthYear = new("Year", FirstYear, LastYear) { Value = 2000 };
+    private readonly Spinner birthMonth = new("Month", 1, 12);
+    private readonly Spinner birthDay;
+    private readonly TextField startingBankBalance = new("Starting bank balance") { Placeholder = "0" };
+    private readonly Toggle automaticallyAssignSexuality = new("Assign my sexuality at random");
+    private readonly Toggle startWithGenderDysphoria = new("Start with gender dysphoria");
+
+    public CustomCharacterDashboard(GameScene scene)
+        : base(scene, "Design a Life")
+    {
+        List<Country> countries = [.. scene.App.Countries.country.OrderBy(country => country.countryName, StringComparer.OrdinalIgnoreCase)];
+        countryOfBirth = new(countries, country => country.countryName)
+        {
+            Caption = "Country of birth",
+            Identity = country => country.countryName,
+            Changed = _ => PopulateNationality(),
+        };
+        birthDay = new("Day", 1, () => birthMonth.Number == 2 ? 28 : DateTime.DaysInMonth(birthYear.Number, birthMonth.Number));
+        countryOfBirth.Select(Player.countryOfBirth);
+        PopulateNationality();
+
+        Add(
+            new Card("Origins", new Row(countryOfBirth, nationality), new Row(birthDay, birthMonth, birthYear)),
+            new Card(
+                "Identity",
+                gender,
+                new Row(firstname, surname),
+                Note("In this country the family name comes first, so it goes in the first field.", () => countryOfBirth.Selected.reversedName),
+                new Button("Random Name", RandomiseCharacterName) { Icon = Icon.Shuffle }),
+            new Card(
+                "Extras",
+                startingBankBalance,
+                Note("The balance must be a whole number.", () => HasBalance && startingBankBalance.Number(long.MinValue, long.MaxValue) is null),
+                automaticallyAssignSexuality,
+                startWithGenderDysphoria));
+        Pinned = new Row(
+            new Button("Randomise", RandomiseCharacter) { Icon = Icon.DiceFive },
+            new Button("Create", CreateCustomCharacter) { Icon = Icon.Sparkle, Accented = true });
+    }
+
+    private Dice Dice => Scene.App.Dice;
+
+    private bool HasBalance => !string.IsNullOrWhiteSpace(startingBankBalance.Text);
+
+    private static Label Note(string text, Func<bool> visibleWhen) => new(text) { Style = TextStyle.Note, VisibleWhen = visibleWhen };
+
+    private void PopulateNationality() => nationality.Text = countryOfBirth.Selected.nationality;
+
+    private void RandomiseCharacter()
+    {
+        countryOfBirth.Select(Dice.Pick(Scene.App.Countries.country));
+        PopulateNationality();
+        gender.Select(Dice.OneIn(2) ? Gender.Male : Gender.Female);
+        RandomiseCharacterName();
+        birthYear.Value = Dice.Between(FirstYear, LastYear - 1);
+        birthMonth.Value = Dice.Between(1, 12);
+        birthDay.Value = Dice.Between(1, DateTime.DaysInMonth(birthYear.Number, birthMonth.Number));
+    }
+
+    private void RandomiseCharacterName()
+    {
+        var country = countryOfBirth.Selected;
+        var (given, family) = (Dice.Pick(country.GivenNames(gender.Selected)), Dice.Pick(country.surnames));
+        (firstname.Text, surname.Text) = country.reversedName ? (family, given) : (given, family);
+    }
+
+    private void CreateCustomCharacter()
+    {
+        if (!firstname.Require() || !surname.Require()
+            || (HasBalance ? startingBankBalance.RequireNumber(long.MinValue, long.MaxValue) : 0) is not { } balance)
+        {
+            return;
+        }
+
+        var design = new CustomCharacter
+        {
+            firstname = firstname.Text,
+            surname = surname.Text,
+            gender = gender.Selected,
+            countryOfBirth = countryOfBirth.Selected,
+            nationality = nationality.Text,
+            birthDate = new DateOnly(birthYear.Number, birthMonth.Number, birthDay.Number),
+            startingBankBalance = balance,
+            automaticallyAssignSexuality = automaticallyAssignSexuality.IsOn,
+            startWithGenderDysphoria = startWithGenderDysphoria.IsOn,
+        };
+        Scene.App.LoadGameScene(player => player.GenerateCustomCharacter(design));
+    }
+}

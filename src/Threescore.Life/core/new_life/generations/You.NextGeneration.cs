@@ -1,0 +1,83 @@
+namespace Threescore.Life.Core;
+
+public sealed partial class You
+{
+    private const int SchoolStartingAge = 6;
+    private const int SchoolLeavingAge = 16;
+
+    /// <summary>Becomes the chosen child, among their family. The scene that they came from must not be played again.</summary>
+    internal void GenerateGenerationModeLife(GenerationModeMaster master)
+    {
+        var parentsHouses = master.Parent.houses;
+        Become(master.data, master.Parent.Scene);
+        DrawBirthday(master.yearPlayerDied - age);
+        generationNumber = App.CustomCharacter.generationNumber = master.Parent.generationNumber.Plus(1);
+        App.CustomCharacter.DisableBools();
+        (holidays, drugsTaken, weddings) = ([], [], []);
+        Scene.Education.TitleCV();
+        degree = "";
+        if (age is >= SchoolStartingAge and < SchoolLeavingAge)
+        {
+            (inEducation, schoolLeavingAge, secondarySchool) = (true, SchoolLeavingAge, true);
+        }
+
+        Inherit(master, parentsHouses);
+        relationshipStability = 50;
+        firstLove = !hadFirstLove;
+        CarryOverPregnancy();
+        if (currentJob.jobTitle.Length > 0)
+        {
+            jobHistory.Add(currentJob);
+        }
+
+        JoinWorldUnderWay();
+        App.Ads.ShowInterstitial();
+        Scene.Age.AgeHeader();
+        Scene.Events.GenericEvent("\nYou feel strange, but you think nothing of it.", birth: false);
+    }
+
+    // Or every ancestor, with all their old flames and employers, would be carried down the dynasty for ever.
+    private static void LetThePastGo(Person dead)
+    {
+        (dead.father, dead.mother, dead.siblings, dead.grandchildren) = (null, null, [], []);
+        (dead.flings, dead.previousPartners, dead.mothersOfChildren, dead.weddings, dead.pregnancies) = ([], [], [], [], []);
+        (dead.currentJob, dead.jobHistory, dead.houses) = (Job.None, [], []);
+    }
+
+    private void Become(Person child, GameScene ended)
+    {
+        foreach (var dead in ended.Persons.Where(person => person.IsDead))
+        {
+            LetThePastGo(dead);
+        }
+
+        var people = new ProcessedPeople(child);
+        var data = child.ToData(new PersonData(), people);
+        FromData(data, ProcessedPeople.Rebuild(Scene, people.OthersToData()));
+    }
+
+    private void Inherit(GenerationModeMaster master, List<House> parentsHouses)
+    {
+        var parent = master.Parent;
+        bankBalance = master.transferInheritance ? parent.bankBalance : bankBalance;
+        houses = master.transferRealEstate ? parentsHouses.ConvertAll(house => house with { occupants = house.livingIn ? [this] : [] }) : houses;
+        paintings = master.transferPaintings ? parent.paintings.FindAll(picture => picture.finished) : paintings;
+        ownedPets = master.transferPets ? parent.ownedPets : ownedPets;
+        playerOwnedBusinesses = master.transferBusinesses ? parent.playerOwnedBusinesses : playerOwnedBusinesses;
+    }
+
+    // A child who expects a baby, son or daughter, only bears a mark. The player's baby needs a pregnancy; other births are not followed.
+    private void CarryOverPregnancy()
+    {
+        var carrier = !pregnant ? null : IsMale ? partner : this;
+        foreach (var person in Scene.Persons)
+        {
+            person.pregnant = false;
+        }
+
+        if (carrier is { alive: true })
+        {
+            Scene.Pregnancies.Expect(carrier, babies: 1);
+        }
+    }
+}
