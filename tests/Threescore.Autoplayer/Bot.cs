@@ -35,21 +35,35 @@ public sealed class Bot : IDisposable
 
     public HeadlessGame Game { get; }
 
+    /// <summary>Off for a life that was tampered with, which may be odd but must still be playable.</summary>
+    public bool ChecksInvariants { get; set; } = true;
+
     /// <summary>Plays until that many lives have ended in death, going on from each in whatever way the game offers.</summary>
     /// <exception cref="InvalidOperationException">The game threw, or broke an invariant; the message has the seed and the last actions.</exception>
     public IReadOnlyList<LifeStory> Play(int lives)
     {
         var stories = new List<LifeStory>();
+        while (stories.Count < lives)
+        {
+            TakeTurns(1);
+            if (Game.Player is { alive: false } dead && dead != mourned)
+            {
+                mourned = dead;
+                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log));
+            }
+        }
+
+        return stories;
+    }
+
+    /// <inheritdoc cref="Play" path="/exception"/>
+    public void TakeTurns(int turns)
+    {
         try
         {
-            while (stories.Count < lives)
+            while (turns-- > 0)
             {
                 TakeTurn();
-                if (Game.Player is { alive: false } dead && dead != mourned)
-                {
-                    mourned = dead;
-                    stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log));
-                }
             }
         }
         catch (InvalidOperationException failure)
@@ -57,8 +71,6 @@ public sealed class Bot : IDisposable
             throw new InvalidOperationException(
                 $"Seed {seed} ({temperament.Name}), age {Game.Player.age}: {failure.Message}\nLast actions: {string.Join(" > ", recentActions)}", failure);
         }
-
-        return stories;
     }
 
     public void Dispose() => Game.Dispose();
@@ -151,7 +163,8 @@ public sealed class Bot : IDisposable
             Selector selector => () => selector.Choose(whim.Between(0, selector.Rows.Count - 1)),
             _ => throw new ArgumentException("The control takes no input.", nameof(control)),
         });
-        if ((++actionsThisYear > MostActionsInAYear ? "The year cannot be brought to an end." : invariants.Broken()) is { } broken)
+        var isStuck = ++actionsThisYear > MostActionsInAYear;
+        if ((isStuck ? "The year cannot be brought to an end." : ChecksInvariants ? invariants.Broken() : null) is { } broken)
         {
             throw new InvalidOperationException(broken);
         }

@@ -27,6 +27,8 @@ public class HeadlessGame : IDisposable
 
     public string DataPath { get; } = Directory.CreateTempSubdirectory("threescore-").FullName;
 
+    public string SavePath => Path.Combine(DataPath, SaveHandler.FileName);
+
     /// <summary>At first an ordinary day, on which no seasonal event falls.</summary>
     public ManualTime Time { get; } = new(new DateOnly(2030, 6, 12));
 

@@ -4,10 +4,16 @@ using Threescore.Autoplayer;
 const int LivesPerSeed = 4;
 const int RowsShown = 15;
 
+if (SaveTrials.Run(args) is { } exitCode)
+{
+    return exitCode;
+}
+
 var numbers = args.Where(argument => argument != "--logs").Select(argument => int.TryParse(argument, out var number) ? number : -1).ToList();
 if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 {
     Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs]\nEach seed plays {LivesPerSeed} lives in a row.");
+    Console.Error.WriteLine("   or: Threescore.Autoplayer mutated-saves COUNT | killed-saves COUNT");
     return 2;
 }
 

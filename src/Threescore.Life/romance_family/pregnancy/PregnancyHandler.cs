@@ -57,6 +57,18 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         }
     }
 
+    /// <summary>Sets a birth of the player's children for next year, without a word.</summary>
+    public void Expect(Person carrier, int babies)
+    {
+        carrier.pregnant = true;
+        if (!carrier.IsPlayer)
+        {
+            Player.mothersOfChildren.Add(carrier);
+        }
+
+        carrier.pregnancies.Add(new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
+    }
+
     private static bool CouldConceive(Person person, Person other) =>
         RomanceHandler.AreBothAdults(person, other)
         && person is { transgender: false, sexuality: not BasePerson._sexuality.homosexual }
@@ -95,14 +107,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
     private void Keep(Person carrier)
     {
         Log("\nWe decided to keep the child.");
-        carrier.pregnant = true;
-        if (!carrier.IsPlayer)
-        {
-            Player.mothersOfChildren.Add(carrier);
-        }
-
-        var babies = Dice.Chance(4, 99) ? AnnounceMultipleBirth() : 1;
-        carrier.pregnancies.Add(new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
+        Expect(carrier, babies: Dice.Chance(4, 99) ? AnnounceMultipleBirth() : 1);
     }
 
     private int AnnounceMultipleBirth()

@@ -8,7 +8,6 @@ public sealed partial class You
     /// <summary>Becomes the chosen child, among their family. The scene that they came from must not be played again.</summary>
     internal void GenerateGenerationModeLife(GenerationModeMaster master)
     {
-        var parentsHouses = master.Parent.houses;
         Become(master.data, master.Parent.Scene);
         DrawBirthday(master.yearPlayerDied - age);
         generationNumber = App.CustomCharacter.generationNumber = master.Parent.generationNumber.Plus(1);
@@ -21,7 +20,7 @@ public sealed partial class You
             (inEducation, schoolLeavingAge, secondarySchool) = (true, SchoolLeavingAge, true);
         }
 
-        Inherit(master, parentsHouses);
+        Inherit(master);
         relationshipStability = 50;
         firstLove = !hadFirstLove;
         CarryOverPregnancy();
@@ -41,7 +40,7 @@ public sealed partial class You
     {
         (dead.father, dead.mother, dead.siblings, dead.grandchildren) = (null, null, [], []);
         (dead.flings, dead.previousPartners, dead.mothersOfChildren, dead.weddings, dead.pregnancies) = ([], [], [], [], []);
-        (dead.currentJob, dead.jobHistory, dead.houses) = (Job.None, [], []);
+        (dead.currentJob, dead.jobHistory) = (Job.None, []);
     }
 
     private void Become(Person child, GameScene ended)
@@ -56,15 +55,18 @@ public sealed partial class You
         FromData(data, ProcessedPeople.Rebuild(Scene, people.OthersToData()));
     }
 
-    private void Inherit(GenerationModeMaster master, List<House> parentsHouses)
+    private void Inherit(GenerationModeMaster master)
     {
         var parent = master.Parent;
         bankBalance = master.transferInheritance ? parent.bankBalance : bankBalance;
-        houses = master.transferRealEstate ? parentsHouses.ConvertAll(house => house with { occupants = house.livingIn ? [this] : [] }) : houses;
+        houses = master.transferRealEstate ? parent.houses.ConvertAll(TakeOver) : houses;
         paintings = master.transferPaintings ? parent.paintings.FindAll(picture => picture.finished) : paintings;
         ownedPets = master.transferPets ? parent.ownedPets : ownedPets;
         playerOwnedBusinesses = master.transferBusinesses ? parent.playerOwnedBusinesses : playerOwnedBusinesses;
     }
+
+    // Its occupants belong to the scene that has ended.
+    private House TakeOver(House house) => house with { occupants = house.livingIn ? [this] : [] };
 
     // A child who expects a baby, son or daughter, only bears a mark. The player's baby needs a pregnancy; other births are not followed.
     private void CarryOverPregnancy()

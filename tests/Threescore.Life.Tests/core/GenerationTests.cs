@@ -1,0 +1,131 @@
+namespace Threescore.Life.Tests;
+
+public sealed class GenerationTests : IDisposable
+{
+    private readonly TestGame game = new(age: 60);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_child_goes_on_among_a_family_that_is_still_alive()
+    {
+        game.AddPartner(age: 40);
+        var dead = game.AddChild(12, Gender.Male);
+        var heir = game.AddChild(10);
+        game.Do(() => dead.death("a fall"));
+        Die();
+        game.Press("Continue as Child");
+        Assert.Equal([heir.fullName], game.Find<Selector>().Rows.Select(row => row.Text));
+        game.Press("Back");
+        Assert.Contains("died at age 12", game.Shown);
+
+        game.Press("Continue as Child", "Play as Child");
+
+        var player = game.Player;
+        Assert.Equal((heir.fullName, 2020, 2030, 2), (player.fullName, player.birthYear, game.Scene.Year.currentYear, player.generationNumber));
+        Assert.Equal((true, 16), (player.inEducation, player.schoolLeavingAge));
+        Assert.Equal(("Tom Hale", true), (player.father?.fullName, player.father?.IsDead));
+        Assert.True(Assert.Single(player.siblings).IsDead);
+        Assert.EndsWith("You feel strange, but you think nothing of it.", game.Log);
+        game.Do(game.Scene.World.worldSim);
+        Assert.Equal(41, player.mother?.age);
+    }
+
+    [Fact]
+    public void Only_what_is_switched_on_now_is_passed_on()
+    {
+        game.AddChild(20).bankBalance = 5;
+        game.Player.bankBalance = 900;
+        game.Player.houses.Add(new House { name = "Cottage", livingIn = true, occupants = [game.Player] });
+        game.Player.ownedPets.Add(new Pet { petName = "Cat" });
+        game.Player.playerOwnedBusinesses.Add(new Company { name = "Hale's" });
+        game.Player.paintings = [new(), new(), new() { paintingName = "Done", finished = true }];
+
+        ContinueAsChild("Money (900)", "Real estate (1)", "Finished paintings (1)", "Businesses (1)", "Pets (1)", "Pets (1)");
+
+        Assert.Equal(900, game.Player.bankBalance);
+        Assert.Same(game.Player, Assert.Single(Assert.Single(game.Player.houses).occupants));
+        Assert.Equal("Done", Assert.Single(game.Player.paintings).paintingName);
+        Assert.Single(game.Player.playerOwnedBusinesses);
+        Assert.Empty(game.Player.ownedPets);
+
+        game.AddChild(1).bankBalance = 7;
+        ContinueAsChild();
+
+        Assert.Equal((7, 0), (game.Player.bankBalance, game.Player.houses.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_adopted_child_can_be_played_and_is_asked_only_what_is_unsettled(bool hadFirstLove)
+    {
+        var child = game.AddPerson(14);
+        (child.adopted, child.hadFirstLove) = (true, hadFirstLove);
+        game.Player.children.Add(child);
+
+        ContinueAsChild();
+        Assert.Equal(!hadFirstLove, game.Player.firstLove);
+        game.Press("Age");
+        Die();
+
+        Assert.Contains("Generation 2", game.Shown);
+        Assert.DoesNotContain("Continue as Child", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(Gender.Female)]
+    [InlineData(Gender.Male)]
+    public void A_child_who_was_expecting_has_the_baby(Gender gender)
+    {
+        var child = game.AddChild(25, gender);
+        var partner = game.AddPerson(25, gender == Gender.Male ? Gender.Female : Gender.Male);
+        (child.partner, partner.partner, child.pregnant, child.relationshipStatus) = (partner, child, true, RelationshipStatus.Taken);
+        ContinueAsChild();
+        game.Dice.OtherChances = false;
+
+        game.Player.age = game.Player.partner!.age = 26;
+        game.Do(game.Scene.Pregnancies.BabyChanceCheck);
+        game.Press("Random Name", "Select Name");
+
+        Assert.Single(game.Player.children);
+        Assert.DoesNotContain(game.Scene.Persons, person => person.pregnant);
+    }
+
+    [Fact]
+    public void The_save_does_not_grow_over_ten_generations()
+    {
+        var sizes = new List<int>();
+        for (var generation = 2; generation <= 11; generation++)
+        {
+            game.Player.previousPartners.Add(game.AddPerson(30));
+            var partner = game.AddPartner();
+            game.AddChild(20);
+            game.AddChild(20);
+            game.Do(() => game.Scene.Persons.Where(person => person == partner || game.Player.siblings.Contains(person)).ToList()
+                .ForEach(person => person.death("a fall")));
+            ContinueAsChild();
+            game.SaveAndLoad();
+
+            Assert.Equal(generation, game.App.CustomCharacter.generationNumber);
+            sizes.Add(File.ReadAllText(game.SavePath).Split("\"fullName\"").Length - 1);
+        }
+
+        // The player, a sister and their parents.
+        Assert.All(sizes, persons => Assert.Equal(4, persons));
+    }
+
+    private void Die() => game.Do(() => game.Player.death("a fall"));
+
+    private void ContinueAsChild(params string[] switches)
+    {
+        Die();
+        game.Press("Continue as Child");
+        foreach (var label in switches)
+        {
+            game.Do(game.Find<Toggle>(label).Flip);
+        }
+
+        game.Press("Play as Child");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Threescore.Life.Tests;
+
+public sealed class RenamingTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(NameChangeType.Leisure, -1_500)]
+    [InlineData(NameChangeType.Transition, 0)]
+    public void A_blank_name_is_refused_and_a_real_one_is_paid_for_once(NameChangeType type, long balance)
+    {
+        game.Do(() => game.Player.ChangeName(type));
+        game.Type("   ");
+        game.Press("Rename");
+        game.Type("<i>Sam");
+        game.Press("Rename");
+
+        Assert.Equal(("\n\nI am now named <i>Sam.", balance), (game.Log, game.Player.bankBalance));
+        Assert.Null(game.Dialog);
+    }
+
+    [Theory]
+    [InlineData("Kim", "Min")]
+    [InlineData("Min", "Kim")]
+    public void The_given_name_changes_in_whichever_field_holds_it(string firstName, string surname)
+    {
+        game.Player.countryOfBirth = game.Country("South Korea");
+        (game.Player.firstName, game.Player.surname, game.Player.fullName) = (firstName, surname, "Kim Min");
+
+        game.Do(() => game.Player.ChangeName(NameChangeType.Transition));
+        game.Press("Random Name", "Rename");
+
+        Assert.Contains(game.Player.fullName, game.Country("United Kingdom").maleNames.Select(name => $"Kim {name}"));
+    }
+}
