@@ -165,7 +165,7 @@ public sealed class SaveTests : IDisposable
 
         game.App.OnQuit();
 
-        var summary = XElement.Load(Assert.Single(Directory.GetFiles(game.DataPath, "*.xml")));
+        var summary = XElement.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataPath, "*.xml"))));
         Assert.Equal(
             ["firstName=../<b>&😀", "surname=Hale", "fullName=../<b>&😀 Hale", "gender=Male", "age=30", "health=100", "nationality=British", "happiness=50"],
             summary.Elements().Select(element => $"{element.Name}={element.Value}"));

@@ -38,4 +38,10 @@ public sealed class CountryPageDetails : LifePage
 
     // A saved life may live in a country that the table no longer has.
     private Country HomeToday => Scene.App.Countries.Find(Home.countryName) ?? Home;
+
+    public static Link Link(GameScene scene) => new(
+        Icon.GlobeHemisphereWest,
+        "Country",
+        () => $"Living in {scene.Player.CountryLivingIn.countryName}",
+        () => scene.Menu.Open(new CountryPageDetails(scene)));
 }

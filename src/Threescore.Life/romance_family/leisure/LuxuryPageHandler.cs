@@ -8,5 +8,6 @@ public sealed class LuxuryPageHandler : LifePage
         Add(HousePageHandler.Link(scene));
         Add(CarPageHandler.Link(scene));
         Add(CurrentPetHandler.Link(scene));
+        Add(CountryPageDetails.Link(scene));
     }
 }

@@ -4,6 +4,7 @@ namespace Threescore.Life.Core;
 public sealed class PregnancyData
 {
     public required PersonId mother { get; set; }
+    public PersonId? father { get; set; }
     public int agePregnant { get; set; }
     public int dueDate { get; set; }
     public int amountOfBabies { get; set; }

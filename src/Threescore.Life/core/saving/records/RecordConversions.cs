@@ -42,9 +42,10 @@ internal static class RecordConversions
     extension(Pregnancy pregnancy)
     {
         public static Pregnancy FromData(PregnancyData data, ProcessedPeople people) =>
-            DefaultDataConverter.FromData(data, new Pregnancy { mother = people[data.mother] });
+            DefaultDataConverter.FromData(data, new Pregnancy { mother = people[data.mother], father = people[data.father] });
 
         public PregnancyData ToData(ProcessedPeople people) =>
-            DefaultDataConverter.ToData(new PregnancyData { mother = people.IdOf(pregnancy.mother) }, pregnancy);
+            DefaultDataConverter.ToData(
+                new PregnancyData { mother = people.IdOf(pregnancy.mother), father = people.IdOrNull(pregnancy.father) }, pregnancy);
     }
 }
