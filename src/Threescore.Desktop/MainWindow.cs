@@ -16,17 +16,18 @@ internal sealed class MainWindow : Game, IPlatform
     // The longest that the game's timed work waits for a sleeping window.
     private static readonly TimeSpan IdleTime = TimeSpan.FromMilliseconds(40);
 
-    private readonly Func<MainWindow, Stage> start;
+    private readonly Task<Stage> starting;
+    private readonly GraphicsDeviceManager graphics;
     private readonly Fonts fonts = new(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
     private readonly InputQueue input = new();
     private long lastFrame = Stopwatch.GetTimestamp();
     private bool owesFrame;
 
-    /// <param name="start">Starts the game, once there is a window to show it in.</param>
-    public MainWindow(Func<MainWindow, Stage> start)
+    /// <param name="start">Starts the game. It runs on another thread, so that content is read while the window opens.</param>
+    public MainWindow(Func<IPlatform, Stage> start)
     {
-        this.start = start;
-        _ = new GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None };
+        starting = Task.Run(() => start(this));
+        graphics = new GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None };
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -34,6 +35,7 @@ internal sealed class MainWindow : Game, IPlatform
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Null until the window has opened.</summary>
     public Stage? Stage { get; private set; }
 
     public Presenter? Presenter { get; private set; }
@@ -48,14 +50,14 @@ internal sealed class MainWindow : Game, IPlatform
         picture.SaveAsPng(png, size.X, size.Y);
     }
 
-    public void OpenInBrowser(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    public void OpenInBrowser(Uri address) =>
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 
     public void Quit() => Exit();
 
     protected override void Initialize()
     {
         var display = GraphicsDevice.Adapter.CurrentDisplayMode;
-        var graphics = (GraphicsDeviceManager)Services.GetService<IGraphicsDeviceManager>();
         graphics.PreferredBackBufferWidth = Math.Clamp(display.Width * 9 / 10, Metrics.SmallestWindow.X, Metrics.DesignWindow.X);
         graphics.PreferredBackBufferHeight = Math.Clamp(display.Height * 7 / 8, Metrics.SmallestWindow.Y, Metrics.DesignWindow.Y);
         graphics.ApplyChanges();
@@ -63,7 +65,7 @@ internal sealed class MainWindow : Game, IPlatform
         Sdl.PassFocusingClicks();
         Sdl.EnableScreenSaver();
 
-        Stage = start(this);
+        Stage = starting.GetAwaiter().GetResult();
         Presenter = new Presenter(this, Stage, fonts);
         base.Initialize();
     }

@@ -4,8 +4,8 @@ using Threescore.Engine.Storage;
 using Threescore.Life;
 using Threescore.Life.Shell;
 
-var stage = WindowRunner.Run(Start, Console.Error);
-return stage is null or FailureStage ? 1 : 0;
+using var window = new MainWindow(Start);
+return WindowRunner.Run(window, Console.Error) is null or FailureStage ? 1 : 0;
 
 static Stage Start(IPlatform platform) => Launcher.Start(new AppServices(
     Path.Combine(AppContext.BaseDirectory, "content"),

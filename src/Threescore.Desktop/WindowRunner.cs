@@ -10,9 +10,8 @@ internal static class WindowRunner
 {
     /// <summary>Shows a game until the window is closed.</summary>
     /// <returns>The stage that was shown, or null when there could be no window.</returns>
-    public static Stage? Run(Func<MainWindow, Stage> start, TextWriter errors)
+    public static Stage? Run(MainWindow window, TextWriter errors)
     {
-        using var window = new MainWindow(start);
         if (!Sdl.HasDisplay)
         {
             errors.WriteLine("Threescore cannot open its window: no display was found.");
@@ -27,7 +26,7 @@ internal static class WindowRunner
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException && window.Stage is null)
         {
-            errors.WriteLine("Threescore cannot open its window: the display does not offer OpenGL 3.0 or later.");
+            errors.WriteLine("Threescore cannot open its window: the display does not offer the OpenGL that it needs.");
         }
         finally
         {

@@ -15,7 +15,7 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
 
     public Widget? Current => desktop.FocusedKeyboardWidget;
 
-    /// <summary>The focused widget while the player can see that it is: a click leaves no ring, and so nothing for Enter to press.</summary>
+    /// <summary>The focused widget while it wears the ring. A click leaves no ring, and so nothing for Enter to press.</summary>
     public Widget? Marked => isByKeyboard ? Current : null;
 
     /// <summary>Moves to the next stop, or with -1 to the one before.</summary>
@@ -64,6 +64,7 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
             desktop.FocusedKeyboardWidget = lastFocused.TryGetValue(layer.Subject, out var control)
                 ? stops.Find(stop => ControlOf(stop) == control)
                 : layer.FirstFocus;
+            (Current as Editor)?.MoveCaretToEnd();
         }
     }
 

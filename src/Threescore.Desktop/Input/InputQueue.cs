@@ -7,7 +7,7 @@ internal sealed class InputQueue : IDisposable
 {
     // Held here, because the collector cannot see that SDL calls it.
     private readonly Sdl.EventWatch watch;
-    private List<InputEvent> pending = [];
+    private readonly List<InputEvent> pending = [];
 
     public InputQueue()
     {
@@ -17,7 +17,12 @@ internal sealed class InputQueue : IDisposable
 
     public bool IsEmpty => pending.Count == 0;
 
-    public IReadOnlyList<InputEvent> TakeAll() => IsEmpty ? [] : Interlocked.Exchange(ref pending, []);
+    public IReadOnlyList<InputEvent> TakeAll()
+    {
+        InputEvent[] taken = [.. pending];
+        pending.Clear();
+        return taken;
+    }
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
 

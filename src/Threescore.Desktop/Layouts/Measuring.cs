@@ -1,6 +1,6 @@
 namespace Threescore.Desktop.Layouts;
 
-/// <summary>Layout here is by width: a widget is told how wide it may be, and answers how much of that it needs and how tall it is.</summary>
+/// <summary>Layout is by width: told how wide it may be, a widget answers how much of that it needs and how tall it is.</summary>
 internal static class Measuring
 {
     public const int Unbounded = 1 << 24;

@@ -23,6 +23,8 @@ internal readonly record struct Metrics(int BodySize)
     /// <summary>The least height of anything that can be pressed.</summary>
     public int HitSize => Math.Max(40, Px(46));
 
+    public int WheelStep => Px(72);
+
     public int ColumnWidth => Px(672);
 
     public static Metrics For(Point window)

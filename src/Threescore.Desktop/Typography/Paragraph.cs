@@ -8,7 +8,8 @@ internal sealed record Paragraph(IReadOnlyList<TextRun> Runs, int BlankLinesBefo
     private const string ItemMark = "-\t";
 
     /// <summary>True for a paragraph that opens in large type, or is wholly bold without being a sentence.</summary>
-    public bool IsHeading => Runs[0].Scale > 1 || (Words.All(run => run.Bold) && Words.LastOrDefault()?.Text is not [.., '.' or '!' or '?']);
+    public bool IsHeading =>
+        Runs[0].Scale > 1 || (Words.All(run => run.Bold) && Words.LastOrDefault()?.Text is not [.., '.' or '!' or '?']);
 
     private IEnumerable<TextRun> Words => Runs.Where(run => !string.IsNullOrWhiteSpace(run.Text));
 

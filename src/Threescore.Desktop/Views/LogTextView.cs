@@ -8,7 +8,7 @@ namespace Threescore.Desktop.Views;
 /// <summary>A log, set like a book. Only a page that has changed is set again, and only the lines in sight are drawn.</summary>
 internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
 {
-    private readonly List<SetText> setPages = [];
+    private List<SetText> setPages = [];
     private IReadOnlyList<string> pages = [];
     private int setWidth;
     private Glide? glide;
@@ -31,11 +31,11 @@ internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
     protected override void OnSync()
     {
         var unchanged = pages.Zip(log.Pages).TakeWhile(pair => pair.First == pair.Second).Count();
-        var hasOnlyGrown = pages.Count > 0 && unchanged >= pages.Count - 1
-            && log.Pages.ElementAtOrDefault(pages.Count - 1)?.StartsWith(pages[^1], StringComparison.Ordinal) == true;
+        var hasOnlyGrown = pages is [.., var last] && log.Pages.Count >= pages.Count && unchanged >= pages.Count - 1
+            && log.Pages[pages.Count - 1].StartsWith(last, StringComparison.Ordinal);
         if (unchanged < Math.Max(pages.Count, log.Pages.Count))
         {
-            setPages.RemoveRange(Math.Min(unchanged, setPages.Count), Math.Max(0, setPages.Count - unchanged));
+            setPages = [.. setPages.Take(unchanged)];
             InvalidateMeasure();
         }
 

@@ -24,9 +24,10 @@ internal sealed class PageView : View
 
         // The way back stays in view, and so does all that stands above a log, which would otherwise be a lifetime away.
         var fixedCount = Math.Max(items.FindIndex(item => item is LogTextView), Back is null ? 0 : 1);
-        head = Column(items[..fixedCount], top: metrics.Padding, bottom: metrics.Px(4));
+        head = Column(items[..fixedCount], top: metrics.Padding, bottom: metrics.Px(2));
         foot = Column(page.Pinned is { } pinned ? Adopt([pinned], context) : [], top: metrics.Gap, bottom: metrics.WideGap);
-        Scroller = new Scroller(theme, Column(items[fixedCount..], top: metrics.Px(fixedCount > 0 ? 12 : 20), metrics.Padding, page.Centred));
+        var body = Column(items[fixedCount..], top: metrics.Padding, bottom: metrics.Padding, page.Centred);
+        Scroller = new Scroller(theme, body);
         Hold(new FrameLayout(Scroller), head, Scroller, foot);
     }
 

@@ -14,7 +14,7 @@ internal sealed class TextFieldView : View
     {
         var theme = context.Theme;
         this.field = field;
-        editor = new Editor(theme, text => context.Send(() => field.Type(text)));
+        editor = new Editor(theme, text => context.Send(() => field.Type(text))) { MaxLength = field.MaxLength };
         MinWidth = context.Metrics.Px(180);
         Hold(
             new ColumnLayout(context.Metrics.Px(4)),

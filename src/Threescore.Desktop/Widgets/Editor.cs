@@ -25,6 +25,8 @@ internal sealed class Editor : TextBox, IKeyTarget
         BlinkIntervalInMs = int.MaxValue;
     }
 
+    public int MaxLength { get; init; } = int.MaxValue;
+
     /// <summary>Replaces the text, leaving the caret as near as it can to where it was.</summary>
     public void Show(string text)
     {
@@ -35,6 +37,8 @@ internal sealed class Editor : TextBox, IKeyTarget
             CursorPosition = caret;
         }
     }
+
+    public void MoveCaretToEnd() => OnKeyDown(Keys.End);
 
     public bool TakeKey(KeyPress press)
     {
@@ -47,7 +51,14 @@ internal sealed class Editor : TextBox, IKeyTarget
         return true;
     }
 
-    public override void OnChar(char c) => Edit(() => base.OnChar(c));
+    public override void OnChar(char c)
+    {
+        // Refused here, because a letter typed into the middle of a full field would push another off its end.
+        if (SelectStart != SelectEnd || Text.EnumerateRunes().Count() < MaxLength)
+        {
+            Edit(() => base.OnChar(c));
+        }
+    }
 
     public override void InternalRender(RenderContext context)
     {

@@ -35,7 +35,7 @@ internal sealed class Field : Box
         if (Enabled && IsPlaced && !editor.IsTouchInside)
         {
             editor.SetKeyboardFocus();
-            editor.CursorPosition = editor.Text.Length;
+            editor.MoveCaretToEnd();
         }
     }
 }

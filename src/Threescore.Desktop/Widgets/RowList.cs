@@ -8,7 +8,7 @@ using Threescore.Engine.Text;
 
 namespace Threescore.Desktop.Widgets;
 
-/// <summary>Rows to choose from, which scroll when there are many. Arrows move the selection, and typing finds a row by its start.</summary>
+/// <summary>Rows to choose from, which scroll when there are many. Arrows move the selection, and typing finds a row.</summary>
 internal sealed class RowList : Box, IKeyTarget
 {
     private const int RowsInAPage = 6;

@@ -58,7 +58,7 @@ internal sealed class Scroller : ScrollViewer
         return Position != before;
     }
 
-    public bool ScrollBySteps(float steps) => ScrollTo(Position + theme.Metrics.Px(72 * steps));
+    public bool ScrollBySteps(float steps) => ScrollTo(Position + (int)(theme.Metrics.WheelStep * steps));
 
     public void ScrollByKey(Keys key) => _ = key switch
     {
@@ -96,6 +96,7 @@ internal sealed class Scroller : ScrollViewer
 
     protected override void InternalArrange()
     {
+        // Until it is arranged, the thumb still has the bounds from before.
         var before = thumb.ContainerBounds;
         var staysAtEnd = HoldsEnd && before != ActualBounds && Position + before.Height >= Content.Bounds.Height;
         base.InternalArrange();
@@ -105,7 +106,8 @@ internal sealed class Scroller : ScrollViewer
             Position = End;
         }
 
-        Interlocked.Exchange(ref onceArranged, null)?.Invoke();
+        onceArranged?.Invoke();
+        onceArranged = null;
     }
 
     private sealed class NoImage : IImage

@@ -15,8 +15,8 @@ internal sealed class Switch(Theme theme) : Box
         knob.Inflate(-theme.Metrics.Px(4), -theme.Metrics.Px(4));
 
         var isLit = IsOn && Enabled;
-        theme.Shapes.Fill(context, Bounds, isLit ? colours.Accent : colours.Track, side);
-        theme.Shapes.Fill(context, knob, isLit ? colours.OnAccent : Enabled ? colours.QuietText : colours.Outline, side);
+        theme.Shapes.Fill(context, Bounds, isLit ? colours.Accent : Enabled ? colours.Outline : colours.Hairline, side);
+        theme.Shapes.Fill(context, knob, isLit ? colours.OnAccent : Enabled ? colours.Page : colours.Outline, side);
     }
 
     protected override Point InternalMeasure(Point availableSize) => new(theme.Metrics.Px(46), theme.Metrics.Px(13) * 2);

@@ -1,0 +1,61 @@
+using Threescore.Desktop.Views;
+using Threescore.Desktop.Widgets;
+using Threescore.Engine.Controls;
+using Threescore.Engine.Text;
+
+namespace Threescore.Desktop.TestHost;
+
+/// <summary>Lists what the widgets of the uppermost layer show, and where.</summary>
+internal static class Inventory
+{
+    public static IEnumerable<Item> Of(StageView view) =>
+        from part in view.ActiveLayer.FocusOrder
+        from widget in part.AndShownDescendants()
+        let found = Describe(widget, widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control)
+        where found is not null
+        let middle = widget.WindowBounds().Center
+        select new Item(
+            found.Value.Kind,
+            Markup.ToPlain(found.Value.Text).Trim(),
+            found.Value.Value,
+            middle.X,
+            middle.Y,
+            widget.Enabled,
+            widget.IsKeyboardFocused,
+            WayTo(widget, view.Theme.Metrics.WheelStep));
+
+    private static (ItemKind Kind, string Text, string Value)? Describe(Widget widget, Control? control) => (widget, control) switch
+    {
+        (TextBlock block, _) => (ItemKind.Text, block.Text, ""),
+        (LogTextView, LogView log) => (ItemKind.Text, log.Pages is [.., var last] ? last : "", ""),
+        (ListRow row, _) => (ItemKind.Row, row.FindChild<TextBlock>().Text, ""),
+        (Pressable, Tab tab) => (ItemKind.Tab, tab.Text, ""),
+        (Pressable, Link link) => (ItemKind.Link, link.Text, ""),
+        (Pressable, Button button) => (ItemKind.Button, button.Text, ""),
+        (Pressable, Toggle toggle) => (ItemKind.Toggle, toggle.Text, toggle.IsOn ? "on" : ""),
+        (Pressable face, Selector { DropsDown: true } dropdown) => (ItemKind.Dropdown, dropdown.Caption, face.FindChild<TextBlock>().Text),
+        (Pressable face, Spinner spinner) => (ItemKind.Step, $"{spinner.Caption} {face.FindChild<Glyph>().Icon}", ""),
+        (Editor editor, TextField field) => (ItemKind.Field, field.Caption, editor.Text),
+        (Editor editor, Spinner spinner) => (ItemKind.Field, spinner.Caption, editor.Text),
+        (Knob, Slider slider) => (ItemKind.Slider, slider.Caption, $"{slider.Value}"),
+        _ => null,
+    };
+
+    // The outermost scroller that hides the widget must move first. Its left edge is clear of any list inside it.
+    private static WheelTurn? WayTo(Widget widget, int wheelStep)
+    {
+        WheelTurn? turn = null;
+        var y = widget.WindowBounds().Center.Y;
+        foreach (var window in widget.AndAncestors().OfType<Scroller>().Select(scroller => scroller.WindowBounds()))
+        {
+            var nearest = Math.Clamp(y, window.Top, Math.Max(window.Top, window.Bottom - 1));
+            if (nearest != y)
+            {
+                turn = new WheelTurn(window.Left + 1, nearest, ((y - nearest) / wheelStep) + Math.Sign(y - nearest));
+                y = nearest;
+            }
+        }
+
+        return turn;
+    }
+}

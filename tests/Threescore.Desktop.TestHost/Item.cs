@@ -1,0 +1,23 @@
+namespace Threescore.Desktop.TestHost;
+
+public enum ItemKind
+{
+    Text,
+    Button,
+    Tab,
+    Link,
+    Toggle,
+    Dropdown,
+    Row,
+    Field,
+    Step,
+    Slider,
+}
+
+/// <summary>A text or a control, by its middle in the window.</summary>
+/// <param name="Value">What a field or dropdown holds, or "on" for a toggle that is.</param>
+/// <param name="Scroll">How to bring the item into sight, or null when it is.</param>
+public sealed record Item(ItemKind Kind, string Text, string Value, int X, int Y, bool IsEnabled, bool IsFocused, WheelTurn? Scroll);
+
+/// <summary>Where to turn the wheel, and by how many notches downwards.</summary>
+public sealed record WheelTurn(int X, int Y, int Notches);

@@ -1,0 +1,125 @@
+using Threescore.Desktop.Tests.Driving;
+
+namespace Threescore.Desktop.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly Display display = new();
+    private readonly WindowDriver window;
+
+    public InputTests() => window = WindowDriver.OpenSampler(display);
+
+    public void Dispose()
+    {
+        window.Dispose();
+        display.Dispose();
+    }
+
+    [WindowFact]
+    public void Every_quick_click_counts_but_not_a_press_that_is_dragged_off_or_on()
+    {
+        window.Click("Tap", times: 20);
+        Assert.True(window.Now.Shows("Taps: 20."), $"{window.Now}");
+
+        var tap = window.Get("Tap");
+        string[] onButton = ["mousemove", $"{tap.X}", $"{tap.Y}"], offButton = ["mousemove", "1", "1"];
+        window.Do([.. onButton, "mousedown", "1", .. offButton, "mouseup", "1", "mousedown", "1", .. onButton, "mouseup", "1"]);
+        Assert.True(window.Now.Shows("Taps: 20."), $"{window.Now}");
+    }
+
+    [WindowFact]
+    public void Only_the_top_dialog_takes_input_and_a_held_key_never_answers_one()
+    {
+        window.Click("Ask at each tap");
+        var tap = window.Get("Tap");
+        Hold("space");
+        Assert.Equal(("Pet", ""), (window.Now.Focused?.Text, window.Now.Focused?.Value));
+
+        // Refused for want of a name, the form asks for the keyboard again.
+        window.Click("Confirm");
+        window.Type("Rex");
+        Hold("Return");
+        window.Do("mousemove", $"{tap.X}", $"{tap.Y}", "click", "1", "key", "space", "Escape");
+        Assert.True(window.Now.Shows("Over"), $"{window.Now}");
+
+        window.Keys("Return", "Return");
+        Assert.True(window.Now.Shows("Taps: 1."), $"{window.Now}");
+
+        // X begins to repeat a key after two thirds of a second.
+        void Hold(string key) => window.Do("keydown", key, "sleep", "1.2", "keyup", key);
+    }
+
+    [WindowFact]
+    public void Typed_text_shows_as_typed_up_to_its_limit_and_outlives_a_resize()
+    {
+        window.Click("Name");
+        window.Type("<b>A /c[");
+        window.Resize(1920, 1080);
+        window.Type("red] too long");
+        window.Keys("Home", "x");
+
+        Assert.Equal("<b>A /c[red]", window.Get("Name").Value);
+        Assert.True(window.Now.Shows("Taps: 0. Hello, <b>A /c[red]."), $"{window.Now}");
+    }
+
+    [WindowFact]
+    public void Numbers_stay_within_their_bounds_and_reach_them()
+    {
+        window.TabTo("Age");
+        window.Type("25");
+        window.Keys("Up");
+        window.Click("Age Plus");
+        Assert.True(window.Now.Shows("Aged 27."), $"{window.Now}");
+
+        foreach (var (typed, shown) in new[] { ("99999999999999999999", "99"), ("3", "18"), ("x", "18") })
+        {
+            window.TabTo("Age");
+            window.Type(typed);
+            window.Keys("Tab");
+            Assert.Equal(shown, window.Get("Age").Value);
+        }
+
+        window.Keys("Right");
+        var stake = window.Get("Stake");
+        Assert.Equal("1000", stake.Value);
+        window.Do("mousemove", $"{stake.X}", $"{stake.Y}", "mousedown", "1", "mousemove", "719", "1", "mouseup", "1");
+        Assert.Equal("5000000001", window.Get("Stake").Value);
+    }
+
+    [WindowFact]
+    public void A_dropdown_is_chosen_from_by_mouse_or_by_keys_and_can_be_left_unchanged()
+    {
+        window.Resize(420, 640);
+        window.Click("Place");
+        window.Click("Place 200");
+        Assert.Equal("Place 200", window.Get("Place").Value);
+
+        window.TabTo("Place");
+        window.Keys("Return");
+        Assert.Null(window.Get("Place 200").Scroll);
+        window.Keys("Home", "Down", "Return");
+        Assert.Equal(("Place", "Place 2"), (window.Now.Focused?.Text, window.Now.Focused?.Value));
+
+        window.Keys("Return", "Down", "Escape");
+        window.Click("Place");
+        window.Do("mousemove", "1", "1", "click", "1");
+        Assert.Equal("Place 2", window.Get("Place").Value);
+    }
+
+    [WindowFact]
+    public void The_wheel_passes_from_a_list_to_its_page_which_keeps_its_place()
+    {
+        window.Click("Job 60");
+        Assert.True(window.Now.Shows("Works as Job 60."), $"{window.Now}");
+
+        var job = window.Get("Job 60");
+        window.Wheel(new WheelTurn(job.X, job.Y, Notches: 30));
+        var place = window.Now.ScrollPosition;
+        Assert.Equal(window.Now.ScrollEnd, place);
+
+        window.Click("More");
+        Assert.True(window.Now.Shows("A sub-page"));
+        window.Keys("Escape");
+        Assert.Equal(place, window.Now.ScrollPosition);
+    }
+}
