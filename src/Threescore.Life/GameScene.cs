@@ -57,6 +57,7 @@ public sealed class GameScene
 
     public DamageHandler Damage => field ??= new(this);
     public IllnessHandler Illnesses => field ??= new(this);
+    public CosmeticHandler Cosmetics => field ??= new(this);
     public VicesHandler Vices => field ??= new(this);
     public EmigrationHandler Emigration => field ??= new(this);
     public DisasterHandler Disasters => field ??= new(this);

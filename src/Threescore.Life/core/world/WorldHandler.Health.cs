@@ -43,7 +43,7 @@ public sealed partial class WorldHandler
 
         if (person.IsPlayer)
         {
-            Scene.Illnesses.GiveIllness(person);
+            Scene.Illnesses.GiveIllness();
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class WorldHandler
 
     private void RunCourse(Illness illness, Person person)
     {
-        if (illness.name == "coronary heart disease" && Dice.Percent(10))
+        if (illness.name == IllnessHandler.HeartDisease && Dice.Percent(10))
         {
             Scene.Illnesses.HeartAttack(person);
             if (!person.alive)

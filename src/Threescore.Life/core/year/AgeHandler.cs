@@ -65,7 +65,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
 
         Scene.Romance.Romance();
         Scene.Jobs.retirementConditions();
-        Scene.Illnesses.DurationChecker(Player);
+        Scene.Illnesses.DurationChecker();
         Scene.Holidays.HolidayCheck();
         MiscLifeStuff();
         Scene.Pregnancies.BabyChanceCheck();
@@ -92,7 +92,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
     {
         Scene.Year.YearUnlocker();
         Scene.Vices.ViceChance();
-        Scene.Illnesses.DurationChecker(Player);
+        Scene.Illnesses.DurationChecker();
         Scene.Prison.InJail();
         Scene.World.worldSim();
         Scene.Pregnancies.BabyChanceCheck();

@@ -1,12 +1,19 @@
 namespace Threescore.Life.HealthWorld;
 
-public sealed partial class DamageHandler(GameScene scene) : Handler(scene)
+/// <summary>Turns fights and accidents into hits on body parts, and hits into their consequences.</summary>
+public sealed class DamageHandler(GameScene scene) : Handler(scene)
 {
+    private const int YoungestSturdyAge = 13;
+
+    private static readonly string[] PrivateParts = ["testicles", "penis", "ovaries"];
+
     public enum WeaponType
     {
         Melee,
         Ranged,
     }
+
+    private HealthWorldContent Words => Content.HealthWorld;
 
     /// <summary>Deals a series of hits. Those on anyone but the player are the player's doing.</summary>
     /// <param name="person">The one who is hit.</param>
@@ -16,10 +23,127 @@ public sealed partial class DamageHandler(GameScene scene) : Handler(scene)
     /// <param name="meleeType">The blow in the past tense, as "punched"; a miss is logged only when there is one.</param>
     public void getDamage(Person person, int limbAmount, string situation, bool selfDefense = false, string? meleeType = null)
     {
+        if (limbAmount == 0 && meleeType is not null && !person.IsDead)
+        {
+            LogQuietly($"\n{(person.IsPlayer ? "Their" : "My")} {NounOf(meleeType)} missed.");
+        }
+
+        for (var hit = 0; hit < limbAmount && !person.IsDead; hit++)
+        {
+            var bodyPart = GetBodyPart(person);
+            var damageIndex = Dice.Between(0, Words.damageTypes.Count - 1);
+            if (person.IsPlayer)
+            {
+                injuryAssessmentPlayer(bodyPart, Words.damageTypesAgainstPlayer[damageIndex], situation);
+            }
+            else
+            {
+                injuryAssessment(person, bodyPart, Words.damageTypes[damageIndex], selfDefense);
+                if (person.infertile)
+                {
+                    return;
+                }
+            }
+
+            if (person.health <= 0)
+            {
+                person.death($"injuries from {WithArticle(situation)}");
+            }
+        }
     }
 
-    public string GetBodyPart(Person person) => Dice.Pick(Content.HealthWorld.BodyParts(person.gender));
+    /// <summary>Any part of an adult; of a minor, never a private one.</summary>
+    public string GetBodyPart(Person person)
+    {
+        var parts = Words.BodyParts(person.gender);
+        return Dice.Pick(person.IsAdult ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))]);
+    }
 
     public string GetRandomWeapon(WeaponType type = WeaponType.Melee) =>
-        Dice.Pick(type == WeaponType.Melee ? Content.HealthWorld.meleeWeapons : Content.HealthWorld.rangedWeapons);
+        Dice.Pick(type == WeaponType.Melee ? Words.meleeWeapons : Words.rangedWeapons);
+
+    private static string NounOf(string blow) => string.Concat(blow.SkipLast(blow.Contains("slap") ? "ped".Length : "ed".Length));
+
+    private void injuryAssessmentPlayer(string bodyPart, string damageType, string situation)
+    {
+        LogQuietly($"My {bodyPart} {WasorWere(bodyPart)}{damageType}.");
+        Player.injuries.Add(new Injuries { name = $"{damageType} {bodyPart}", ageInjured = Player.age });
+
+        var region = BodyRegion.Of(bodyPart);
+        Weaken(Player, region);
+        switch (region.WoundFrom(damageType))
+        {
+            case Wound.Fatal fatal:
+                Player.death($"{fatal.Cause} from {WithArticle(situation)}");
+                break;
+            case Wound.Sterilising:
+                Player.infertile = true;
+                Log("\nI have become infertile from my injuries.");
+                break;
+            case Wound.Paralysing:
+                ParalysePlayer(situation);
+                break;
+        }
+    }
+
+    private void injuryAssessment(Person victim, string bodyPart, string damageType, bool selfDefense)
+    {
+        LogQuietly($"I {damageType} their {bodyPart}.");
+
+        var region = BodyRegion.Of(bodyPart);
+        Weaken(victim, region);
+        switch (region.WoundFrom(damageType))
+        {
+            case Wound.Fatal:
+                Kill(victim, charge: selfDefense ? "manslaughter" : "murder");
+                break;
+            case Wound.Sterilising:
+                victim.infertile = true;
+                Log("\nThey have become infertile from their injuries.");
+                break;
+            case Wound.Paralysing:
+                victim.BecomeParalysed();
+                Log("\nThey have become paralysed from their injuries.");
+                break;
+            case null when region == BodyRegion.Elsewhere && victim.health <= 0:
+                Kill(victim, charge: "murder");
+                break;
+        }
+    }
+
+    private void Weaken(Person person, BodyRegion region)
+    {
+        var (least, most) = person is You { age: < YoungestSturdyAge } ? region.Loss.OfYoungPlayer : region.Loss.Usual;
+        var amount = Dice.Between(least, most);
+        switch (region.Lowers)
+        {
+            case BodyRegion.Stat.Health:
+                person.health -= amount;
+                break;
+            case BodyRegion.Stat.Appearance:
+                person.appearance -= amount;
+                break;
+            case BodyRegion.Stat.Intelligence when person.IsPlayer:
+                person.intelligence -= amount;
+                break;
+        }
+    }
+
+    private void ParalysePlayer(string situation)
+    {
+        Player.BecomeParalysed();
+        Log("\nI have become paralysed from my injuries.");
+        Scene.Obituary.Record($"was paralysed from {WithArticle(situation)}");
+        if (Player.enlistedMilitary)
+        {
+            Scene.Military.MilitaryDischarge("being injured", dishonourable: false);
+        }
+    }
+
+    private void Kill(Person victim, string charge)
+    {
+        Log("\nThe person I assaulted died from their injuries.");
+        Scene.Prison.Arrested(Player, charge);
+        victim.death("being assaulted");
+    }
 }

@@ -37,5 +37,14 @@ public sealed partial class IllnessHandler
 
         /// <summary>A death from it is named after it.</summary>
         public bool fatal { get; init; }
+
+        public bool IsCancer() => name.Contains("cancer");
+
+        public bool IsHerpes() => name.Contains("herpes");
+
+        /// <summary>Of a kind that a hospital looks at, and that costs money to cure.</summary>
+        public bool IsHospitalCase() => illnessType is IllnessType.Disease or IllnessType.Virus or IllnessType.Special;
+
+        public bool IsClinicCase() => illnessType == IllnessType.STD && !IsHerpes();
     }
 }

@@ -1,32 +1,125 @@
 namespace Threescore.Life.HealthWorld;
 
+/// <summary>The player's career in the army of the country they live in. A soldier's rank is their job.</summary>
 public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 {
-    [Saved]
-    public Country touringCountry { get; set; } = Country.None;
+    public const int OldestApplicant = 30;
 
-    public string CurrentRankName { get; } = "";
+    private const int CompulsoryRetirementAge = 70;
+
+    /// <summary>The player has not yet applied this year.</summary>
+    [Saved]
+    public bool canAttemptEnlist { get; set; }
+
+    /// <summary>The rank held, or last held. A save may come from a longer table of ranks than this one.</summary>
+    public MilitaryRank CurrentRank => ranks[Math.Clamp(Player.currentMilitaryRank, 0, ranks.Count - 1)];
+
+    public string CurrentRankName => CurrentRank.rankName;
+
+    private IReadOnlyList<MilitaryRank> ranks => Content.HealthWorld.Ranks;
+
+    private string Nationality => Player.CountryLivingIn.nationality;
+
+    /// <summary>An application, with its tests of age, record and fitness.</summary>
+    public void EnlistQualifier()
+    {
+        canAttemptEnlist = false;
+        if (Player.age > OldestApplicant)
+        {
+            Reject("you are too old");
+        }
+        else if (Player.crimes.Exists(conviction => !conviction.canAppeal))
+        {
+            Reject("you have a history of severe crime");
+        }
+        else if (EnlistFitnessCheck())
+        {
+            EnlistInMilitary();
+        }
+        else
+        {
+            Alert("Boot Camp", "You failed the fitness test to join the military.\n\nContinue training and return!");
+            Log($"\nI failed to join the {Nationality} Army due to my fitness.");
+        }
+    }
+
+    /// <summary>Joins at the lowest rank, with no tests.</summary>
+    public void EnlistInMilitary()
+    {
+        Log($"\nI enlisted in the {Nationality} army.");
+        if (Player.inEducation)
+        {
+            Scene.Education.QuitSchool(abducted: true);
+        }
+
+        if (Player is { unemployed: false, retired: false })
+        {
+            Scene.Jobs.QuitJob("I joined the military");
+        }
+
+        Player.enlistedMilitary = true;
+        Player.retired = false;
+        ConvertRankToJob(0);
+        Alert("Congratulations", "You successfully joined the military!\n\nMake sure you work hard.");
+    }
 
     public void MilitaryYearlyTasks()
     {
+        canAttemptEnlist = true;
+        if (Player is not { enlistedMilitary: true, alive: true })
+        {
+            return;
+        }
+
+        Player.yearsOfMilitaryExperience++;
+        Player.yearsInCurrentMilitaryRank++;
+        Player.militaryEarnings = Player.militaryEarnings.Plus(Player.currentJob.annualSalary);
+        MilitaryPromotionCheck();
+        if (Player.onMilitaryTour)
+        {
+            OnTourEvents();
+        }
+
+        // Older too, as a captive can have spent that birthday in prison.
+        if (Player is { enlistedMilitary: true, alive: true, age: >= CompulsoryRetirementAge })
+        {
+            MilitaryDischarge("being at the retirement age", dishonourable: false);
+        }
     }
 
-    public void EndEnlistment()
+    private void Reject(string reason) => Alert(
+        "Application Rejected", $"Your application to join the military failed as {reason}.\n\nMaybe you can try again in another life...");
+
+    private bool EnlistFitnessCheck() => Player.fitness switch
     {
+        < 20 => false,
+        < 50 => Dice.OneIn(2),
+        _ => true,
+    };
+
+    private void MilitaryPromotionCheck()
+    {
+        var nextRank = Player.currentMilitaryRank + 1;
+        if (Player.yearsInCurrentMilitaryRank == CurrentRank.nextPromotionTime && Player.fitToWork && nextRank < ranks.Count)
+        {
+            ConvertRankToJob(nextRank);
+            Log($"\nI was promoted to {CurrentRankName}.");
+            Alert("Promotion", $"You were promoted to {CurrentRankName}.");
+        }
     }
 
-    [Saved]
-    public int onTourEndAge { get; set; }
-
-    public void EnlistInMilitary()
+    private void ConvertRankToJob(int militaryRank)
     {
-    }
-
-    public void MilitaryDischarge(string dischargeReason, bool dishonourable)
-    {
-    }
-
-    public void ReturnHome()
-    {
+        Player.currentMilitaryRank = militaryRank;
+        Player.yearsInCurrentMilitaryRank = 0;
+        Player.unemployed = false;
+        Player.currentJob = new Job
+        {
+            jobTitle = CurrentRankName,
+            company = new Company { name = $"{Nationality} Army", industry = Company.Industry.Military },
+            annualSalary = Dice.Between(CurrentRank.minimumSalary, CurrentRank.maximumSalary - 1),
+            role = Job.Role.Military,
+        };
+        Player.jobHistory.Add(Player.currentJob);
     }
 }

@@ -1,8 +1,50 @@
 namespace Threescore.Life.HealthWorld;
 
-public sealed partial class DisasterHandler(GameScene scene) : Handler(scene)
+/// <summary>World news of people leaving their country in great numbers.</summary>
+public sealed class DisasterHandler(GameScene scene) : Handler(scene)
 {
+    private static readonly (double Least, double Most) Trickle = (0.0001, 0.001);
+    private static readonly (double Least, double Most) Exodus = (0.005, 0.01);
+
+    private static readonly string[] Wants =
+    [
+        "lack of employment opportunities",
+        "lack of entrepreneurial opportunities",
+        "lack of educational opportunities",
+        "the inability to find a spouse for marriage",
+    ];
+
     public void disasterChance()
     {
+        if (Dice.OneIn(500) && Dice.Pick(App.Countries.country) is { rogueState: false } country)
+        {
+            MassEmigration(country);
+        }
+    }
+
+    private void MassEmigration(Country country)
+    {
+        App.Countries.LowerStanding(country, 5);
+        switch (Dice.Between(0, 2))
+        {
+            case 0 when App.Wars.OngoingWar is { } war && war.Involves(country.countryName):
+                Wave(country, Exodus, $"because of the {war.warName}");
+                break;
+            case 1:
+                Wave(country, Trickle, $"due to {Dice.Pick(Wants)}");
+                break;
+            case 2 when country.governmentType == Country.GovernmentType.Dictatorship:
+                Wave(country, Exodus, "because the country is a dictatorship");
+                break;
+        }
+    }
+
+    private void Wave(Country origin, (double Least, double Most) share, string why)
+    {
+        var target = Dice.Pick(App.Countries.country);
+        var people = (int)Dice.Between(share.Least * origin.population, share.Most * origin.population);
+        Log($"\n{people:N0} people have left {origin.countryName}, and have emigrated to {target.countryName} {why}.");
+        App.Countries.ChangePopulation(origin, -people);
+        App.Countries.ChangePopulation(target, people);
     }
 }

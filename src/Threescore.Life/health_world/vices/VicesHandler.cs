@@ -1,20 +1,107 @@
 namespace Threescore.Life.HealthWorld;
 
+/// <summary>Offers of a smoke, a drink or a drug, and what comes of accepting them.</summary>
 public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
 {
+    private const int OldEnoughForOffers = 14;
+    private const int TimesThatMakeAHabit = 5;
+    private const string Cirrhosis = "Cirrhosis";
+
     public void ViceChance()
     {
+        if (Dice.Chance(3, 30))
+        {
+            AlwaysVice();
+        }
     }
 
-    public void LookForDrugs()
-    {
-    }
-
+    /// <summary>One offer, of any of the three kinds, for a player who is old enough.</summary>
     public void AlwaysVice()
     {
+        if (Player.age >= OldEnoughForOffers)
+        {
+            Dice.Pick([SmokeOp, DrugOp, DrinkOp])();
+        }
     }
 
     public void DrinkOp()
     {
+        var drink = Dice.Pick(Content.HealthWorld.alcoholText);
+        AskYesOrNo("Drink Up", $"You have been offered some {drink}, will you drink it?", () => takeDrink(drink));
+    }
+
+    private void SmokeOp()
+    {
+        var smoke = Dice.Pick(Content.HealthWorld.smokingText);
+        if (smoke is "cigar" or "vape")
+        {
+            smoke = $"{Dice.Pick(Content.HealthWorld.smokingFlavourText).ToLowerInvariant()} {smoke}";
+        }
+
+        Ask("Smoke Up", $"You have been offered to smoke {WithArticle(smoke)}.", defaultButton: "Smoke",
+            new("Smoke", () => takeSmoke(smoke)),
+            Choice.Close("Leave"));
+    }
+
+    private void AskYesOrNo(string title, string message, Action accept) =>
+        Ask(title, message, defaultButton: "Yes", new("Yes", accept), Choice.Close("No"));
+
+    private void takeSmoke(string smoke)
+    {
+        Log($"\nI started smoking {smoke}s.");
+        Indulge(healthLost: Dice.Between(0, 4), price: 10);
+        Player.happiness += 2;
+        Player.timesSmoked++;
+        RiskArgument(Player.timesSmoked, percent: 51, "I keep smoking");
+    }
+
+    private void takeDrink(string drink)
+    {
+        Log($"\nI started drinking {drink}.");
+        Indulge(healthLost: Dice.Between(0, 2), price: 3);
+        Player.happiness += 2;
+        Player.timesDrunk++;
+        RiskArgument(Player.timesDrunk, percent: 51, "I keep drinking alcohol");
+        RiskCirrhosis();
+    }
+
+    private void Indulge(int healthLost, int price)
+    {
+        Player.health = Player.health.Plus(-healthLost);
+        if (!Player.prisoner)
+        {
+            Player.bankBalance -= price;
+        }
+    }
+
+    private void RiskArgument(int timesIndulged, int percent, string reason)
+    {
+        if (Player.partner is not null && timesIndulged >= TimesThatMakeAHabit && Dice.Percent(percent))
+        {
+            Scene.Romance.argument(reason);
+        }
+    }
+
+    private void RiskCirrhosis()
+    {
+        // The argument about the drink can have ended in blows, and the blows in death.
+        if (Player is not { alive: true, timesDrunk: >= TimesThatMakeAHabit }
+            || Player.illnesses.Exists(illness => illness.name.Contains(Cirrhosis))
+            || !Dice.Percent(26))
+        {
+            return;
+        }
+
+        var cirrhosis = new Illness
+        {
+            name = Cirrhosis,
+            ageContracted = Player.age,
+            minHealthRisk = 3,
+            maxHealthRisk = 5,
+            illnessType = Illness.IllnessType.Disease,
+            curable = true,
+            fatal = true,
+        };
+        Scene.Illnesses.Diagnose(cirrhosis, happinessLost: 25);
     }
 }

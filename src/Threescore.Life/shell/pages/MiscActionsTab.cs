@@ -17,7 +17,7 @@ public sealed class MiscActionsTab : Card
             Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
             Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.Beggar, () => CanRoam() && !player.prisoner),
 
-            Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => player.IsAdult),
+            new Button("Look for Drugs", scene.Vices.LookForDrugs) { Icon = Icon.Pill },
 
             Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
 

@@ -1,0 +1,128 @@
+namespace Threescore.Life.HealthWorld;
+
+// The events of a tour that leave the player a choice.
+public sealed partial class MilitaryHandler
+{
+    /// <summary>The rare turn of events: a dud to one who jumps on a grenade, and bad luck to anyone else.</summary>
+    private bool Fluke() => Dice.Chance(2, 9);
+
+    private void OnTourAirstrike()
+    {
+        var strike = Dice.Pick(Content.HealthWorld.strikeTypes);
+        Log($"\nI was caught in {WithArticle(strike)}.");
+        Ask("SURPRISE!", $"Your squad has been hit by a surprise {strike}.\n\nWhat will you do?", defaultButton: "Take Cover",
+            new("Take Cover", () => OnTourAirstrikeTakeCover(strike)),
+            new("Run", () => OnTourAirstrikeRun(strike)));
+    }
+
+    private void OnTourAirstrikeTakeCover(string strike)
+    {
+        Log($"\nI attempted to take cover from the {strike}.");
+        if (Fluke())
+        {
+            Log("\nThere is nowhere to take cover!");
+            Player.death($"an enemy {strike}");
+        }
+        else
+        {
+            Log($"\nI managed to take cover from the {strike}.");
+        }
+    }
+
+    private void OnTourAirstrikeRun(string strike)
+    {
+        Log($"\nI tried to run from the blast zone of the {strike}.");
+        if (Fluke())
+        {
+            Log($"\nI tripped over a rock while running from the {strike}.");
+            Scene.Damage.getDamage(Player, Dice.Between(1, 2), "tripping over");
+        }
+        else
+        {
+            Log($"\nI managed to run from the {strike}.");
+        }
+    }
+
+    private void OnTourGrenadeAtFeet()
+    {
+        Log("\nA grenade landed at my feet.");
+        Ask("Blast off!", "A grenade has landed at your feet.\n\nWhat will you do?", defaultButton: "Jump on It",
+            new("Jump on It", OnTourGrenadeJump),
+            new("Throw It", OnTourGrenadeThrow),
+            new("Run", OnTourGrenadeRun));
+    }
+
+    private void OnTourGrenadeJump()
+    {
+        Log("\nI jumped on the grenade.");
+        if (Fluke())
+        {
+            Log("\nThe grenade was a dud.");
+        }
+        else
+        {
+            Log("\nThe grenade exploded.");
+            Player.death("jumping on a grenade");
+            Log($"\nI saved {Dice.Between(1, 5)} people because of my actions.");
+        }
+    }
+
+    private void OnTourGrenadeThrow()
+    {
+        Log("\nI tried to throw the grenade back.");
+        if (Fluke())
+        {
+            Log("\nThe grenade exploded in my hand.");
+            Player.death("a grenade explosion");
+        }
+        else
+        {
+            Log($"\nThe grenade hit the enemy, and exploded, killing {Dice.Between(1, 5)} of their squad.");
+        }
+    }
+
+    private void OnTourGrenadeRun()
+    {
+        Log("\nI tried to run from the grenade.");
+        if (Fluke())
+        {
+            Log("\nThe grenade exploded.");
+            Player.death("a grenade explosion");
+        }
+        else
+        {
+            Log("\nI managed to run from the grenade.");
+        }
+    }
+
+    private void OnTourAmbush()
+    {
+        var enemy = $"a squad of {touringCountry.nationality} soldiers";
+        Log($"\nMy squad was ambushed by {enemy}.");
+        Ask("Ambush!", $"Your squad was ambushed by {enemy}.\n\nWhat will you do?", defaultButton: "Attack",
+            new("Attack", OnTourAmbushAttack),
+            new("Hold Fire", OnTourAmbushHoldFire));
+    }
+
+    private void OnTourAmbushAttack() =>
+        ResolveAmbush("\nMy squad returned fire.", ifLucky: $"\nMy squad killed {Dice.Between(1, 5)} enemy soldiers.");
+
+    private void OnTourAmbushHoldFire() => ResolveAmbush("\nMy squad did not return fire.", ifLucky: "\nMy squad managed to escape.");
+
+    private void ResolveAmbush(string response, string ifLucky)
+    {
+        Log(response);
+        switch (Dice.Between(1, 99))
+        {
+            case <= 24:
+                BeCaptured("getting caught in an ambush");
+                break;
+            case <= 49:
+                Log(ifLucky);
+                break;
+            default:
+                Player.death("an ambush");
+                break;
+        }
+    }
+}

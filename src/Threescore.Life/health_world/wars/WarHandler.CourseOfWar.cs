@@ -1,0 +1,128 @@
+namespace Threescore.Life.HealthWorld;
+
+public sealed partial class WarHandler
+{
+    private const int BelligerentsThatEscalate = 3;
+    private const int BelligerentsOfAWorldWar = 7;
+
+    private static readonly (string First, string Second)[] Divisions = [("North", "South"), ("East", "West")];
+
+    /// <summary>The number that the next world war will carry.</summary>
+    private int worldWar = 3;
+
+    private void warCheck(Country country)
+    {
+        var opponent = AnyCountry();
+        if (opponent.internationalRelationIndex >= 0)
+        {
+            return;
+        }
+
+        if (OngoingWar is { } war)
+        {
+            Intervention(country, war);
+        }
+        else if (opponent.countryName == country.countryName)
+        {
+            CreateCivilWar(country);
+        }
+        else
+        {
+            CreateWar(country, opponent);
+        }
+    }
+
+    private void CreateWar(Country declaringParty, Country opponent)
+    {
+        Log($"\n{declaringParty.countryName} has declared war on {opponent.countryName} {DrawReason(declaringParty, opponent)}.");
+        Begin(new War($"{opponent.countryName}-{declaringParty.countryName} War", declaringParty, opponent));
+    }
+
+    private void CreateCivilWar(Country whole)
+    {
+        var name = whole.countryName;
+        if (DrawDivision(name) is not var (firstSide, secondSide))
+        {
+            return;
+        }
+
+        Log($"\n{name} has descended into civil war.");
+        Log($"\n{name} has split into {firstSide}, and {secondSide}.");
+        var people = whole.population / 2;
+        var firstHalf = whole with { countryName = $"{firstSide} {name}", population = people };
+        var secondHalf = firstHalf with
+        {
+            countryName = $"{secondSide} {name}",
+            populationDensityInSqKm = whole.areaInSqKm == 0 ? 0 : people / whole.areaInSqKm,
+        };
+        App.Countries.Change(whole, _ => firstHalf);
+        App.Countries.country.Add(secondHalf);
+        Begin(new War($"{name} Civil War", firstHalf, secondHalf) { location = whole });
+    }
+
+    /// <summary>A way to split the country that takes no other's name, as Sudan would take South Sudan's; null if there is none.</summary>
+    private (string First, string Second)? DrawDivision(string name)
+    {
+        foreach (var division in Dice.Percent(51) ? Divisions : Enumerable.Reverse(Divisions))
+        {
+            if (App.Countries.Find($"{division.First} {name}") is null && App.Countries.Find($"{division.Second} {name}") is null)
+            {
+                return division;
+            }
+        }
+
+        return null;
+    }
+
+    private void Begin(War war)
+    {
+        wars.Add(war);
+        if (Scene.Military.CanBeDeployed)
+        {
+            Scene.Military.Deployment(war);
+        }
+    }
+
+    private void Intervention(Country newCountry, War war)
+    {
+        if (wars.Exists(anyWar => anyWar.Involves(newCountry.countryName)))
+        {
+            return;
+        }
+
+        var article = war.belligerents.Count < BelligerentsThatEscalate ? "the " : "";
+        Log($"\n{newCountry.countryName} has intervened in {article}{war.warName}.");
+        war.belligerents.Add(newCountry);
+        if (war.belligerents.Count == BelligerentsThatEscalate)
+        {
+            Escalate(war, $"The {war.belligerents[1].nationality} War");
+        }
+        else if (war.belligerents.Count == BelligerentsOfAWorldWar)
+        {
+            Escalate(war, $"World War {worldWar++}");
+        }
+    }
+
+    private void Escalate(War war, string newName)
+    {
+        Log($"\nThe {war.warName.Replace("The", "")} has escalated into {newName}.");
+        war.warName = newName;
+    }
+
+    private void EndOfWar(War war)
+    {
+        war.status = War.warStatus.Ended;
+        long losses = 0, casualties = 0;
+        foreach (var country in war.belligerents)
+        {
+            var killed = Dice.Between(0, (country.armySize / 100) - 1);
+            losses += (long)killed * war.duration;
+            casualties += (long)Dice.Between(0, (country.armySize / 50) - 1) * war.duration;
+            App.Countries.ChangePopulation(country, -killed);
+            App.Countries.Change(country, entry => entry with { internationalRelationIndex = Dice.Between(10, 29) });
+        }
+
+        Log($"\nA peace treaty has been issued which marks the end of the {war.duration:N0} year {war.warName}.");
+        Log($"\n{losses:N0} lives were lost, and {casualties:N0} were injured.");
+    }
+}
