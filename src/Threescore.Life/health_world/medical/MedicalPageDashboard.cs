@@ -30,7 +30,7 @@ public sealed class MedicalPageDashboard : LifePage
     }
 
     /// <summary>The link that leads here.</summary>
-    public static Link LinkTo(GameScene scene) => new(
+    public static Link Link(GameScene scene) => new(
         Icon.FirstAid,
         "Medical",
         () => scene.Player.illnesses.Count is > 0 and var count ? $"You have {Count(count, "illness", "illnesses")}" : "No known illnesses",

@@ -8,6 +8,7 @@ public sealed class LuxuryPageHandler : LifePage
         Add(HousePageHandler.Link(scene));
         Add(CarPageHandler.Link(scene));
         Add(CurrentPetHandler.Link(scene));
+        Add(MedicalPageDashboard.Link(scene));
         Add(CountryPageDetails.Link(scene));
     }
 }
