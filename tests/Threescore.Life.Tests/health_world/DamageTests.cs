@@ -1,0 +1,153 @@
+namespace Threescore.Life.Tests;
+
+public sealed class DamageTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public DamageTests() => game.Player.health = 80;
+
+    private static HealthWorldContent Words => HeadlessGame.Content.HealthWorld;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("brain", "twisted", "traumatic brain injury")]
+    [InlineData("head", "ripped", "decapitation")]
+    [InlineData("head", "squashed", "a smashed head")]
+    [InlineData("lung", "crushed", "a collapsed lung")]
+    [InlineData("lung", "punctured", "a punctured lung")]
+    [InlineData("neck", "snapped", "a broken neck")]
+    [InlineData("skull", "broken", "a smashed skull")]
+    [InlineData("skull", "severed", "decapitation")]
+    [InlineData("torso", "perforated", "impalement")]
+    [InlineData("jugular", "cut", "exsanguination")]
+    public void A_fatal_wound_ends_the_series_and_names_the_cause(string part, string damage, string cause)
+    {
+        game.Player.health = 1;
+
+        Hit(game.Player, part, damage, hits: 3);
+
+        Assert.Equal($"{cause} from an ambush", game.Player.causeOfDeath);
+        Assert.Equal($"\nMy {part} was {damage}.\n\nI died.", game.Log);
+        Assert.Equal($"{damage} {part}", Assert.Single(game.Player.injuries).name);
+    }
+
+    [Fact]
+    public void Small_wounds_kill_once_health_runs_out()
+    {
+        game.Player.health = 7;
+        game.Dice.Fix(1, 4, 4);
+
+        Hit(game.Player, "head", "bruised", hits: 5);
+
+        Assert.Equal(("injuries from an ambush", 2), (game.Player.causeOfDeath, game.Player.injuries.Count));
+    }
+
+    [Theory]
+    [InlineData(12, 9)]
+    [InlineData(13, 4)]
+    public void A_young_player_is_hurt_more(int age, int loss)
+    {
+        game.Player.age = age;
+        game.Dice.Fix(1, 4, 4).Fix(2, 9, 9);
+
+        Hit(game.Player, "head", "bruised");
+
+        Assert.Equal(80 - loss, game.Player.health);
+    }
+
+    [Fact]
+    public void A_broken_spine_paralyses_a_soldier_and_discharges_them()
+    {
+        game.Do(game.Scene.Military.EnlistInMilitary);
+
+        Hit(game.Player, "spine", "fractured");
+
+        Assert.Equal((true, false, 80), (game.Player.paralysed, game.Player.enlistedMilitary, game.Player.health));
+        Assert.Contains("I was honourably discharged from the British army due to being injured.", game.Log);
+        Assert.Equal("Tom was paralysed from an ambush", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
+    }
+
+    [Theory]
+    [InlineData("neck", "broke", true, "manslaughter")]
+    [InlineData("neck", "broke", false, "murder")]
+    [InlineData("chin", "bruised", true, "murder")]
+    [InlineData("head", "bruised", false, null)]
+    public void The_charge_for_a_killing_depends_on_the_wound(string part, string damage, bool selfDefense, string? charge)
+    {
+        var victim = game.AddPerson(40);
+        victim.health = 0;
+
+        Hit(victim, part, damage, selfDefense: selfDefense);
+
+        Assert.Equal(charge is null ? "injuries from an ambush" : "being assaulted", victim.causeOfDeath);
+        Assert.Equal(charge is not null, game.Log.Contains($"I was arrested for {charge}"));
+    }
+
+    [Fact]
+    public void Making_a_victim_infertile_ends_the_series()
+    {
+        var victim = game.AddPerson(40, Gender.Male);
+        victim.health = 0;
+
+        Hit(victim, "testicles", "crushed", hits: 3);
+
+        Assert.Equal("\nI crushed their testicles.\n\nThey have become infertile from their injuries.", game.Log);
+        Assert.True(victim is { infertile: true, alive: true });
+    }
+
+    [Fact]
+    public void A_stranger_can_be_hit_in_the_action_that_made_them()
+    {
+        game.Do(() => game.Scene.Damage.getDamage(game.Scene.NewPerson(40), 1, "fight"));
+
+        Assert.Contains(" their ", game.Log);
+    }
+
+    [Fact]
+    public void A_miss_is_named_after_its_blow()
+    {
+        var victim = game.AddPerson(40);
+
+        game.Do(() => game.Scene.Damage.getDamage(game.Player, 0, "fight", meleeType: "punched"));
+        game.Do(() => game.Scene.Damage.getDamage(victim, 0, "fight", meleeType: "slapped"));
+        game.Do(() => game.Scene.Damage.getDamage(victim, 0, "fight"));
+
+        Assert.Equal("\n\nTheir punch missed.\n\nMy slap missed.", game.Log);
+    }
+
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void Only_adults_are_hit_in_private_parts(int age, bool hit)
+    {
+        Person[] people = [game.AddPerson(age, Gender.Male), game.AddPerson(age, Gender.Female)];
+
+        var parts = people.SelectMany(person => Enumerable.Range(0, 2_000).Select(_ => game.Scene.Damage.GetBodyPart(person))).ToHashSet();
+
+        Assert.All(["penis", "testicles", "ovaries"], part => Assert.Equal(hit, parts.Contains(part)));
+    }
+
+    [Fact]
+    public void An_everyday_mishap_is_seldom_fatal()
+    {
+        const int Mishaps = 10_000;
+        var deaths = 0;
+        for (var mishap = 0; mishap < Mishaps; mishap++)
+        {
+            (game.Player.alive, game.Player.causeOfDeath, game.Player.health) = (true, "", 80);
+            game.Scene.Damage.getDamage(game.Player, 1, "fall");
+            deaths += game.Player.IsDead ? 1 : 0;
+        }
+
+        Assert.InRange(deaths, 1, Mishaps / 100);
+    }
+
+    private void Hit(Person person, string part, string damage, int hits = 1, bool selfDefense = false)
+    {
+        var parts = Words.BodyParts(person.gender).Where(any => person.IsAdult || any is not ("penis" or "testicles" or "ovaries")).ToList();
+        var damages = (person.IsPlayer ? Words.damageTypesAgainstPlayer : Words.damageTypes).ToList();
+        game.Dice.Fix(0, parts.Count - 1, parts.IndexOf(part)).Fix(0, damages.Count - 1, damages.IndexOf(damage));
+        game.Do(() => game.Scene.Damage.getDamage(person, hits, "ambush", selfDefense));
+    }
+}

@@ -1,0 +1,141 @@
+namespace Threescore.Life.Tests;
+
+public sealed class TourTests : IDisposable
+{
+    private const int PartnerNews = 0;
+    private const int Bomb = 1;
+    private const int Crash = 2;
+    private const int Strike = 3;
+    private const int ThrownItem = 4;
+    private const int Grenade = 5;
+    private const int Ambush = 6;
+
+    private readonly TestGame game = new();
+
+    public TourTests()
+    {
+        game.Player.health = 80;
+        game.Do(game.Scene.Military.EnlistInMilitary);
+        game.Dice.Fix(2, 4, 2);
+        game.StartWar("Germany", "Italy");
+        game.Do(game.Scene.Dialogs.CloseAll);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_two_year_tour_has_one_year_of_events_and_no_second_deployment()
+    {
+        game.RollWorld(38, "Peru");
+        Meet(ThrownItem);
+        Meet(ThrownItem);
+
+        Assert.Contains("I have been deployed to fight in Italy-Germany War. Location: Italy.\n\nI am touring Italy for 2 years.", game.Log);
+        Assert.Contains("An Italian civilian threw ", game.Log);
+        Assert.EndsWith("I returned home from Italy.", game.Log);
+        Assert.Single(game.Player.injuries);
+    }
+
+    [Fact]
+    public void A_tour_survives_a_save_and_ends_when_its_age_has_passed()
+    {
+        game.Do(() => game.Scene.Saves.Save());
+        game.Restart();
+        game.Do(game.Scene.Saves.Load);
+        Assert.Equal(32, game.Scene.Military.onTourEndAge);
+
+        game.Player.age = 35;
+        Meet(ThrownItem);
+
+        Assert.False(game.Player.onMilitaryTour);
+        Assert.EndsWith("I returned home from Italy.", game.Log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_living_soldier_is_sent_on_a_random_tour(bool alive)
+    {
+        game.Do(game.Scene.Military.ReturnHome);
+        game.Do(alive ? () => { } : () => game.Player.death("a fall"));
+
+        game.RollWorld(39, "Peru");
+
+        Assert.Equal(alive, game.Log.EndsWith("I am touring Peru for 2 years.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Grenade, "Jump on It", false, "jumping on a grenade")]
+    [InlineData(Grenade, "Jump on It", true, "")]
+    [InlineData(Grenade, "Throw It", false, "")]
+    [InlineData(Grenade, "Throw It", true, "a grenade explosion")]
+    [InlineData(Grenade, "Run", false, "")]
+    [InlineData(Grenade, "Run", true, "a grenade explosion")]
+    [InlineData(Strike, "Take Cover", false, "")]
+    [InlineData(Strike, "Take Cover", true, "an enemy airstrike")]
+    public void A_fluke_turns_the_usual_outcome_round(int danger, string choice, bool fluke, string causeOfDeath)
+    {
+        game.Dice.FixChance(2, 9, fluke).Fix(0, HeadlessGame.Content.HealthWorld.strikeTypes.Count - 1, 0);
+        Meet(danger);
+
+        game.Press(choice);
+
+        Assert.Equal(causeOfDeath, game.Player.causeOfDeath);
+    }
+
+    [Theory]
+    [InlineData(Crash, 24, true, "")]
+    [InlineData(Crash, 49, false, "")]
+    [InlineData(Crash, 50, false, "a helicopter crash")]
+    [InlineData(Ambush, 24, true, "")]
+    [InlineData(Ambush, 49, false, "")]
+    [InlineData(Ambush, 50, false, "an ambush")]
+    public void A_crash_or_an_ambush_captures_spares_or_kills(int danger, int roll, bool captured, string causeOfDeath)
+    {
+        game.Dice.Fix(0, 99, roll).Fix(1, 99, roll);
+
+        Meet(danger);
+        if (danger == Ambush)
+        {
+            game.Press("Hold Fire");
+        }
+
+        Assert.Equal((captured, causeOfDeath), (game.Player.prisoner, game.Player.causeOfDeath));
+        Assert.True(game.Player is { enlistedMilitary: true, onMilitaryTour: true, currentJob.jobTitle: "Private" });
+    }
+
+    [Theory]
+    [InlineData(true, true, 3, "")]
+    [InlineData(false, true, 0, "")]
+    [InlineData(false, false, 0, "IED blast")]
+    public void A_roadside_bomb_wounds_with_shrapnel_and_may_kill_without(bool shrapnel, bool lucky, int injuries, string causeOfDeath)
+    {
+        game.Dice.FixChance(1, 2, true, shrapnel, lucky).FixChance(2, 3, false).Fix(3, 6, 3);
+
+        Meet(Bomb);
+
+        Assert.Equal((injuries, causeOfDeath, 40), (game.Player.injuries.Count, game.Player.causeOfDeath, game.Player.happiness));
+    }
+
+    [Theory]
+    [InlineData(26, 30, false, false)]
+    [InlineData(25, 30, true, true)]
+    [InlineData(25, 17, true, false)]
+    public void A_partner_left_at_home_leaves_or_has_strange_news(int stability, int partnerAge, bool stays, bool pregnant)
+    {
+        game.AddPartner(partnerAge);
+        game.Player.relationshipStability = stability;
+        game.Dice.FixChance(1, 2, false);
+
+        Meet(PartnerNews);
+
+        Assert.Equal((stays, pregnant), (game.Player.partner is not null, game.Log.Contains("But I am on tour in Italy, how strange!")));
+    }
+
+    private void Meet(int danger)
+    {
+        game.Player.age++;
+        game.Dice.Fix(0, 6, danger).OtherChances = true;
+        game.Do(game.Scene.Military.MilitaryYearlyTasks);
+    }
+}

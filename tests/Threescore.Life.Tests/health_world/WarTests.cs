@@ -1,0 +1,127 @@
+namespace Threescore.Life.Tests;
+
+public sealed class WarTests : IDisposable
+{
+    private const int Declaration = 5;
+    private const int Peace = 6;
+    private const int Intervention = 21;
+
+    private readonly TestGame game = new();
+
+    private WarHandler Wars => game.App.Wars;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_country_in_good_standing_is_not_attacked()
+    {
+        game.RollWorld(Declaration, "Germany", "France");
+
+        Assert.Empty(Wars.wars);
+    }
+
+    [Fact]
+    public void A_war_escalates_at_three_belligerents_and_is_a_world_war_at_seven()
+    {
+        game.StartWar("Germany", "France");
+        game.RollWorld(Declaration, "Spain", "France");
+        Array.ForEach(["Germany", "Italy", "Peru", "Chile", "Japan", "Kenya"], country => game.RollWorld(Intervention, country));
+
+        var war = Assert.Single(Wars.wars);
+        Assert.Equal(("World War 3", 8, 8), (war.warName, war.belligerents.Count, war.duration));
+        Assert.Contains("Spain has intervened in the France-Germany War.\n\nThe France-Germany War has escalated into The French War.", game.Log);
+        Assert.Contains("Italy has intervened in The French War.", game.Log);
+        Assert.EndsWith("French War has escalated into World War 3.\n\nKenya has intervened in World War 3.", game.Log);
+    }
+
+    [Fact]
+    public void Peace_counts_the_dead_without_wrapping_and_empties_no_country_below_zero()
+    {
+        Array.ForEach(["Germany", "France"], name =>
+            game.App.Countries.Change(game.Country(name), country => country with { population = 5, armySize = 2_000_000_000 }));
+        game.StartWar("Germany", "France");
+        Wars.wars[0].duration = 100;
+        game.Dice.Fix(0, 19_999_999, 19_000_000).Fix(0, 39_999_999, 30_000_000);
+
+        game.RollWorld(Peace, "Peru");
+        game.RollWorld(Peace, "Peru");
+
+        Assert.EndsWith("the 100 year France-Germany War.\n\n3,800,000,000 lives were lost, and 6,000,000,000 were injured.", game.Log);
+        Assert.Equal((0, false), (game.Country("France").population, Wars.IsAtWar("France")));
+        Assert.InRange(game.Country("France").internationalRelationIndex, 10, 29);
+    }
+
+    [Theory]
+    [InlineData("Peru", "North Peru", "South Peru")]
+    [InlineData("Sudan", "East Sudan", "West Sudan")]
+    public void A_civil_war_splits_a_country_into_halves_with_names_of_their_own(string name, string first, string second)
+    {
+        var table = game.App.Countries.country;
+        var (place, people) = (table.IndexOf(game.Country(name)), game.Country(name).population);
+        game.Dice.FixChance(51, 100, true);
+
+        game.StartWar(name, name);
+
+        Assert.Equal((first, people / 2), (table[place].countryName, table[place].population));
+        Assert.Equal((second, people / 2), (table[^1].countryName, table[^1].population));
+        Assert.Equal(($"{name} Civil War", name), (Wars.wars[0].warName, Wars.wars[0].location.countryName));
+    }
+
+    [Theory]
+    [InlineData("North Korea", "\n\nFrance has denounced North Korea for their instability.")]
+    [InlineData("France", "")]
+    public void A_denounced_country_loses_standing_with_or_without_a_reason(string accused, string news)
+    {
+        var standing = game.Country(accused).internationalRelationIndex;
+        game.Dice.Fix(5, 14, 9);
+
+        game.RollWorld(31, "France", accused);
+
+        Assert.Equal((news, standing - 9), (game.Log, game.Country(accused).internationalRelationIndex));
+    }
+
+    [Theory]
+    [InlineData(0, true, 0.005, 0.01)]
+    [InlineData(0, false, 0, 0)]
+    [InlineData(1, false, 0.0001, 0.001)]
+    [InlineData(2, false, 0, 0)]
+    public void A_wave_moves_people_only_where_its_cause_exists(int cause, bool atWar, double least, double most)
+    {
+        if (atWar)
+        {
+            game.StartWar("France", "Germany");
+        }
+
+        var (france, peru) = (game.Country("France"), game.Country("Peru"));
+        game.FixCountries("France", "Peru");
+        game.Dice.FixChance(1, 500, true).Fix(0, 2, cause);
+
+        game.Do(game.Scene.Disasters.disasterChance);
+
+        var moved = game.Country("Peru").population - peru.population;
+        Assert.InRange(moved, (int)(france.population * least), (int)(france.population * most));
+        Assert.Equal((france.population - moved, 20), (game.Country("France").population, game.Country("France").internationalRelationIndex));
+        Assert.Equal(moved > 0, game.Log.Contains($"{moved:N0} people have left France, and have emigrated to Peru"));
+    }
+
+    [Fact]
+    public void A_thousand_years_of_news_leave_the_table_sound()
+    {
+        // A small and quarrelsome world with a short memory, so that civil wars and world wars are sure to come.
+        var table = game.App.Countries.country;
+        table.RemoveAll(country => country.countryName is not ("Sudan" or "South Sudan" or "Nauru" or "China"));
+        for (var year = 0; year < 1_000; year++)
+        {
+            table.ToList().ForEach(country => game.App.Countries.LowerStanding(country, 30));
+            Wars.wars.RemoveAll(war => war.status == WarHandler.War.warStatus.Ended);
+            game.Do(game.App.Countries.CountryYearlyUpdate);
+            game.Do(game.Scene.Disasters.disasterChance);
+            game.Do(Wars.warChance);
+            Assert.InRange(Wars.wars.Count, 0, 1);
+        }
+
+        Assert.All(["descended into civil war", "World War 3", "peace treaty"], news => Assert.Contains(news, game.Log));
+        Assert.Distinct(table.Select(country => country.countryName));
+        Assert.All(table, country => Assert.True(country.population >= 0));
+    }
+}
