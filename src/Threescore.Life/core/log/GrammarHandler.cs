@@ -3,7 +3,7 @@ namespace Threescore.Life.Core;
 /// <summary>Small turns of English that the game's sentences share.</summary>
 public static class GrammarHandler
 {
-    private static readonly string[] SingularsWithAnS = ["penis", "anus", "wrist"];
+    private static readonly string[] SingularsWithAnS = ["penis", "anus", "wrist", "torso"];
 
     /// <summary>"a " or "an ", by the word's first letter.</summary>
     public static string AorAn(string startingWord) =>
