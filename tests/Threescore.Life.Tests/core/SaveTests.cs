@@ -16,8 +16,8 @@ public sealed class SaveTests : IDisposable
         var wife = game.AddPartner(status: RelationshipStatus.Married);
         var son = game.AddChild(4, Gender.Male);
         var company = new Company { name = "Hale Holdings", CEO = game.AddPerson(60), sharePrice = 1.1f };
-        player.currentJob = new Job { jobTitle = "Clerk", company = company, normalJob = true };
-        player.jobHistory.Add(player.currentJob);
+        player.currentJob = new Job { jobTitle = "Clerk", company = company };
+        player.jobHistory.Add(player.currentJob with { normalJob = true });
         player.houses.Add(new House { occupants = [player, wife, son], mortgage = new() { repaymentTerm = 9 } });
         player.weddings.Add(new Wedding { marriedTo = wife, honeymoonDestination = game.Country("Peru") });
         player.mothersOfChildren.Add(wife);
@@ -70,7 +70,9 @@ public sealed class SaveTests : IDisposable
         game.Do(() => game.Scene.Saves.Save());
         game.Do(game.Scene.Saves.Load);
 
-        Assert.InRange(game.Scene.Persons.Count, 5_001, 5_010);
+        var loaded = Enumerable.Range(0, 5_000).Aggregate((Person)game.Player, (person, _) => person.father!);
+        Assert.NotSame(last, loaded);
+        Assert.Equal(last.fullName, loaded.fullName);
     }
 
     [Theory]
