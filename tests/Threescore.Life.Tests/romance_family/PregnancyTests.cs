@@ -1,0 +1,192 @@
+namespace Threescore.Life.Tests;
+
+public sealed class PregnancyTests : IDisposable
+{
+    private readonly TestGame game = new();
+    private readonly Person partner;
+
+    public PregnancyTests()
+    {
+        partner = game.AddPartner();
+        partner.NameInWrittenOrder("Ann", "Lee");
+        game.Dice.OtherChances = false;
+    }
+
+    private You Player => game.Player;
+
+    private PregnancyHandler Pregnancies => game.Scene.Pregnancies;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Twins_are_tried_for_named_and_linked_into_the_family()
+    {
+        var elder = game.AddChild(3);
+        (Player.socialMediaFollowers, Player.netWorth) = (1_010, 1_000_000);
+        game.Dice.Fix(0, 99, 50).FixChance(14, 59, true).FixChance(4, 99, true).Fix(1, 99, 70);
+        game.Press("Romance", "Partner", "Have Sex", "Try for Baby", "Keep");
+        Assert.EndsWith("We are having twins.", game.Log);
+
+        NextYear();
+        Assert.Equal("Name baby #2, it's a Male!", game.Dialog!.Message);
+        Name("Bill");
+        Name("Ben");
+        NextYear();
+
+        var (bill, ben) = (Player.children[1], Player.children[2]);
+        Assert.Equal(("Ben Hale", partner, Player, 151, true), (ben.fullName, ben.mother, ben.father, ben.socialMediaFollowers, ben.wealthyFamily));
+        Assert.Equal([elder, ben], bill.siblings);
+        Assert.EndsWith("Ann gave birth to Ben.", game.Log);
+        Assert.Equal((false, null), (partner.pregnant, game.Dialog));
+    }
+
+    [Theory]
+    [InlineData(Gender.Male, "South Korea", "South Korea", "Hale Min")]
+    [InlineData(Gender.Male, "United Kingdom", "South Korea", "Hale Min")]
+    [InlineData(Gender.Male, "South Korea", "United Kingdom", "Min Hale")]
+    [InlineData(Gender.Female, "South Korea", "South Korea", "Hale Min")]
+    public void A_baby_gets_the_family_name_in_its_own_countrys_order(Gender gender, string bornIn, string livingIn, string fullName)
+    {
+        (Player.gender, Player.countryOfBirth) = (gender, game.Country(bornIn));
+        Player.CountryLivingIn = partner.CountryLivingIn = game.Country(livingIn);
+        Player.NameInWrittenOrder("Sam", "Hale");
+        Conceive();
+        Player.MakeSingle();
+
+        NextYear();
+        Name("Min");
+
+        Assert.Equal(fullName, Player.children[0].fullName);
+    }
+
+    [Theory]
+    [InlineData("Adopt", false)]
+    [InlineData("Abort", false)]
+    [InlineData("Adopt", true)]
+    [InlineData("Abort", true)]
+    public void A_pregnancy_is_given_up_unless_the_partner_insists(string choice, bool insists)
+    {
+        game.Dice.FixChance(7, 99, true, false).FixChance(3, 10, insists);
+        NextYear();
+
+        game.Press(choice, "Okay");
+        Assert.Equal(insists, partner.pregnant);
+        NextYear();
+
+        Assert.Equal(insists, game.Dialog is NamingDialog);
+    }
+
+    [Fact]
+    public void A_pregnancy_comes_to_term_after_a_third_rejected_proposal()
+    {
+        Conceive();
+        game.Scene.Romance.marriageRejections = 2;
+        game.Press("Romance", "Partner", "Propose", "Okay");
+
+        NextYear();
+        Name("Ben");
+
+        Assert.EndsWith("Ben was born.", game.Log);
+        Assert.Equal(partner, Player.children[0].mother);
+    }
+
+    [Fact]
+    public void A_mother_who_has_transitioned_meanwhile_is_still_the_one_who_gives_birth()
+    {
+        (Player.gender, partner.gender) = (Gender.Female, Gender.Male);
+        Conceive();
+        Player.gender = Gender.Male;
+
+        NextYear();
+        Name("Ben");
+
+        Assert.EndsWith("I gave birth to Ben.", game.Log);
+        Assert.Equal((Player, partner, "Ben Lee"), (Player.children[0].mother, Player.children[0].father, Player.children[0].fullName));
+    }
+
+    [Fact]
+    public void Nobody_is_pregnant_twice_over_or_for_ever_and_the_dead_give_no_birth()
+    {
+        Conceive();
+        Assert.False(Pregnancies.GetPregnant(partner));
+        Player.pregnant = true;
+        game.Do(() => partner.death("a fall"));
+        game.Scene.Dialogs.CloseAll();
+
+        NextYear();
+
+        Assert.Equal((false, false, null), (Player.pregnant, partner.pregnant, game.Dialog));
+    }
+
+    [Fact]
+    public void Two_men_do_not_conceive_whatever_the_players_sexuality_says()
+    {
+        partner.gender = Gender.Male;
+        game.Dice.OtherChances = true;
+
+        NextYear();
+        game.Press("Romance", "Partner", "Have Sex");
+
+        Assert.Equal("\n\nI had a romantic evening with Ann.", game.Log);
+    }
+
+    [Theory]
+    [InlineData(2, 75, false, true)]
+    [InlineData(2, 74, false, false)]
+    [InlineData(2, 0, true, true)]
+    [InlineData(1, 100, true, false)]
+    public void Adoption_needs_a_spare_bedroom_and_happiness_or_fame(int bedrooms, int happiness, bool famous, bool accepted)
+    {
+        game.AddChild(5);
+        game.AddChild(25).movedOutOfParents = true;
+        Player.houses.Add(new House { numberOfBedrooms = bedrooms });
+        (Player.happiness, Player.famous) = (happiness, famous);
+
+        game.Press("Romance", "Partner", "Adopt a Child", accepted ? "Adopt" : "Okay");
+
+        Assert.Equal(accepted, Player.children[^1] is { adopted: true, surname: "Hale", alive: true });
+    }
+
+    [Fact]
+    public void A_married_life_with_children_pets_and_a_pregnancy_goes_on_after_a_load()
+    {
+        (Player.relationshipStatus, Player.bankBalance) = (RelationshipStatus.Engaged, 10_000);
+        game.Press("Romance", "Partner", "Plan Wedding", "Get Married!", "Okay");
+        game.AddChild(3);
+        Player.ownedPets.Add(new Pet { petName = "Beagle", lifespan = 12 });
+        (game.Scene.Leisure.studying, game.Scene.Lottery.totalWinnings) = (true, 300_000);
+        Conceive();
+
+        game.Do(() => game.Scene.Saves.Save());
+        game.Restart();
+        game.Do(game.Scene.Saves.Load);
+        NextYear();
+        Name("Ben");
+
+        Assert.Equal((Player.partner, Player.partner), (Player.weddings[0].marriedTo, Player.children[1].mother));
+        Assert.Equal(("Ann Hale", "Beagle", true), (Player.partner!.fullName, Player.ownedPets[0].petName, Player.holidays[0].been));
+        Assert.Equal((true, 300_000), (game.Scene.Leisure.studying, game.Scene.Lottery.totalWinnings));
+    }
+
+    private void Conceive()
+    {
+        game.Do(() => Pregnancies.GetPregnant(partner));
+        game.Press("Keep");
+    }
+
+    private void NextYear()
+    {
+        foreach (var person in game.Scene.Persons)
+        {
+            person.age++;
+        }
+
+        game.Do(Pregnancies.BabyChanceCheck);
+    }
+
+    private void Name(string name)
+    {
+        game.Type(name);
+        game.Press("Select Name");
+    }
+}
