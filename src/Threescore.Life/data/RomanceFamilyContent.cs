@@ -37,7 +37,8 @@ public sealed class RomanceFamilyContent(ContentReader reader)
         _ when pet.minLifespan < 1 || pet.maxLifespan < pet.minLifespan => throw row.Error("the lifespans are no range from 1 up."),
         _ when pet.minCost < 0 || pet.maxCost < pet.minCost => throw row.Error("the costs are no range from 0 up."),
         { variations.Count: 0 } => throw row.Error("there must be a variation, if only an empty one."),
-        { displayVariationOnly: true } when pet.variations.Any(string.IsNullOrWhiteSpace) => throw row.Error("a variation shown alone is empty."),
+        { displayVariationOnly: true } when pet.variations.Any(string.IsNullOrWhiteSpace) =>
+            throw row.Error("a variation shown alone is empty."),
         _ => pet,
     };
 }

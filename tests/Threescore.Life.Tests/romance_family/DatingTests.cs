@@ -123,7 +123,8 @@ public sealed class DatingTests : IDisposable
 
         game.Do(() => Romance.getCheatingPartner(ex));
 
-        Assert.Equal((ex, RelationshipStatus.Taken, RelationshipStatus.Divorced), (Player.partner, Player.relationshipStatus, spouse.relationshipStatus));
+        Assert.Equal((ex, RelationshipStatus.Taken), (Player.partner, Player.relationshipStatus));
+        Assert.Equal(RelationshipStatus.Divorced, spouse.relationshipStatus);
         Assert.Equal([spouse], Player.previousPartners);
     }
 

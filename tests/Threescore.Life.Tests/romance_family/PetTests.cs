@@ -2,7 +2,8 @@ namespace Threescore.Life.Tests;
 
 public sealed class PetTests : IDisposable
 {
-    private static readonly Pet Beagle = new() { petName = "Beagle", deathWord = "died", age = 8, lifespan = 9, cost = 1_200, walkable = true };
+    private static readonly Pet Beagle =
+        new() { petName = "Beagle", deathWord = "died", age = 8, lifespan = 9, cost = 1_200, walkable = true };
 
     private readonly TestGame game = new();
 

@@ -34,7 +34,8 @@ public sealed class PregnancyTests : IDisposable
         NextYear();
 
         var (bill, ben) = (Player.children[1], Player.children[2]);
-        Assert.Equal(("Ben Hale", partner, Player, 151, true), (ben.fullName, ben.mother, ben.father, ben.socialMediaFollowers, ben.wealthyFamily));
+        Assert.Equal(("Ben Hale", partner, Player), (ben.fullName, ben.mother, ben.father));
+        Assert.Equal((151, true), (ben.socialMediaFollowers, ben.wealthyFamily));
         Assert.Equal([elder, ben], bill.siblings);
         Assert.EndsWith("Ann gave birth to Ben.", game.Log);
         Assert.Equal((false, null), (partner.pregnant, game.Dialog));

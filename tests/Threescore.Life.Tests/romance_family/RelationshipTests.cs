@@ -40,7 +40,7 @@ public sealed class RelationshipTests : IDisposable
     [InlineData(RelationshipStatus.Taken, 50, 99, false)]
     [InlineData(RelationshipStatus.Engaged, 0, 99, false)]
     [InlineData(RelationshipStatus.Married, 0, 99, false)]
-    public void Only_an_unstable_and_uncommitted_partner_leaves_of_their_own_accord(RelationshipStatus status, int stability, int roll, bool leaves)
+    public void Only_an_unstable_and_uncommitted_partner_leaves(RelationshipStatus status, int stability, int roll, bool leaves)
     {
         (Player.relationshipStatus, Player.relationshipStability) = (status, stability);
         game.Dice.Fix(0, 99, roll);
@@ -63,7 +63,8 @@ public sealed class RelationshipTests : IDisposable
         game.Do(() => Romance.getCheatingPartner(next));
         game.Do(Romance.partnerLeaves);
 
-        Assert.Contains(HeadlessGame.Content.RomanceFamily.breakupReasons, reason => game.Log.EndsWith($"with me {reason}.", StringComparison.Ordinal));
+        var stockReasons = HeadlessGame.Content.RomanceFamily.breakupReasons;
+        Assert.Contains(stockReasons, reason => game.Log.EndsWith($"with me {reason}.", StringComparison.Ordinal));
     }
 
     [Theory]

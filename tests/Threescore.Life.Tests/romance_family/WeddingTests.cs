@@ -80,7 +80,8 @@ public sealed class WeddingTests : IDisposable
         game.Press("Get Married!", "Okay");
 
         var country = Assert.Single(Player.weddings).honeymoonDestination.countryName;
-        Assert.EndsWith($"The wedding cost 8,675.\n\nI booked a honeymoon to {country}.\n\nI had a fantastic honeymoon in {country}.", game.Log);
+        Assert.Contains("The wedding cost 8,675.", game.Log);
+        Assert.EndsWith($"I booked a honeymoon to {country}.\n\nI had a fantastic honeymoon in {country}.", game.Log);
         Assert.Equal((-6_250, RelationshipStatus.Married), (Player.bankBalance, partner.relationshipStatus));
         Assert.Equal("Tom married Ann Lee", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
     }

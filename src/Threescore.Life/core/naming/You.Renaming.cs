@@ -4,9 +4,6 @@ public sealed partial class You
 {
     public const int NameChangePrice = 1_500;
 
-    // A player born into a country that puts the family name first has it in firstName; one who was born as a child has not.
-    private bool FamilyNameIsInFirstName => countryOfBirth.reversedName && fullName == $"{firstName} {surname}";
-
     /// <summary>Asks for a new given name.</summary>
     public void ChangeName(NameChangeType type) => Scene.Dialogs.Show(
         new NamingDialog(
@@ -19,16 +16,7 @@ public sealed partial class You
 
     private void Rename(string newName, NameChangeType type)
     {
-        if (FamilyNameIsInFirstName)
-        {
-            NameInFamilyStyle(this, newName, familyName: firstName);
-        }
-        else
-        {
-            firstName = newName;
-            ComposeFullName();
-        }
-
+        NameInWrittenOrder(newName, FamilyName);
         Scene.Events.GenericEvent($"\nI am now named {newName}.", birth: false);
         if (type == NameChangeType.Leisure)
         {

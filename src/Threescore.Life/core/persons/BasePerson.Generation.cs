@@ -27,16 +27,16 @@ public abstract partial class BasePerson
     /// <summary>Puts the given name and the family name in the birth country's order.</summary>
     public void ComposeFullName() => fullName = countryOfBirth.reversedName ? $"{surname} {firstName}" : $"{firstName} {surname}";
 
-    /// <summary>Names them as a family does: where the family name comes first, it is the one in <see cref="PersonState.firstName"/>.</summary>
+    /// <summary>Where the family name comes first, that is the one put in <see cref="PersonState.firstName"/>.</summary>
     public void NameInWrittenOrder(string givenName, string familyName)
     {
-        (firstName, surname) = countryOfBirth.reversedName ? (familyName, givenName) : (givenName, familyName);
+        (firstName, surname) = WritesFamilyNameFirst ? (familyName, givenName) : (givenName, familyName);
         fullName = $"{firstName} {surname}";
     }
 
     /// <summary>Changes the full name alone, as a marriage does.</summary>
     public void TakeFamilyNameOf(BasePerson spouse) =>
-        fullName = countryOfBirth.reversedName && !adopted ? $"{spouse.FamilyName} {GivenName}" : $"{GivenName} {spouse.FamilyName}";
+        fullName = WritesFamilyNameFirst ? $"{spouse.FamilyName} {GivenName}" : $"{GivenName} {spouse.FamilyName}";
 
     /// <summary>Draws the six skills, and a health to suit the age.</summary>
     public void StatsGeneration()

@@ -74,9 +74,10 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     protected Dice Dice => Scene.App.Dice;
 
-    // Where the family name comes first, relatives and partners hold their names in written order; strangers and the adopted do not.
-    private bool FamilyNameIsInFirstName =>
-        countryOfBirth.reversedName && !adopted && fullName.EndsWith($" {surname}", StringComparison.Ordinal);
+    private bool WritesFamilyNameFirst => countryOfBirth.reversedName && !adopted;
+
+    // Relatives and partners hold their two names in written order; strangers always hold the given name first.
+    private bool FamilyNameIsInFirstName => WritesFamilyNameFirst && fullName.EndsWith($" {surname}", StringComparison.Ordinal);
 
     /// <summary>The name to call them by: the whole name where the family name comes first.</summary>
     public string GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;

@@ -22,7 +22,7 @@ public sealed class BeggarCareerDashboard : LifePage
                     MaxColumns = 2,
                     EnabledWhen = () => !Player.prisoner,
                 },
-                new Label("The street will have to wait until you are released.") { Style = TextStyle.Note, VisibleWhen = () => Player.prisoner }));
+                new Label("You cannot beg from a cell.") { Style = TextStyle.Note, VisibleWhen = () => Player.prisoner }));
     }
 
     public override bool StaysOpen => Player.unemployed && Player.houses.Count == 0;

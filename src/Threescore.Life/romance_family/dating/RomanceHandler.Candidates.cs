@@ -12,7 +12,8 @@ public sealed partial class RomanceHandler
     public Person generateCheatingPartner() => NewCandidate(Player, AgeToSuit(Player), NormalPercentOnANightOut);
 
     /// <summary>A candidate for the player, from the minimum age up to just below the maximum.</summary>
-    public Person OnlineDatingPartnerGenerate(int minAge, int maxAge) => NewCandidate(Player, Dice.Between(minAge, maxAge - 1), NormalPercent);
+    public Person OnlineDatingPartnerGenerate(int minAge, int maxAge) =>
+        NewCandidate(Player, Dice.Between(minAge, maxAge - 1), NormalPercent);
 
     private int AgeToSuit(Person suitor)
     {

@@ -16,7 +16,7 @@ public sealed partial class RomanceHandler
         Introduce(generatePartner(Player), "Love ", opening);
     }
 
-    /// <summary>Offers a date with the candidate, in a message that goes on from <paramref name="opening"/> with " a female called".</summary>
+    /// <summary>Offers a date, in a message that goes on from <paramref name="opening"/> with " a female called".</summary>
     public void Introduce(Person candidate, string title, string opening)
     {
         var promisedAttraction = Dice.Between(0, 99);
@@ -133,7 +133,8 @@ public sealed partial class RomanceHandler
         return partner switch
         {
             _ when partner.nationality != Player.nationality => $"{because} {pronoun} is not the same nationality",
-            _ when partner.currentJob.annualSalary < Player.currentJob.annualSalary => $"{because} {pronoun} does not earn the same money as me",
+            _ when partner.currentJob.annualSalary < Player.currentJob.annualSalary =>
+                $"{because} {pronoun} does not earn the same money as me",
             { university: false, IsAdult: true } => $"{because} {pronoun} does not have a university education",
             _ when Player.sexuality == BasePerson._sexuality.homosexual => "my homosexual relationship",
             { appearance: <= 24 } => $"{because} {pronoun} is ugly",

@@ -7,11 +7,8 @@ public sealed partial class RomanceHandler
     public void getSexuality()
     {
         Player.firstLove = false;
-        Ask(
-            "Feelings",
-            "What is your sexuality?",
-            defaultButton: "Heterosexual",
-            Enum.GetValues<Sexuality>().Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () => setSexuality(answer)))).Essential();
+        var answers = Enum.GetValues<Sexuality>().Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () => setSexuality(answer)));
+        Ask("Feelings", "What is your sexuality?", defaultButton: "Heterosexual", answers).Essential();
     }
 
     /// <summary>What the first attempt at love comes to, in place of a meeting.</summary>

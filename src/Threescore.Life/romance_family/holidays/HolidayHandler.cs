@@ -65,7 +65,9 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
     {
         Player.holidays.Add(trip);
         Player.bankBalance -= trip.cost;
-        Log(trip.type == Holiday.holidayType.space ? "\nI booked a flight into space." : $"\nI booked a {trip.type} to {trip.destination.countryName}.");
+        Log(trip.type == Holiday.holidayType.space
+            ? "\nI booked a flight into space."
+            : $"\nI booked a {trip.type} to {trip.destination.countryName}.");
         if (Companions(trip) is { } companions)
         {
             Log($"\nMy {companions} coming with me.");

@@ -62,7 +62,7 @@ public sealed partial class LeisureHandler(GameScene scene) : Handler(scene)
         Alert("Transitioning", $"You {deed}.");
         Log($"\nI {deed}.");
         Scene.Obituary.Record(deed);
-        if (Player.IsAdult && Player.illnesses.Find(illness => illness.name == "gender dysphoria") is { } dysphoria)
+        if (Player.IsAdult && Player.illnesses.Find(illness => illness.name == IllnessHandler.GenderDysphoria) is { } dysphoria)
         {
             Scene.Illnesses.cureIllness(dysphoria, Player);
         }

@@ -6,8 +6,9 @@ public sealed class AvailablePetsPage : PetListPage
         : base(scene, "Pet Shop", Stock(scene.Pets))
     {
         Add(new Label(() => scene.Money.BankBalanceText), List);
+        var buy = WithSelected(scene.Pets.BuyPet, "You haven't selected a pet to buy...");
         Pinned = new Row(
-            new Button("Buy", WithSelected(scene.Pets.BuyPet, "You haven't selected a pet to buy...")) { Icon = Icon.Coins, Accented = true },
+            new Button("Buy", buy) { Icon = Icon.Coins, Accented = true },
             new Button("Details", WithSelected(scene.Pets.ViewShopDetails)) { Icon = Icon.Info });
     }
 

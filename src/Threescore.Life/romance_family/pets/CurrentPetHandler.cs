@@ -37,6 +37,6 @@ public sealed class CurrentPetHandler : PetListPage
         Caption = "Your Pets",
         Detail = pet => $"{pet.gender}, age {pet.age}",
         Identity = pet => pet with { age = 0, nickname = "", setNickname = false },
-        WhenEmpty = () => player.IsAdult ? "You have no pets. The shop can put that right." : "You have no pets, and are too young to buy one.",
+        WhenEmpty = () => player.IsAdult ? "None yet. The shop can put that right." : "None, and you are too young to buy one.",
     };
 }

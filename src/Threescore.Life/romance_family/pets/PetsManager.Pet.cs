@@ -45,7 +45,5 @@ public sealed partial class PetsManager
         public bool displayVariationOnly { get; init; }
 
         public IReadOnlyList<string> variations { get; init; } = [];
-
-        public bool IsAdultsOnly => petName.Contains("sex android", StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -29,9 +29,10 @@ public sealed partial class PetsManager
 
     public void PetsUnlocked()
     {
-        if (Player.alive && pets.FirstOrDefault(kind => kind.yearAvailableFrom == Scene.Year.currentYear) is { } kind && Suits(kind, Player))
+        var newcomer = pets.FirstOrDefault(kind => kind.yearAvailableFrom == Scene.Year.currentYear);
+        if (Player.alive && newcomer is not null && Suits(newcomer, Player))
         {
-            Log($"\n{kind.petName}s are now available to buy as pets.");
+            Log($"\n{newcomer.petName}s are now available to buy as pets.");
         }
     }
 

@@ -29,8 +29,8 @@ public sealed partial class PregnancyHandler
         var child = Scene.NewStranger(minAge: 1, maxAge: 15);
         child.countryOfBirth = Dice.Pick(App.Countries.country);
         child.nationality = child.countryOfBirth.nationality;
-        (child.firstName, child.surname, child.adopted) = (child.GetName(child.gender), Player.FamilyName, true);
-        child.fullName = $"{child.firstName} {child.surname}";
+        child.adopted = true;
+        child.NameInWrittenOrder(child.GetName(child.gender), Player.FamilyName);
         Ask(
             "Accepted",
             $"You have been put forward to adopt a {(child.IsMale ? "boy" : "girl")} called {child.GetFirstName()}, age {child.age}.\n\n"

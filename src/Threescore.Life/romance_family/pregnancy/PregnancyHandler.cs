@@ -66,7 +66,8 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
             Player.mothersOfChildren.Add(carrier);
         }
 
-        carrier.pregnancies.Add(new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
+        carrier.pregnancies.Add(
+            new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
     }
 
     private static bool CouldConceive(Person person, Person other) =>
@@ -78,8 +79,11 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         carrier.pregnant &= !carrier.IsDead && carrier.pregnancies.Exists(pregnancy => pregnancy.dueDate >= carrier.age);
 
     // A partner left after a third rejected proposal is no previous partner, but she is still among the mothers.
-    private List<Person> PossibleCarriers() =>
-        [.. new[] { Player.partner, Player }.Concat([.. Player.previousPartners, .. Player.flings, .. Player.mothersOfChildren]).OfType<Person>().Distinct()];
+    private List<Person> PossibleCarriers()
+    {
+        Person?[] all = [Player.partner, Player, .. Player.previousPartners, .. Player.flings, .. Player.mothersOfChildren];
+        return [.. all.OfType<Person>().Distinct()];
+    }
 
     private bool Announce(Person other, string role)
     {

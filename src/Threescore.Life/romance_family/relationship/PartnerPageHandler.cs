@@ -16,6 +16,8 @@ public sealed class PartnerPageHandler : LifePage
 
     private bool AreBothAdults => RomanceHandler.AreBothAdults(Player, Partner);
 
+    private bool IsOldEnoughToAdopt => Player.age >= PregnancyHandler.AdoptionAge;
+
     private bool IsStable => Player.relationshipStability >= RomanceHandler.Stable;
 
     /// <summary>The link that opens this page.</summary>
@@ -56,7 +58,8 @@ public sealed class PartnerPageHandler : LifePage
 
     private string Header() => $"{Partner.fullName}{(Partner.fullName.TrimEnd().EndsWith('s') ? "'" : "'s")} Stats ({Partner.age})";
 
-    private string Tenure() => Player.yearsTogether > 0 ? $"Together for {Count(Player.yearsTogether, "year")}" : "You've only just got together";
+    private string Tenure() =>
+        Player.yearsTogether > 0 ? $"Together for {Count(Player.yearsTogether, "year")}" : "You've only just got together";
 
     private Card TogetherCard() => new(
         "Together",
@@ -75,7 +78,11 @@ public sealed class PartnerPageHandler : LifePage
         new Label(Occupation),
         new Row(
             new Button("Get a Job", () => Romance.ForcePartnerJob(Partner)) { Icon = Icon.Briefcase },
-            new Button("Quit Your Job", () => Romance.ForcePartnerQuitJob(Partner)) { Icon = Icon.DoorOpen, EnabledWhen = () => Partner.HasJob })
+            new Button("Quit Your Job", () => Romance.ForcePartnerQuitJob(Partner))
+            {
+                Icon = Icon.DoorOpen,
+                EnabledWhen = () => Partner.HasJob,
+            })
         { MaxColumns = 2 });
 
     private string Occupation() => Partner switch
@@ -87,6 +94,6 @@ public sealed class PartnerPageHandler : LifePage
 
     private Card AdoptionCard() => new(
         "Adoption",
-        new Button("Adopt a Child", Scene.Pregnancies.Adopt) { Icon = Icon.Baby, EnabledWhen = () => Player.age >= PregnancyHandler.AdoptionAge },
-        Note($"You can adopt from the age of {PregnancyHandler.AdoptionAge}.", () => Player.age < PregnancyHandler.AdoptionAge));
+        new Button("Adopt a Child", Scene.Pregnancies.Adopt) { Icon = Icon.Baby, EnabledWhen = () => IsOldEnoughToAdopt },
+        Note($"You can adopt from the age of {PregnancyHandler.AdoptionAge}.", () => !IsOldEnoughToAdopt));
 }

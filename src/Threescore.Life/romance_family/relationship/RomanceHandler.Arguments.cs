@@ -19,7 +19,7 @@ public sealed partial class RomanceHandler
         Player.timesArgued++;
         partner.timesArgued++;
         Player.relationshipStability -= 10;
-        argumentReason = reason;
+        argumentReason = reason = reason.Trim();
         Alert(":(", "You and your partner had an argument.");
         Log($"\n{partner.GetFirstName()} and I had an argument because {reason}.");
         if (Player.relationshipStability <= (partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? 25 : 10))

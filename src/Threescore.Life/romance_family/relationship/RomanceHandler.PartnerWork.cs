@@ -49,7 +49,9 @@ public sealed partial class RomanceHandler
     private static string Position(Job job) => $"{WithArticle(job.jobTitle)} at {job.company.name}";
 
     private Job? RandomOpening() =>
-        Dice.PickOrNull(Scene.Jobs.jobs) is { } job && Dice.PickOrNull(Scene.Jobs.companies) is { } company ? job with { company = company } : null;
+        Dice.PickOrNull(Scene.Jobs.jobs) is { } job && Dice.PickOrNull(Scene.Jobs.companies) is { } company
+            ? job with { company = company }
+            : null;
 
     private void Announce(string title, string news)
     {

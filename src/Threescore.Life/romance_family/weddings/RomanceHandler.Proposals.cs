@@ -10,7 +10,8 @@ public sealed partial class RomanceHandler
     [Saved]
     public int ageLastProposed { get; set; }
 
-    public bool CanPropose => Player is { relationshipStatus: RelationshipStatus.Taken, partner: { } partner } && AreBothAdults(Player, partner);
+    public bool CanPropose =>
+        Player is { relationshipStatus: RelationshipStatus.Taken, partner: { } partner } && AreBothAdults(Player, partner);
 
     public bool IsEngaged => Player.relationshipStatus == RelationshipStatus.Engaged;
 

@@ -26,9 +26,11 @@ public sealed class WeddingPlanner : Dialog
             new Row(destination, flightClass),
             hotelRating,
             new Label(() => $"Wedding Cost: {Plan().weddingCost:N0}") { Style = TextStyle.Heading },
-            new Label(() => $"The honeymoon costs a further {RomanceHandler.HoneymoonCost(hotelRating.Number):N0}.") { Style = TextStyle.Note });
+            new Label(() => $"The honeymoon costs a further {HoneymoonCost:N0}.") { Style = TextStyle.Note });
         Offer("Get Married!", new("Get Married!", () => marry(Plan(), flightClass.Selected)), Choice.Close("Cancel!"));
     }
+
+    private int HoneymoonCost => RomanceHandler.HoneymoonCost(hotelRating.Number);
 
     private Wedding Plan()
     {

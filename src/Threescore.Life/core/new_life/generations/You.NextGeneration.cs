@@ -61,7 +61,7 @@ public sealed partial class You
         bankBalance = master.transferInheritance ? parent.bankBalance : bankBalance;
         houses = master.transferRealEstate ? parent.houses.ConvertAll(TakeOver) : houses;
         paintings = master.transferPaintings ? parent.paintings.FindAll(picture => picture.finished) : paintings;
-        ownedPets = master.transferPets ? parent.ownedPets.FindAll(pet => IsAdult || !pet.IsAdultsOnly) : ownedPets;
+        ownedPets = master.transferPets ? parent.ownedPets.FindAll(pet => PetsManager.Suits(pet, this)) : ownedPets;
         playerOwnedBusinesses = master.transferBusinesses ? parent.playerOwnedBusinesses : playerOwnedBusinesses;
     }
 
