@@ -1,0 +1,156 @@
+namespace Threescore.Life.Tests;
+
+public sealed class ArrestTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private PrisonHandler Prison => game.Scene.Prison;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(999, 75, 0, "I tried to bribe 1,000 but I couldn't afford it.", 999, true)]
+    [InlineData(1_000, 75, 75, "My bribe of 1,000 was accepted, and I was released.", 0, false)]
+    [InlineData(1_000, 75, 76, "My bribe of 1,000 was reported.", 1_000, true)]
+    [InlineData(1_000, 74, 0, "My bribe of 1,000 was reported.", 1_000, true)]
+    public void A_bribe_costs_money_only_when_it_is_taken(long balance, int social, int draw, string line, long left, bool jailed)
+    {
+        (game.Player.bankBalance, game.Player.social) = (balance, social);
+        game.Dice.Fix(50, 9_999, 1_000).Fix(0, 99, draw).OtherChances = false;
+
+        game.Do(() => Prison.Arrested(game.Player, "assault"));
+        Assert.False(game.Player.prisoner);
+        game.Press("Bribe");
+
+        Assert.Contains(line, game.Log);
+        Assert.Equal((left, jailed), (game.Player.bankBalance, game.Player.prisoner));
+    }
+
+    [Fact]
+    public void Each_arrest_charges_the_bribe_that_it_shows()
+    {
+        (game.Player.bankBalance, game.Player.crimes) = (10_000, [new(), new()]);
+        game.Dice.Fix(50, 24_999, 100, 2_000).FixChance(5, 100, false).FixChance(6, 100, true);
+        game.Do(() => Prison.Arrested(game.Player, "assault"));
+        game.Do(() => Prison.Arrested(game.Player, "burglary"));
+
+        game.Press("Bribe");
+        Assert.Contains("Bribe Details: Low\nBribe Price: 200", game.Shown);
+        game.Press("Bribe");
+
+        Assert.Equal(10_000 - 4_000 - 200, game.Player.bankBalance);
+    }
+
+    [Theory]
+    [InlineData("defecting", 30, false, "I was jailed for 30 year(s) for defecting.")]
+    [InlineData("drug dealing", 30, true, "I was jailed for life for dealing drugs because of my previous offences.")]
+    [InlineData("fugitive", 9, false, "I was jailed for 9 year(s) for my previous crime and escaping.")]
+    [InlineData("murder", 28, false, "I was jailed for 28 years for murder.")]
+    [InlineData("noise complaint", 1, true, "I was jailed for 1 year for a noise complaint.")]
+    [InlineData("Murder", 14, true, "I was jailed for 14 years for Murder.")]
+    public void The_crime_and_the_record_set_the_sentence(string reason, int years, bool canAppeal, string verdict)
+    {
+        game.Player.crimes.Add(new PrisonSentence { crime = "fraud", yearsRemaining = 7, escaped = true });
+        game.Dice.Fix(1, 2, 2).Fix(10, 28, 28).Fix(5, 14, 14);
+
+        Jail(reason);
+
+        Assert.Equal($"\n\n{verdict}\n\nI started serving my sentence in a prison.", game.Log);
+        var sentence = Prison.CurrentSentence;
+        Assert.Equal((years, 30 + years, canAppeal), (sentence.yearsRemaining, sentence.releaseAge, sentence.canAppeal));
+        Assert.Equal(50 - years, game.Player.happiness);
+    }
+
+    [Fact]
+    public void A_deserter_repays_their_earnings()
+    {
+        game.Player.militaryEarnings = 45_000;
+
+        Jail("desertion");
+
+        Assert.Contains("total earnings of 45,000\n\nI started serving my sentence in a military prison.", game.Log);
+        Assert.Equal(-45_000, game.Player.bankBalance);
+    }
+
+    [Fact]
+    public void A_crime_in_prison_is_no_way_to_get_out_sooner()
+    {
+        Jail("defecting");
+        Jail("online speech crime");
+
+        Assert.Equal(60, Prison.CurrentSentence.releaseAge);
+    }
+
+    [Theory]
+    [InlineData(15, false, "I was kicked out of school.", false, true)]
+    [InlineData(16, false, "I was kicked out of college.", true, false)]
+    [InlineData(18, true, "I was kicked off of my Law university course.", true, true)]
+    public void A_student_loses_the_stage_that_they_are_at(int age, bool atUniversity, string line, bool school, bool college)
+    {
+        var player = game.Player;
+        (player.age, player.university, player.degree) = (age, atUniversity, atUniversity ? "Law" : "");
+        player.inEducation = player.secondarySchool = player.college = true;
+
+        Jail("assault");
+
+        Assert.Contains(line, game.Log);
+        Assert.Equal((false, school, college), (player.inEducation, player.secondarySchool, player.college));
+        Assert.Equal((false, ""), (player.university, player.degree));
+        Assert.Equal(age < 18 ? "young offender institute" : "prison", Prison.prisonLocation);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_prisoner_of_war_keeps_job_partner_and_fugitive_mark(bool captured)
+    {
+        game.AddPartner();
+        (game.Player.unemployed, game.Player.fugitive, game.Player.currentJob) = (false, true, new Job { jobTitle = "Baker" });
+        game.Dice.FixChance(1, 2, true);
+
+        Jail(captured ? "prisoner of war" : "assault", captured);
+
+        Assert.Equal((captured, captured, captured), (!game.Player.unemployed, game.Player.partner is not null, game.Player.fugitive));
+        Assert.Equal(!captured, Prison.HasCriminalHistory);
+    }
+
+    [Fact]
+    public void The_players_arrest_spares_only_essential_dialogs()
+    {
+        game.Scene.Dialogs.Show(Dialog.Alert("Funeral", "").Essential());
+        game.Scene.Dialogs.Show(Dialog.Alert("Party", ""));
+
+        Jail("assault");
+
+        Assert.Equal(["Funeral"], game.DialogTitles);
+    }
+
+    [Fact]
+    public void Sentencing_a_burglar_leaves_the_player_alone()
+    {
+        Jail("prisoner of war", captured: true);
+        game.Scene.Events.ClearEventsLog();
+        game.Scene.Dialogs.Show(Dialog.Alert("Party", ""));
+        game.Dice.Fix(2, 9, 4);
+
+        game.Do(() => Prison.Arrested(game.Scene.NewPerson(16), "burglary", "burglary"));
+
+        Assert.Equal("\n\nThe burglar was jailed for 4 years.", game.Log);
+        Assert.Equal(("Party", "prison", true), (game.Dialog?.Title, Prison.prisonLocation, Prison.isPOW));
+    }
+
+    [Fact]
+    public void The_second_warning_is_an_arrest_which_clears_the_count()
+    {
+        game.Do(() => Prison.PoliceWarning("protesting"));
+        Assert.Null(game.Dialog);
+
+        game.Do(() => Prison.PoliceWarning("protesting"));
+        game.Press("Go peacefully");
+
+        Assert.Contains("My previous warnings have gone against me.\n\nI was arrested for protesting.", game.Log);
+        Assert.Equal((true, 0), (game.Player.prisoner, game.Player.policeWarnings));
+    }
+
+    private void Jail(string reason, bool captured = false) => game.Do(() => Prison.ArrestedFull(game.Player, reason, POW: captured));
+}

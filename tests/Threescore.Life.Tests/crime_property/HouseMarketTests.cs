@@ -1,0 +1,129 @@
+namespace Threescore.Life.Tests;
+
+public sealed class HouseMarketTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private HouseHandler Houses => game.Scene.Houses;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_house_is_priced_by_its_rooms_and_extras()
+    {
+        game.Dice.Fix(50_000, 89_999, 50_001).Fix(1, 4, 3).Fix(1, 2, 2).Fix(1, 19, 7).Fix(2_600, 3_199, 2_700).OtherChances = true;
+
+        game.Do(Houses.HousesAvailable);
+
+        var house = Houses.houses[0];
+        Assert.Equal("3 bedroom home, 2 bathroom(s), garden, off street parking", house.name);
+        Assert.Equal((50_001 + 165_003 + 50_001 + 35_000 + 15_000, 315, "G", 2_700), (house.value, house.bills, house.taxBand, house.annualTax));
+        Assert.Equal(8, Houses.houses.Count(listed => listed.propertyType == "House"));
+        Assert.Equal(("A", "B"), (HouseHandler.GetTaxBand(72_000), HouseHandler.GetTaxBand(72_001)));
+    }
+
+    [Fact]
+    public void A_missing_father_gets_no_house()
+    {
+        var father = game.Player.father!;
+        game.Do(Houses.ParentHousesAvailable);
+        game.Player.father = null;
+
+        game.Do(Houses.ParentHousesAvailable);
+
+        Assert.Single(father.houses);
+    }
+
+    [Theory]
+    [InlineData(30, 9_999, "You can't afford the minimum deposit for this house.")]
+    [InlineData(59, 10_000, "Do you want to get a mortgage")]
+    [InlineData(60, 99_999, "You are too old to get a mortgage.")]
+    public void A_mortgage_takes_a_tenth_and_an_age_under_sixty(int age, long balance, string answer)
+    {
+        game.Player.age = age;
+
+        TryToBuy(balance);
+
+        Assert.Contains(answer, game.Shown);
+        Assert.Empty(game.Player.houses);
+    }
+
+    [Fact]
+    public void A_house_bought_outright_sells_for_its_value()
+    {
+        TryToBuy(balance: 100_000);
+        Assert.Equal((0, 1, true), (game.Player.bankBalance, game.Player.amountOfOwnedHouses, game.Player.movedOutOfParents));
+        Assert.Empty(Houses.houses);
+
+        game.Press("Okay", "Your Properties");
+        game.Select("cottage");
+        game.Press("Sell");
+
+        Assert.Equal("\n\nI bought a house for 100,000.\n\nI sold a house for 100,000.", game.Log);
+        Assert.Equal((100_000, 0), (game.Player.bankBalance, game.Player.houses.Count));
+    }
+
+    [Fact]
+    public void The_mortgage_signed_is_the_one_shown_and_is_paid_off_in_its_term()
+    {
+        TryToBuy(balance: 30_000);
+        game.Press("Yes");
+        Assert.Contains("Deposit: 20,000\nRepayment Term: 25\nMonthly Payment: 266", game.Shown);
+
+        game.Press("Buy Property");
+        Assert.EndsWith("for 100,000, but now have mortgage repayments of 266/month over 25 years.", game.Log);
+        Assert.Equal((10_000, 100_000), (game.Player.bankBalance, game.Player.totalMoneySpentOnProperty));
+        for (var year = 0; year < 25; year++)
+        {
+            Assert.False(game.Player.houses[0].owned);
+            game.Do(() => game.Scene.World.updateBills(game.Player));
+        }
+
+        Assert.Equal((true, 100_000), (game.Player.houses[0].owned, game.Player.houses[0].Equity));
+    }
+
+    [Fact]
+    public void The_term_is_at_least_a_year()
+    {
+        TryToBuy(balance: 10_000);
+        game.Press("Yes");
+
+        game.Find<Slider>("Repayment Term: 25").Choose(0);
+        game.Press("Buy Property");
+
+        Assert.EndsWith("repayments of 7500/month over 1 years.", game.Log);
+    }
+
+    [Fact]
+    public void A_loan_too_small_to_repay_monthly_leaves_no_mortgage()
+    {
+        TryToBuy(balance: 99_900);
+        game.Press("Yes");
+
+        game.Find<Slider>().Choose(long.MaxValue);
+        game.Press("Buy Property");
+
+        Assert.Equal((-100, true, new Mortgage()), (game.Player.bankBalance, game.Player.houses[0].owned, game.Player.houses[0].mortgage));
+    }
+
+    [Theory]
+    [InlineData(60_001, 1, 0)]
+    [InlineData(60_000, 0, 1)]
+    public void A_mortgaged_house_sells_only_for_more_than_is_owed(int value, long proceeds, int housesLeft)
+    {
+        game.Player.houses.Add(Homes.Mortgaged() with { value = value });
+
+        game.Do(() => Houses.HouseSold(game.Player.houses[0]));
+
+        Assert.Equal((proceeds, proceeds, housesLeft), (game.Player.bankBalance, game.Player.totalMoneyMadeOnProperty, game.Player.houses.Count));
+    }
+
+    private void TryToBuy(long balance)
+    {
+        game.Player.bankBalance = balance;
+        Houses.houses.Add(Homes.Cottage);
+        game.Press("House", "Houses");
+        game.Select("cottage (100k)");
+        game.Press("Buy");
+    }
+}

@@ -1,0 +1,93 @@
+namespace Threescore.Life.Tests;
+
+public sealed class MoneyTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private Mortgage FirstMortgage => game.Player.houses[0].mortgage;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-1_500, "-2K")]
+    [InlineData(-400, "0K")]
+    [InlineData(999_500, "1,000K")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(2_500_000_000, "3B")]
+    public void The_short_balance_rounds_halves_away_from_zero(long balance, string text)
+    {
+        game.Player.bankBalance = balance;
+
+        Assert.Equal($"Your bank balance is {text}", game.Scene.Money.BankBalanceText);
+    }
+
+    [Fact]
+    public void The_finance_page_adds_the_salary_of_a_partner_once_they_move_in()
+    {
+        game.Player.currentJob = game.AddPartner().currentJob = new Job { annualSalary = int.MaxValue };
+        game.Press("Personal", "Finance");
+        Assert.Equal("2,147,483,647", game.Find<Figure>("Annual Salary").Value);
+
+        game.Player.livingWithPartner = true;
+
+        Assert.Equal("4,294,967,294", game.Find<Figure>("Combined Annual Salary").Value);
+        Assert.Equal("2,147,483,647", game.Find<Figure>("Net Worth").Value);
+    }
+
+    [Theory]
+    [InlineData(-1, false, 1)]
+    [InlineData(0, false, 0)]
+    [InlineData(-1, true, 0)]
+    public void Debt_is_a_missed_payment_on_every_mortgage_of_a_free_player(long balance, bool prisoner, int warnings)
+    {
+        (game.Player.bankBalance, game.Player.prisoner, game.Player.movedOutOfParents) = (balance, prisoner, true);
+        game.Player.houses = [Homes.Mortgaged(), Homes.Cottage with { owned = true }, Homes.Mortgaged()];
+        game.Dice.FixChance(1, 2, true);
+
+        game.Do(game.Scene.Debt.CheckDebt);
+
+        Assert.Equal([warnings, 0, warnings], game.Player.houses.Select(house => house.mortgage.bankWarnings));
+        Assert.Equal(3 * warnings, game.DialogTitles.Count());
+    }
+
+    [Theory]
+    [InlineData(1, false, new[] { 4, 5 })]
+    [InlineData(2, true, new[] { 5, 3 })]
+    public void The_court_takes_just_the_house_that_it_rules_on(int ruling, bool evictsOverdue, int[] warningsLeft)
+    {
+        game.Player.houses = [Homes.Mortgaged(warnings: 4), Homes.Mortgaged(warnings: 5), Homes.Mortgaged(warnings: 3)];
+        game.Dice.Fix(1, 4, ruling).FixChance(1, 2, evictsOverdue);
+
+        game.Do(game.Scene.Debt.CheckDebt);
+
+        Assert.Equal(warningsLeft, game.Player.houses.Select(house => house.mortgage.bankWarnings));
+        Assert.Contains("The court evicted me from my 2 bedroom house", game.Log);
+    }
+
+    [Theory]
+    [InlineData(40_000, 4_000, 466)]
+    [InlineData(int.MaxValue, 60_000, 0)]
+    public void The_court_takes_a_share_of_the_salary_but_no_more_than_is_owed(int salary, int taken, int monthly)
+    {
+        (game.Player.currentJob, game.Player.houses) = (new Job { annualSalary = salary }, [Homes.Mortgaged(warnings: 3)]);
+        game.Dice.Fix(1, 4, 3).Fix(5, 24, 10);
+
+        game.Do(game.Scene.Debt.CheckDebt);
+
+        Assert.Equal((-taken, 60_000 - taken, monthly), (game.Player.bankBalance, FirstMortgage.mortgageLeft, FirstMortgage.monthlyAmount));
+    }
+
+    [Theory]
+    [InlineData(9, 2, 10)]
+    [InlineData(2, 1, 10)]
+    [InlineData(1, 1, 15)]
+    public void A_rate_that_cannot_be_cut_gives_way_to_a_longer_term(int interest, int newInterest, int newTerm)
+    {
+        game.Player.houses = [Homes.Mortgaged(warnings: 3, interest)];
+        game.Dice.Fix(1, 4, 4).Fix(1, 7, 7).Fix(1, 9, 5).FixChance(1, 2, true);
+
+        game.Do(game.Scene.Debt.CheckDebt);
+
+        Assert.Equal((newInterest, newTerm), (FirstMortgage.interestRate, FirstMortgage.repaymentTerm));
+    }
+}

@@ -1,0 +1,158 @@
+namespace Threescore.Life.Tests;
+
+public sealed class PrisonTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public PrisonTests() => game.Dice.Fix(0, 34, 0).OtherChances = false;
+
+    private PrisonHandler Prison => game.Scene.Prison;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_young_offender_is_transferred_at_eighteen_and_released_on_time()
+    {
+        game.Player.age = 17;
+        Jail(years: 5);
+
+        Serve(4);
+        Assert.Equal(("prison", 5, 1), (Prison.prisonLocation, game.Player.prisonerReputation, Prison.CurrentSentence.yearsRemaining));
+        Assert.False(game.CanPress("Personal"));
+        Serve(1);
+
+        Assert.EndsWith("I was transferred to a prison.\n\nI finished serving my sentence after 5 year(s).", game.Log);
+        Assert.True(game.CanPress("Personal"));
+    }
+
+    [Theory]
+    [InlineData(false, "France")]
+    [InlineData(true, "United Kingdom")]
+    public void An_overdue_release_still_comes_and_deports_all_but_a_prisoner_of_war(bool captured, string country)
+    {
+        (game.Player.immigrant, game.Player.previousCountry) = (true, game.Country("France"));
+        Jail(years: 5, captured);
+        game.Player.age += 20;
+
+        Serve(1);
+
+        Assert.Equal((false, country), (game.Player.prisoner, game.Player.CountryLivingIn.countryName));
+    }
+
+    [Fact]
+    public void Failed_escapes_bring_two_warnings_and_then_years_until_good_behaviour_returns()
+    {
+        Jail(years: 10);
+        game.Dice.Fix(1, 3, 3);
+
+        for (var year = 0; year < 3; year++)
+        {
+            Assert.Equal(40, Prison.CurrentSentence.releaseAge);
+            game.Do(Prison.AttemptToEscape);
+            game.Do(Prison.AttemptToEscape);
+            Serve(1);
+        }
+
+        Assert.Equal((43, false, 5), (Prison.CurrentSentence.releaseAge, Prison.CurrentSentence.goodBehaviour, game.Player.prisonerReputation));
+        Serve(1);
+        Assert.True(Prison.CurrentSentence.goodBehaviour);
+    }
+
+    [Fact]
+    public void An_escape_frees_a_fugitive_and_stays_on_their_record()
+    {
+        Jail(years: 10);
+        game.Dice.FixChance(2, 80, true);
+        OpenDashboard();
+
+        game.Press("Escape");
+        Assert.Equal((false, true, "Big Boss"), (game.Player.prisoner, game.Player.fugitive, Prison.getPrisonRank()));
+        Jail(years: 6);
+        OpenDashboard();
+        game.Press("Convictions");
+        Assert.Equal("Escaped from a 10 year sentence for fraud.\nServed 6 year(s) for fraud at age 30.\n", game.Dialog?.Message);
+        game.Press("Close", "Appeal");
+
+        Assert.Contains("because you have escaped from prison in the past", game.Shown);
+    }
+
+    [Fact]
+    public void One_appeal_is_heard_a_year_and_none_near_the_end()
+    {
+        Jail(years: 7);
+        game.Dice.Fix(1, 2, 2);
+        OpenDashboard();
+
+        game.Press("Appeal", "Okay");
+        game.Do(Prison.SentenceAppeal);
+        Assert.Equal((35, false), (Prison.CurrentSentence.releaseAge, game.CanPress("Appeal")));
+
+        Serve(1);
+        Assert.False(game.CanPress("Appeal"));
+        game.Press("Work", "Appeal");
+        Assert.Contains("because your sentence ends soon", game.Shown);
+    }
+
+    [Fact]
+    public void A_third_riot_that_is_traced_adds_a_year_and_clears_the_warnings()
+    {
+        Jail(years: 10);
+        game.Player.policeWarnings = 2;
+        game.Dice.FixChance(2, 9, true);
+
+        game.Do(Prison.StartPrisonRiot);
+
+        Assert.Equal((41, 0, 25), (Prison.CurrentSentence.releaseAge, game.Player.policeWarnings, game.Player.prisonerReputation));
+    }
+
+    [Fact]
+    public void A_player_killed_in_a_riot_is_counted_and_never_released()
+    {
+        Jail(years: 5);
+        game.Player.health = 0;
+        game.Dice.Fix(0, 34, 4).Fix(0, 14, 14).Fix(1, 24, 7);
+        Serve(1);
+
+        game.Press("Join");
+        Serve(5);
+
+        Assert.EndsWith("1 people have died, and 7 have been injured by the prison riot.", game.Log);
+        Assert.False(game.Scene.Menu.IsUsable(MenuTab.House));
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(16, false)]
+    public void Only_an_adults_partner_is_mysteriously_pregnant(int age, bool pregnant)
+    {
+        game.Player.age = age;
+        Jail(years: 5);
+        var partner = game.AddPartner(age);
+        game.Dice.Fix(0, 34, 6);
+
+        Serve(1);
+
+        Assert.Equal((pregnant, pregnant), (partner.pregnant, game.Log.Contains("how strange!")));
+    }
+
+    private void Jail(int years, bool captured = false)
+    {
+        game.Dice.Fix(5, 14, years);
+        game.Do(() => Prison.ArrestedFull(game.Player, "fraud", POW: captured));
+    }
+
+    private void Serve(int years)
+    {
+        for (var year = 0; year < years; year++)
+        {
+            game.Player.age++;
+            game.Do(Prison.InJail);
+        }
+    }
+
+    private void OpenDashboard()
+    {
+        game.Press("Work");
+        game.Do(() => game.Scene.Menu.Open(new PrisonerDashboardController(game.Scene)));
+    }
+}
