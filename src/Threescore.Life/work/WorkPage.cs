@@ -6,10 +6,14 @@ public sealed class WorkPage : LifePage
     public WorkPage(GameScene scene)
         : base(scene, "Work") => Add(
             new CurrentJobHandler(scene),
+            new PrisonActions(scene) { VisibleWhen = () => Player.prisoner },
             new Link(Icon.MagnifyingGlass, "Job Market", MarketLine, () => scene.Menu.Open(new JobPageHandler(scene))),
             new Link(Icon.ClockCounterClockwise, "Job History", HistoryLine, () => scene.Menu.Open(new JobHistoryPage(scene))),
             new Link(Icon.Signpost, "Careers", CareersLine, () => scene.Menu.Open(new CareersPage(scene))),
-            new Link(Icon.Gavel, "Criminal History", RecordLine, () => scene.Menu.Open(new CriminalHistoryPage(scene))));
+            new Link(Icon.Gavel, "Criminal History", RecordLine, () => scene.Menu.Open(new CriminalHistoryPage(scene)))
+            {
+                EnabledWhen = () => scene.Prison.HasCriminalHistory,
+            });
 
     private static string Vacancies(JobsHandler market) =>
         $"{Count(market.jobs.Count, "vacancy", "vacancies")}, {market.jobs.Count(market.IsQualifiedFor)} within your reach";
@@ -22,5 +26,5 @@ public sealed class WorkPage : LifePage
     private string CareersLine() =>
         Player.prisoner ? "Life in prison is run from here" : "Business, the arts, the army and less honest trades";
 
-    private string RecordLine() => Player.crimes.Count == 0 ? "A clean record" : Count(Player.crimes.Count, "conviction");
+    private string RecordLine() => Scene.Prison.HasCriminalHistory ? Count(Player.crimes.Count, "conviction") : "A clean record";
 }

@@ -17,7 +17,8 @@ public sealed class HouseMarketTests : IDisposable
 
         var house = Houses.houses[0];
         Assert.Equal("3 bedroom home, 2 bathroom(s), garden, off street parking", house.name);
-        Assert.Equal((50_001 + 165_003 + 50_001 + 35_000 + 15_000, 315, "G", 2_700), (house.value, house.bills, house.taxBand, house.annualTax));
+        Assert.Equal((50_001 + 165_003 + 50_001 + 35_000 + 15_000, 315), (house.value, house.bills));
+        Assert.Equal(("G", 2_700), (house.taxBand, house.annualTax));
         Assert.Equal(8, Houses.houses.Count(listed => listed.propertyType == "House"));
         Assert.Equal(("A", "B"), (HouseHandler.GetTaxBand(72_000), HouseHandler.GetTaxBand(72_001)));
     }
@@ -115,7 +116,8 @@ public sealed class HouseMarketTests : IDisposable
 
         game.Do(() => Houses.HouseSold(game.Player.houses[0]));
 
-        Assert.Equal((proceeds, proceeds, housesLeft), (game.Player.bankBalance, game.Player.totalMoneyMadeOnProperty, game.Player.houses.Count));
+        Assert.Equal((proceeds, proceeds), (game.Player.bankBalance, game.Player.totalMoneyMadeOnProperty));
+        Assert.Equal(housesLeft, game.Player.houses.Count);
     }
 
     private void TryToBuy(long balance)

@@ -53,7 +53,8 @@ public sealed class PrisonTests : IDisposable
             Serve(1);
         }
 
-        Assert.Equal((43, false, 5), (Prison.CurrentSentence.releaseAge, Prison.CurrentSentence.goodBehaviour, game.Player.prisonerReputation));
+        Assert.Equal((43, false), (Prison.CurrentSentence.releaseAge, Prison.CurrentSentence.goodBehaviour));
+        Assert.Equal(1 + 1 + 3, game.Player.prisonerReputation);
         Serve(1);
         Assert.True(Prison.CurrentSentence.goodBehaviour);
     }
@@ -133,6 +134,21 @@ public sealed class PrisonTests : IDisposable
         Serve(1);
 
         Assert.Equal((pregnant, pregnant), (partner.pregnant, game.Log.Contains("how strange!")));
+    }
+
+    [Fact]
+    public void Loading_keeps_the_place_the_capture_and_this_years_attempts()
+    {
+        game.Player.age = 17;
+        Jail(years: 10, captured: true);
+        game.Press("Work", "Appeal", "Okay", "Escape");
+
+        game.Do(() => game.Scene.Saves.Save());
+        game.Restart();
+        game.Do(game.Scene.Saves.Load);
+
+        Assert.Equal(("young offender institute", true, true), (Prison.prisonLocation, Prison.isPOW, game.Player.prisoner));
+        Assert.Equal((false, false), (Prison.CanAppeal, Prison.CanAttemptEscape));
     }
 
     private void Jail(int years, bool captured = false)

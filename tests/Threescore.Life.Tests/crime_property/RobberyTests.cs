@@ -55,7 +55,8 @@ public sealed class RobberyTests : IDisposable
 
         Assert.Contains($" worth {game.Player.bankBalance:N0}.", offer);
         Assert.StartsWith(
-            $"\n\nI attempted to break into a {premises}.\n\nI managed to get into the {target.ToLowerInvariant()}.\n\nI escaped the {premises} ",
+            $"\n\nI attempted to break into a {premises}.\n\nI managed to get into the {target.ToLowerInvariant()}.\n\n"
+                + $"I escaped the {premises} after stealing ",
             game.Log);
         game.Press("Work");
         Assert.IsType<WorkPage>(game.Page);

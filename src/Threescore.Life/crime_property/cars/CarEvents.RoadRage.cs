@@ -10,7 +10,8 @@ public sealed partial class CarEvents
         Scene.Menu.OpenEventsPage();
         Ask(
             "Road Rage",
-            $"You've been trying to overtake a car that's been going {speed} miles per hour for the last {minutes} minutes, what will you do?",
+            $"You've been trying to overtake a car that's been going {speed} miles per hour "
+                + $"for the last {minutes} minutes, what will you do?",
             defaultButton: "Stay Behind",
             new("Stay Behind", stayBehindCar),
             new("Beep Them", honkCar),

@@ -24,6 +24,10 @@ public sealed class CurrentCarChecker : LifePage
                 Accented = true,
                 EnabledWhen = () => scene.Cars.MayUseCars,
             },
-            new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected)) { Icon = Icon.Tag, EnabledWhen = () => Player.cars.Count > 0 });
+            new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected))
+            {
+                Icon = Icon.Tag,
+                EnabledWhen = () => Player.cars.Count > 0,
+            });
     }
 }

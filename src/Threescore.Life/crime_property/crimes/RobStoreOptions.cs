@@ -56,7 +56,8 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
     private void SomeonesWorking(Person seeker)
     {
         Log("\nI found someone working in the store!");
-        Confront("Employee Spotted", $"Someone is working at the {Name}!", victim: NewOccupant(), seeker, new Choice("Hold Up", HoldUpStore));
+        var holdUp = new Choice("Hold Up", HoldUpStore);
+        Confront("Employee Spotted", $"Someone is working at the {Name}!", victim: NewOccupant(), seeker, holdUp);
     }
 
     private void HoldUpStore()

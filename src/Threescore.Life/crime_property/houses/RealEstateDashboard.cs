@@ -7,7 +7,7 @@ public sealed class RealEstateDashboard : LifePage
             new Card(new Label(CrisisWarning)) { VisibleWhen = () => scene.HouseEvents.housingCrisis },
             new Row(
                 new Figure("Owned Properties", () => $"{Player.houses.Count:N0}"),
-                new Figure("Total Real Estate Worth", () => Tint.Worth($"{totalRealEstateWorth:N0}", totalRealEstateWorth, totalAmountSpent)))
+                new Figure("Total Real Estate Worth", Worth))
             { MaxColumns = 2 },
             new Figure("Total Spent on Current Properties", () => $"{totalAmountSpent:N0}"),
             new Figure("Total Spent on All Properties (This life)", () => $"{Player.totalMoneySpentOnProperty:N0}"),
@@ -18,6 +18,8 @@ public sealed class RealEstateDashboard : LifePage
     private long totalAmountSpent => Player.houses.Sum(house => (long)house.boughtForPrice);
 
     private long totalRealEstateWorth => Player.houses.Sum(house => (long)house.value);
+
+    private string Worth() => Tint.Worth($"{totalRealEstateWorth:N0}", totalRealEstateWorth, totalAmountSpent);
 
     private string CrisisWarning() =>
         Tint.Warning($"<b>Warning!</b>\nProperty prices have greatly reduced due to {Scene.HouseEvents.crisisReason}.");

@@ -12,7 +12,5 @@ public sealed class CriminalHistoryPage : LifePage
                 new Figure("Sentences", () => $"{Player.crimes.Count:N0}"),
                 new Figure("Years in Prison", () => $"{Player.yearsInPrison:N0}"),
                 new Figure("Warnings", () => $"{Player.policeWarnings:N0}")),
-            new Card(
-                "Convictions",
-                new Label(() => Player.crimes.Count > 0 ? string.Join('\n', scene.Prison.Convictions) : "Your record is clean.")));
+            new Card("Convictions", new Label(() => string.Join('\n', scene.Prison.Convictions))));
 }

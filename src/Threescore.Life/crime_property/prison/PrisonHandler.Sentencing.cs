@@ -45,8 +45,8 @@ public sealed partial class PrisonHandler
 
     private static int YearsUnserved(Person person) => person.crimes is [.., var last] ? last.yearsRemaining : 0;
 
-    private static bool IsSevere(string arrestReason) =>
-        arrestReason is "attempted murder" or "defecting" or "desertion" or "fugitive" or "murder" or "obstruction of justice" or PrisonerOfWar;
+    private static bool IsSevere(string arrestReason) => arrestReason is
+        "attempted murder" or "defecting" or "desertion" or "fugitive" or "murder" or "obstruction of justice" or PrisonerOfWar;
 
     private int DrawYears(Person person, string arrestReason) => arrestReason switch
     {
