@@ -1,0 +1,147 @@
+namespace Threescore.Life.Tests;
+
+public sealed class BusinessTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public BusinessTests()
+    {
+        game.Dice.OtherChances = false;
+        game.Dice.Fix(40, 99, 40).Fix(0, 19, 19);
+        Player.bankBalance = 10_000;
+        game.Press("Work", "Careers", "Business Owner");
+    }
+
+    private You Player => game.Player;
+
+    private Company Business => Player.playerOwnedBusinesses[^1];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Founding_takes_the_investment_and_the_day_job()
+    {
+        game.Employ();
+        (Player.onSocialMedia, Player.socialMediaFollowers) = (true, 1_234);
+        game.Press("New Business");
+        game.Select("Energy");
+        game.Select("Tidal Power");
+
+        FillIn(" <b>big  wave ", "4,000");
+
+        Assert.Contains("I created an energy company called <b>big  wave, it specialises in tidal power.\nI invested 4,000.", game.Log);
+        Assert.Contains("because I started my own business", game.Log);
+        Assert.Equal((6_000, 4_000, 2_123), (Player.bankBalance, Business.value, Business.companyFans));
+    }
+
+    [Theory]
+    [InlineData(" ", "5")]
+    [InlineData("Hale", "lots")]
+    [InlineData("Hale", "-5")]
+    [InlineData("Hale", "99999999999999999999")]
+    [InlineData("Hale", "10001")]
+    public void A_founding_that_cannot_be_used_costs_nothing(string name, string investment)
+    {
+        game.Press("New Business");
+        game.Type("100", "Starting investment");
+
+        FillIn(name, investment);
+
+        Assert.Contains("New Business", game.DialogTitles);
+        Assert.Equal((10_000, 0), (Player.bankBalance, Player.playerOwnedBusinesses.Count));
+    }
+
+    [Theory]
+    [InlineData("10", "1000", "100% of its stock sold, which resulted in 2,500 profit.", 12_500)]
+    [InlineData("10", "", "0% of its stock sold, which resulted in 0 profit.", 10_000)]
+    [InlineData("10", "1334", null, 10_000)]
+    [InlineData("2147483647", "2147483647", null, 10_000)]
+    [InlineData("-10", "1000", null, 10_000)]
+    public void A_product_is_made_only_from_numbers_the_business_can_pay_for(string price, string quantity, string? result, long value)
+    {
+        Found("10000");
+        game.Press("Launch Product");
+        game.Type("Widget");
+        game.Type(price, "Price of each");
+        game.Type(quantity, "How many will you make (you have 2,000 customers).");
+
+        game.Press("Create Product");
+
+        Assert.Equal((value, result is null), (Business.value, Business.canCreateProduct));
+        Assert.Equal(result is null ? "" : $"Hale released a new product called Widget. {result}", game.Dialog?.Message);
+    }
+
+    [Fact]
+    public void The_other_actions_open_with_the_new_year_and_reach_only_the_selected_business()
+    {
+        Found("1000");
+        Found("2000");
+        Assert.False(game.CanPress("Take Dividends"));
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+        var businesses = game.Find<Selector>();
+        game.Do(() => businesses.Choose(1));
+        game.Dice.Fix(25, 74, 30).FixChance(23, 99, true).Fix(100_000, 4_999_999, 100_000);
+
+        game.Press("Recruitment Drive", "Okay", "Find Investors", "Okay", "Take Dividends", "Yes");
+
+        Assert.Equal((31, 91_710, 7_000 + 10_190), (Business.amountOfEmployees, Business.value, Player.bankBalance));
+        Assert.True(Business is { canRecruit: false, canSearchForInvestors: false, canGetDividends: false });
+        Assert.True(Player.playerOwnedBusinesses[0] is { value: 1_000, canRecruit: true });
+    }
+
+    [Theory]
+    [InlineData("0", 5, "you are in debt")]
+    [InlineData("1", 4, "still young")]
+    [InlineData("1", 5, "no interested investors")]
+    public void Investors_say_why_they_stay_away(string investment, int years, string reason)
+    {
+        Found(investment);
+        game.Scene.Year.currentYear += years;
+
+        game.Do(() => game.Scene.Business.SearchforInvestors(Business));
+
+        Assert.Contains(reason, game.Dialog?.Message);
+    }
+
+    [Fact]
+    public void A_sold_business_joins_the_registry()
+    {
+        Found("4000");
+
+        game.Press("Sell Business", "Yes", "Okay");
+
+        Assert.Equal((10_000, "Hale"), (Player.bankBalance, game.Scene.Jobs.companies[^1].name));
+        Assert.Contains("You do not own a business yet.", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, "Fire", 1, 2_000)]
+    [InlineData(0, "Warning", 2, 2_000)]
+    [InlineData(2, "Yes", 2, 2_100)]
+    public void An_event_changes_the_business_it_was_drawn_for(int draw, string answer, int staff, long customers)
+    {
+        Found("0");
+        Player.playerOwnedBusinesses[0] = Business with { amountOfEmployees = 2 };
+        game.Dice.Fix(0, 19, draw).Fix(100, 499, 100);
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+        Player.playerOwnedBusinesses.Insert(0, WorkSetup.Oxbow);
+
+        game.Press(answer);
+
+        Assert.Equal((staff, customers), (Business.amountOfEmployees, Business.companyFans));
+        Assert.Equal(WorkSetup.Oxbow, Player.playerOwnedBusinesses[0]);
+    }
+
+    private void Found(string investment)
+    {
+        game.Press("New Business");
+        FillIn("Hale", investment);
+    }
+
+    private void FillIn(string name, string investment)
+    {
+        game.Type(name, "Company name");
+        game.Type(investment, "Starting investment");
+        game.Press("Create Business");
+    }
+}

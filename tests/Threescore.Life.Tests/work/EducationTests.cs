@@ -1,0 +1,137 @@
+namespace Threescore.Life.Tests;
+
+public sealed class EducationTests : IDisposable
+{
+    private static readonly string[] Offers = ["Going Away To College", "", "Degree Selector", "Paying for the Degree"];
+
+    private readonly TestGame game = new(age: 5);
+
+    private You Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(45, "Secondary School with 4 qualification(s) at grade C", "Third", 21)]
+    [InlineData(87, "Secondary School with 8 qualification(s) at grade A", "First", 21)]
+    [InlineData(100, "Secondary School, a year early, with 10 qualification(s) at grade A*", "First", 20)]
+    public void School_leads_through_college_to_a_degree(int intelligence, string school, string classification, int graduationAge)
+    {
+        StudyUntil(graduationAge - 1, intelligence);
+        Assert.True(Player.inEducation);
+
+        StudyUntil(graduationAge, intelligence);
+
+        Assert.False(Player.inEducation);
+        Assert.Contains($"I graduated from {school}.", game.Log);
+        Assert.Contains($"I graduated from University with a {classification} in {Player.degree}.", game.Log);
+        Assert.Matches("^LowLow.*GraduateMedium$", Player._CVRank);
+        game.Press("Education");
+        Assert.Contains($"{classification} in {Assert.Single(Player.degreeList).name} from University.", game.Shown);
+        Assert.Contains("You have a great amount of qualifications.", game.Shown);
+    }
+
+    [Fact]
+    public void A_gifted_student_who_slips_is_still_asked_for_a_degree()
+    {
+        StudyUntil(17, intelligence: 95);
+        StudyUntil(21, intelligence: 90);
+
+        Assert.NotEmpty(Assert.Single(Player.degreeList).name);
+    }
+
+    [Fact]
+    public void Failing_school_leaves_a_course_that_can_be_tried_once_a_year()
+    {
+        StudyUntil(17, intelligence: 10);
+        Assert.Equal((0, "U", ""), (Player.GCSEAmount, Player.GCSEGrade, Player._CVRank));
+
+        game.Dice.Fix(0, 99, 21, 20);
+        game.Press("Education", "Educational Development", "Okay");
+        Assert.False(game.CanPress("Educational Development"));
+
+        StudyUntil(18, intelligence: 10);
+        game.Press("Educational Development");
+        Assert.Equal("Low", Player._CVRank);
+    }
+
+    [Theory]
+    [InlineData("Veterinary Medicine", "VeterinarianGraduateMedium")]
+    [InlineData("Medical Science", "MedicalGraduateMedium")]
+    [InlineData("Law", "GraduateMedium")]
+    public void A_degree_adds_its_subject_to_the_CV(string degree, string words)
+    {
+        StudyUntil(20);
+        (Player.degree, Player._CVRank) = (degree, "");
+
+        StudyUntil(21);
+
+        Assert.Equal(words, Player._CVRank);
+    }
+
+    [Fact]
+    public void Going_back_takes_three_years_and_cancelling_changes_nothing()
+    {
+        StudyUntil(25);
+        var first = Player.degree;
+
+        game.Press("Education", "Go Back To University");
+        var degrees = game.Find<Selector>();
+        game.Do(() => degrees.Choose(1));
+        game.Press("Cancel");
+        Assert.Equal((first, false), (Player.degree, Player.inEducation));
+
+        game.Press("Go Back To University", "Select", "Myself");
+        Assert.Equal(28, Player.uniLeavingAge);
+
+        game.Press("Education", "Dropout (University)");
+        Assert.Equal(("", false, first), (Player.degree, Player.inEducation, Assert.Single(Player.degreeList).name));
+    }
+
+    [Fact]
+    public void An_abducted_toddler_later_graduates()
+    {
+        game.Do(() => game.Scene.Education.QuitSchool(abducted: true));
+
+        StudyUntil(16);
+
+        Assert.Equal(5, Player.GCSEAmount);
+    }
+
+    [Fact]
+    public void Progress_and_funding_survive_a_save()
+    {
+        StudyUntil(18);
+        StudyAYear();
+        game.Dice.FixChance(58, 99, true);
+        game.Press("Select", "Grant");
+
+        game.SaveAndLoad();
+
+        Assert.True(game.Scene.Education is { universityGrant: true, uniFirstTime: false, universityYear: 1 });
+    }
+
+    private void StudyUntil(int age, int intelligence = 50)
+    {
+        game.Dice.OtherChances = false;
+        while (Player.age < age)
+        {
+            Player.intelligence = intelligence;
+            StudyAYear();
+            while (game.Dialog is { DefaultButton: { } answer })
+            {
+                game.Do(answer.Press);
+            }
+        }
+    }
+
+    private void StudyAYear()
+    {
+        Player.age++;
+        game.Scene.Year.currentYear++;
+        game.Do(game.Scene.Education.Educate);
+        foreach (var dialog in game.Scene.Dialogs.Open.Where(dialog => !Offers.Contains(dialog.Title)))
+        {
+            dialog.Close();
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace Threescore.Life.Tests;
+
+public sealed class EmploymentTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public EmploymentTests() => game.Dice.OtherChances = false;
+
+    private JobsHandler Jobs => game.Scene.Jobs;
+
+    private You Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_ladder_ends_in_the_CEOs_seat()
+    {
+        game.Employ();
+        game.Dice.Fix(5, 24, 10);
+
+        for (var rank = 1; rank <= Job.CeoRank; rank++)
+        {
+            game.Do(Jobs.jobPromotionPlayer);
+            game.Press("Accept", "Okay");
+        }
+
+        game.Do(Jobs.jobPromotionPlayer);
+
+        Assert.Null(game.Dialog);
+        Assert.Equal(
+            "Senior Packer, Senior Team Leader, Senior Team Manager, Senior Director, Senior VP, Senior SVP, Senior EVP, Oxbow Steel CEO",
+            string.Join(", ", Player.jobHistory.Select(job => job.jobTitle)));
+        Assert.Equal(53_146, Player.currentJob.annualSalary);
+        Assert.Same(Player, Jobs.Employer.CEO);
+    }
+
+    [Theory]
+    [InlineData(14, "Business", 5, false, "Promotion!")]
+    [InlineData(15, "Business", 5, false, null)]
+    [InlineData(14, "Low", 0, false, null)]
+    [InlineData(14, "Business", 6, false, "Promotion!")]
+    [InlineData(14, "Business", 6, true, null)]
+    public void Promotion_is_offered_to_those_in_line_for_a_free_place(int draw, string cv, int rank, bool hasCeo, string? offer)
+    {
+        game.Employ(rank: rank, company: WorkSetup.Oxbow with { CEO = hasCeo ? game.AddPerson(50) : null });
+        (Player._CVRank, Player.social) = (cv, 60);
+        game.Dice.Fix(0, 99, draw);
+
+        game.Do(Jobs.yearlyJobStuff);
+
+        Assert.Equal(offer, game.Dialog?.Title);
+    }
+
+    [Fact]
+    public void An_offer_of_promotion_goes_with_the_job()
+    {
+        game.Employ();
+        game.Do(Jobs.jobPromotionPlayer);
+
+        game.Do(Jobs.QuitJobWashedAshore);
+
+        Assert.Null(game.Dialog);
+    }
+
+    [Theory]
+    [InlineData(20_000, 20_800)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    public void A_raise_can_be_asked_for_once_a_year(int before, int after)
+    {
+        game.Employ();
+        Player.currentJob = Player.currentJob with { annualSalary = before };
+        game.Dice.FixChance(1, 4, true).Fix(1, 4, 4);
+
+        game.Press("Work", "Ask for Raise", "Okay");
+
+        Assert.Equal(after, Player.currentJob.annualSalary);
+        Assert.False(game.CanPress("Ask for Raise"));
+    }
+
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(0, false, true)]
+    public void A_drug_test_finds_only_what_is_recent_and_detectable(int yearsAgo, bool detectable, bool keepsJob)
+    {
+        game.Employ();
+        Player.drugsTaken.Add(new Drug { name = "opium", detectable = detectable, ageTaken = Player.age - yearsAgo });
+        game.Dice.Fix(0, 99, 95);
+
+        game.Do(Jobs.yearlyJobStuff);
+
+        Assert.Equal(keepsJob, Player.HasJob);
+    }
+
+    [Fact]
+    public void The_third_warning_costs_the_job()
+    {
+        game.Employ();
+
+        Warn(times: 2);
+        Assert.True(Player.HasJob);
+
+        Warn(times: 1);
+        Assert.Equal((false, "Senior Packer"), (Player.HasJob, Player.previousJob));
+    }
+
+    [Fact]
+    public void The_retired_have_no_job_to_quit_lose_or_be_warned_in()
+    {
+        game.Employ();
+        (Player.age, Player.bankBalance, Player.monthlyOutgoings) = (Player.CountryLivingIn.retirementAgeMale, 100_000, 1_000);
+        game.Do(Jobs.retirementConditions);
+        Assert.Contains($"until you're {Player.age + 8} years old", game.Shown);
+        game.Press("Retire", "Okay");
+        var log = game.Log;
+
+        Warn(times: 3);
+        game.Do(() => Jobs.QuitJob("I wanted to"));
+        game.Do(() => Jobs.GetFired(Player));
+        game.Do(Jobs.QuitJobWashedAshore);
+        game.Do(Jobs.QuitJobHealth);
+
+        Assert.Equal(log, game.Log);
+        Assert.True(Player is { retired: true, unemployed: false, previousJob: "Senior Packer", happiness: 75 });
+    }
+
+    [Theory]
+    [InlineData("fired", "I was fired")]
+    [InlineData("hired", "I started my new job")]
+    [InlineData("unfit", "army due to health issues")]
+    [InlineData("retired", "army due to being at the retirement age")]
+    public void Whatever_takes_a_soldiers_job_ends_the_enlistment(string how, string line)
+    {
+        game.Enlist();
+
+        game.Do(how switch
+        {
+            "fired" => () => Jobs.GetFired(Player),
+            "hired" => () => Jobs.jobSuccess(new Job { jobTitle = "Baker", company = WorkSetup.Oxbow }),
+            "unfit" => Jobs.QuitJobHealth,
+            _ => Jobs.retire,
+        });
+
+        Assert.Contains(line, game.Log);
+        Assert.False(Player.enlistedMilitary);
+    }
+
+    [Fact]
+    public void A_taxi_event_leaves_the_car_market_as_it_was()
+    {
+        game.Employ("Taxi Driver");
+        game.Scene.Cars.cars.Add(new Car { name = "Runabout", vehicleType = "Hatchback" });
+        game.Dice.FixChance(1, 16, true);
+
+        game.Do(game.Scene.JobEvents.JobBasedEvents);
+
+        Assert.Equal("Road Rage", game.Dialog?.Title);
+        Assert.Equal("Hatchback", game.Scene.Cars.cars[0].vehicleType);
+    }
+
+    private void Warn(int times)
+    {
+        for (var warning = 0; warning < times; warning++)
+        {
+            game.Do(() => Jobs.ReceiveJobWarning("I was late"));
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using static Threescore.Life.Work.JobsHandler.Job;
+
+namespace Threescore.Life.Tests;
+
+public sealed class JobMarketTests : IDisposable
+{
+    private static readonly Job Opening = new() { jobTitle = "Area Agent", annualSalary = 19_999, company = new() { name = "Yarrow Rail" } };
+
+    private readonly TestGame game = new();
+
+    public JobMarketTests() => game.Dice.OtherChances = false;
+
+    private JobsHandler Jobs => game.Scene.Jobs;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("International Manager", 27_000, 34_999, Role.Management, jobRequirements.Medium, 2)]
+    [InlineData("Teacher VP", 25_000, 29_999, Role.Education, jobRequirements.Education, 4)]
+    [InlineData("Group SVP", 65_000, 103_999, Role.Management, jobRequirements.Xtreme, 5)]
+    [InlineData("Cashier CEO", 10_000, 11_999, Role.Retail, jobRequirements.Xtreme, 7)]
+    [InlineData("Hermit", 0, 0, Role.Non_Specific, jobRequirements.None, 0)]
+    public void The_words_of_a_title_set_its_terms(string title, int least, int most, Role role, jobRequirements requirement, int rank)
+    {
+        game.Dice.Fix(least, most, most);
+
+        Assert.Equal(
+            (most, role, requirement, rank),
+            (JobTitles.getSalary(title, game.Dice), JobTitles.GetJobRole(title), JobTitles.GetRoleRequirements(title),
+                JobTitles.getInternalRank(title)));
+    }
+
+    [Fact]
+    public void The_market_is_thirty_paid_jobs_at_companies_that_have_a_CEO()
+    {
+        game.Dice.OtherChances = null;
+
+        game.Do(Jobs.GenerateJobs);
+
+        Assert.Equal((30, 30), (Jobs.jobs.Count, Jobs.companies.Count));
+        Assert.All(Jobs.jobs, job => Assert.True(job.annualSalary > 0 && !job.jobTitle.Contains('0')));
+        Assert.All(Jobs.jobs.Where(job => !job.normalJob), job => Assert.Contains(Jobs.companies, c => c.name == job.company.name));
+        Assert.All(Jobs.companies, company => Assert.Equal($"{company.name} CEO", company.CEO?.currentJob.jobTitle));
+    }
+
+    [Fact]
+    public void An_empty_CV_wins_an_unskilled_job_and_only_that_job_leaves_the_list()
+    {
+        var namesake = Opening with { annualSalary = 15_000 };
+        Jobs.jobs.AddRange([namesake, Opening]);
+        game.Dice.FixChance(75, 100, true);
+
+        game.Press("Work", "Job Market");
+        game.Select("Area Agent (19k)");
+        Assert.Contains("You are qualified", game.Shown);
+        game.Press("Apply");
+
+        Assert.Contains("You got the job as an Area Agent at Yarrow Rail.", game.Shown);
+        Assert.Equal([namesake], Jobs.jobs);
+        Assert.Equal([Opening], game.Player.jobHistory);
+    }
+
+    [Theory]
+    [InlineData("soldier", "Denied", true)]
+    [InlineData("owner", "Denied", true)]
+    [InlineData("fugitive", "Fugitive", true)]
+    [InlineData("unfit", "Health Issues", true)]
+    [InlineData("no licence", "No License", true)]
+    [InlineData("drunk", "Whoops!", false)]
+    [InlineData("unqualified", "Bad News", false)]
+    public void An_application_is_refused(string flaw, string alert, bool staysOpen)
+    {
+        var player = game.Player;
+        var job = Opening with { requirements = jobRequirements.Transport };
+        Jobs.jobs.Add(job);
+        game.Dice.FixChance(75, 100, true).FixChance(4, 10, true).FixChance(4, 100, true);
+        (player.enlistedMilitary, player.fugitive, player.fitToWork) = (flaw == "soldier", flaw == "fugitive", flaw != "unfit");
+        (player.drivingLicense, player._CVRank) = (flaw != "no licence", flaw == "unqualified" ? "Low" : "Transport");
+        (player.onSocialMedia, player.timesPicturesOfYouDrunk) = (true, flaw == "drunk" ? 1 : 0);
+        player.playerOwnedBusinesses = flaw == "owner" ? [WorkSetup.Oxbow] : [];
+
+        game.Do(() => Jobs.ApplyForJob(job));
+
+        Assert.Contains(alert, game.DialogTitles);
+        Assert.Equal((true, staysOpen), (player.unemployed, Jobs.jobs.Contains(job)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_partner_minds_a_firing_only_when_the_new_job_falls_through(bool gotTheJob)
+    {
+        game.Employ();
+        game.AddPartner();
+        game.Dice.FixChance(75, 100, gotTheJob).FixChance(11, 100, true).FixChance(10, 100, true).FixChance(91, 100, true);
+
+        game.Do(() => Jobs.ApplyForJob(Opening));
+
+        Assert.Contains("I was fired from my job as a Senior Packer.", game.Log);
+        Assert.Equal((gotTheJob, !gotTheJob), (game.Player.HasJob, game.Log.Contains("had an argument")));
+    }
+
+    [Theory]
+    [InlineData("Artist", 9, false, "You have to be 10 or older")]
+    [InlineData("Artist", 10, true, null)]
+    [InlineData("Beggar", 12, false, null)]
+    [InlineData("Business Owner", 17, true, "when in prison")]
+    [InlineData("CEO", 40, false, "You have to be CEO")]
+    [InlineData("Military", 18, false, "You have to be a citizen")]
+    [InlineData("Prisoner", 18, false, "when not in prison")]
+    [InlineData("Real Estate", 18, false, "You have to own a property")]
+    public void The_careers_menu_opens_a_dashboard_or_says_why_not(string career, int age, bool prisoner, string? refusal)
+    {
+        (game.Player.age, game.Player.prisoner, game.Player.nationality) = (age, prisoner, "French");
+
+        game.Press("Work", "Careers", career);
+
+        Assert.Equal(refusal is not null, game.Page is CareersPage);
+        Assert.Equal(refusal is not null, game.Dialog?.Message.Contains(refusal ?? "") ?? false);
+    }
+}
