@@ -27,8 +27,10 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
     /// <param name="immigrated">The move is illegal, and the caller has logged it.</param>
     public void Emigrate(Country country, bool immigrated) => Move(country, immigrated, partnerComes: Dice.OneIn(2));
 
+    private static bool IsDependant(Person child) => !child.IsAdult || child is { movedOutOfParents: false, currentJob.jobTitle: "" };
+
     private List<Country> DrawDestinations() =>
-        [.. Enumerable.Range(0, DestinationsDrawn).Select(_ => Dice.Pick(App.Countries.country)).DistinctBy(country => country.countryName)];
+        [.. Enumerable.Range(0, DestinationsDrawn).Select(_ => Dice.Pick(App.Countries.country)).Distinct()];
 
     private void emigrate(Country country)
     {
@@ -113,7 +115,7 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
             }
         }
 
-        foreach (var child in Player.children.Where(child => !child.IsAdult || child is { movedOutOfParents: false, currentJob.jobTitle: "" }))
+        foreach (var child in Player.children.Where(IsDependant))
         {
             child.CountryLivingIn = country;
         }

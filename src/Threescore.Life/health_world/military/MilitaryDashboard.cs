@@ -5,7 +5,7 @@ public sealed class MilitaryDashboard : LifePage
     public MilitaryDashboard(GameScene scene)
         : base(scene, "Military") => Add(WarWarning(), RecruitingOffice(), ServiceRecord(), Actions());
 
-    public override bool StaysOpen => !Player.prisoner && (Player.enlistedMilitary || Player.nationality == Player.CountryLivingIn.nationality);
+    public override bool StaysOpen => !Player.prisoner && Scene.App.Countries.PlayerIsCitizen;
 
     public override bool ClosesForEvents => true;
 
@@ -19,7 +19,7 @@ public sealed class MilitaryDashboard : LifePage
     };
 
     private Card RecruitingOffice() => new(
-        new Picture(() => Icon.ShieldChevron),
+        new Picture(Icon.ShieldChevron),
         new Label(() => $"The {Army} is recruiting") { Style = TextStyle.Heading, Centred = true },
         new Label($"Applicants must be {MilitaryHandler.OldestApplicant} or younger, reasonably fit, and innocent of any severe crime.")
         {
@@ -27,12 +27,12 @@ public sealed class MilitaryDashboard : LifePage
         },
         new ProgressBar("Fitness", () => Player.fitness))
     {
-        VisibleWhen = () => !Player.enlistedMilitary,
+        VisibleWhen = () => !IsEnlisted(),
     };
 
     private Column ServiceRecord() => new(
         new Card(
-            new Picture(() => Icon.MedalMilitary),
+            new Picture(Icon.MedalMilitary),
             new Label(() => Army) { Style = TextStyle.Heading, Centred = true },
             new Label(NameAndRank) { Centred = true }),
         new Row(
@@ -40,7 +40,7 @@ public sealed class MilitaryDashboard : LifePage
             new Figure("Salary", () => $"{Player.currentJob.annualSalary:N0}"),
             new Figure("Posting", Posting)))
     {
-        VisibleWhen = () => Player.enlistedMilitary,
+        VisibleWhen = IsEnlisted,
     };
 
     private Column Actions() => new(
@@ -49,18 +49,21 @@ public sealed class MilitaryDashboard : LifePage
             {
                 Icon = Icon.ShieldChevron,
                 Accented = true,
-                EnabledWhen = () => !Player.enlistedMilitary && Military.canAttemptEnlist,
+                EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist,
             },
-            new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = () => Player.enlistedMilitary },
-            new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = () => Player.enlistedMilitary }),
+            new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },
+            new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = IsEnlisted }),
         new Label("You can apply again next year.")
         {
             Style = TextStyle.Note,
-            VisibleWhen = () => !Player.enlistedMilitary && !Military.canAttemptEnlist,
+            VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist,
         });
+
+    private bool IsEnlisted() => Player.enlistedMilitary;
 
     private string NameAndRank() =>
         $"{Military.CurrentRank.abbreviation} {Player.fullName}\n<b>Years Of Experience:</b> {Player.yearsOfMilitaryExperience:N0}";
 
-    private string Posting() => Player.onMilitaryTour ? $"{Military.touringCountry.countryName}, until age {Military.onTourEndAge}" : "At home";
+    private string Posting() =>
+        Player.onMilitaryTour ? $"{Military.touringCountry.countryName}, until age {Military.onTourEndAge}" : "At home";
 }
