@@ -70,7 +70,7 @@ public sealed partial class WorldHandler
             }
         }
 
-        if (illness.name == "depression" && person is { depressed: true, happiness: >= 25 })
+        if (illness.name == IllnessHandler.Depression && person is { depressed: true, happiness: >= 25 })
         {
             person.depressed = false;
             Scene.Illnesses.cureIllness(illness, person);

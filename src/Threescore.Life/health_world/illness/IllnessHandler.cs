@@ -5,6 +5,7 @@ namespace Threescore.Life.HealthWorld;
 /// <summary>How the player falls ill and recovers. The yearly toll of an illness is taken by <see cref="WorldHandler"/>.</summary>
 public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
 {
+    public const string Depression = "depression";
     public const string GenderDysphoria = "gender dysphoria";
     public const string HeartDisease = "coronary heart disease";
 
@@ -165,7 +166,7 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
 
     private void BecomeDepressed()
     {
-        Diagnose(new Illness { name = "depression", ageContracted = Player.age, illnessType = IllnessType.Disorder }, happinessLost: 0);
+        Diagnose(new Illness { name = Depression, ageContracted = Player.age, illnessType = IllnessType.Disorder }, happinessLost: 0);
         Player.depressed = true;
     }
 

@@ -39,10 +39,12 @@ public sealed class MedicalPageDashboard : LifePage
     private static string Outlook(Illness illness) => illness switch
     {
         { name: IllnessHandler.GenderDysphoria } => "Ends with a transition",
+        { name: IllnessHandler.Depression } => "Lifts when your spirits do",
         _ when illness.IsCancer() => "Chemo at the hospital may cure it",
         { curable: true } when illness.IsHospitalCase() => "The hospital can cure it",
         { curable: true } when illness.IsClinicCase() => "The clinic can cure it",
-        _ => "There is no treatment for it",
+        { minDuration: > 0 } when !illness.IsHerpes() => "It will have to run its course",
+        _ => "There is no cure for it",
     };
 
     private string WhoPays() => $"Healthcare is {(Player.CountryLivingIn.freeHealthcare ? "free" : "not free")} where you live.";

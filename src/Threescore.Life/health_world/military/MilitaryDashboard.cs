@@ -21,7 +21,7 @@ public sealed class MilitaryDashboard : LifePage
     private Card RecruitingOffice() => new(
         new Picture(Icon.ShieldChevron),
         new Label(() => $"The {Army} is recruiting") { Style = TextStyle.Heading, Centred = true },
-        new Label($"Applicants must be {MilitaryHandler.OldestApplicant} or younger, reasonably fit, and innocent of any severe crime.")
+        new Label($"Applicants must be {MilitaryHandler.OldestApplicant} or younger, fit, and innocent of severe crime.")
         {
             Centred = true,
         },
