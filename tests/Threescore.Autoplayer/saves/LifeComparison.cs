@@ -13,6 +13,16 @@ public sealed class LifeComparison
 {
     private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>What a load is meant to draw or work out anew. All else that a handler of the scene holds must be [Saved].</summary>
+    private static readonly HashSet<string> MadeAnew =
+    [
+        "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
+        "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
+        "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
+        "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
+        "YearHandler.spaceTourisAvailable",
+    ];
+
     private readonly Queue<(string Path, object? Before, object? After)> pending = new();
     private readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
 
@@ -22,20 +32,15 @@ public sealed class LifeComparison
         var comparison = new LifeComparison();
         comparison.pending.Enqueue(("Player", before.Player, after.Player));
         comparison.pending.Enqueue(("Log", PlainLog(before), PlainLog(after)));
-        comparison.pending.Enqueue(("Milestones", before.Obituary.obituaryEvents, after.Obituary.obituaryEvents));
-        comparison.pending.Enqueue(("Year", before.Year.currentYear, after.Year.currentYear));
-        foreach (var handler in typeof(GameScene).GetProperties())
+        foreach (var handler in typeof(GameScene).GetProperties().Where(property => property.PropertyType.IsAssignableTo(typeof(Handler))))
         {
-            foreach (var saved in handler.PropertyType.GetProperties(OwnMembers).Where(member => member.IsDefined(typeof(SavedAttribute))))
-            {
-                comparison.pending.Enqueue(($"{handler.Name}.{saved.Name}", saved.GetValue(handler.GetValue(before)), saved.GetValue(handler.GetValue(after))));
-            }
+            comparison.CompareFields(handler.Name, handler.GetValue(before)!, handler.GetValue(after)!);
         }
 
         return comparison.FirstDifference();
     }
 
-    // A load recolours the log.
+    // A load recolours the log, so it is compared as it reads.
     private static string PlainLog(GameScene scene) => Markup.ToPlain(string.Concat(scene.Events.Pages));
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnMembers));
@@ -76,12 +81,19 @@ public sealed class LifeComparison
             return CompareEntries(path, [.. list.Cast<object?>()], [.. ((IEnumerable)after).Cast<object?>()]);
         }
 
-        foreach (var field in FieldsOf(before.GetType()).Where(field => field.FieldType != typeof(GameScene)))
-        {
-            pending.Enqueue(($"{path}.{NameOf(field)}", field.GetValue(before), field.GetValue(after)));
-        }
-
+        CompareFields(path, before, after);
         return null;
+    }
+
+    private void CompareFields(string path, object before, object after)
+    {
+        foreach (var field in FieldsOf(before.GetType()).Where(field => field.FieldType != typeof(GameScene) && field.FieldType != typeof(App)))
+        {
+            if (!MadeAnew.Contains($"{field.DeclaringType?.Name}.{NameOf(field)}"))
+            {
+                pending.Enqueue(($"{path}.{NameOf(field)}", field.GetValue(before), field.GetValue(after)));
+            }
+        }
     }
 
     private string? CompareEntries(string path, List<object?> before, List<object?> after)

@@ -120,6 +120,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("youData.illnesses", "[null]")]
     [InlineData("youData.prisoner", "true")]
     [InlineData("youData.currentJob.internalRank", "-1")]
+    [InlineData("youData.currentMilitaryRank", "99")]
+    [InlineData("youData.happiness", "2147483647")]
     [InlineData("youData.CountryLivingIn", "{}")]
     public void An_impossible_value_is_refused(string path, string json)
     {

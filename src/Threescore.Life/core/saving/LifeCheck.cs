@@ -17,6 +17,7 @@ internal static class LifeCheck
             (HasRealBirthDate(player), "The birth date is not a real date."),
             (player.generationNumber >= 1, "The generation is impossible."),
             (!player.prisoner || player.crimes.Count > 0, "The player is in prison without a sentence."),
+            (player.currentMilitaryRank >= 0 && player.currentMilitaryRank < scene.App.Content.HealthWorld.Ranks.Count, "There is no such military rank."),
             (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
             (scene.Persons.All(HasCountries), "Someone has no country."),
             (scene.Persons.All(person => person.currentJob.internalRank is >= 0 and <= Job.CeoRank), "Someone's job has no such rank."),

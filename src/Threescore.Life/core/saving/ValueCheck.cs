@@ -6,6 +6,19 @@ namespace Threescore.Life.Core;
 /// <summary>Refuses, while a save is being read, any single value that no game could have written.</summary>
 internal static class ValueCheck
 {
+    /// <summary>Far beyond any age, score or tally, and small enough for the rules to go on adding to without a thought.</summary>
+    private const int LargestCount = 1_000_000;
+
+    /// <summary>The 32-bit sums of money and sizes of crowds, which play can take to the end of their type.</summary>
+    private static readonly HashSet<string> Amounts =
+    [
+        "annualSalary", "annualTax", "avgCountryIncome", "bills", "boughtForPrice", "cost", "deposit", "maxCost", "minCost", "monthlyAmount",
+        "monthlyOutgoings", "mortgageLeft", "priceToCure", "streetPrice", "totalPaid", "totalPaintingsSoldValue", "totalWinnings", "value",
+        "weddingCost",
+        "amountOfEmployees", "amountOfFans", "areaInSqKm", "armySize", "artistReputation", "baseMusicFans", "lostFansDueToBehaviour",
+        "numberOfRecordsSold", "population", "sharesOutstanding",
+    ];
+
     public static void Install(JsonTypeInfo contract)
     {
         if (contract.Kind == JsonTypeInfoKind.Enumerable)
@@ -13,12 +26,14 @@ internal static class ValueCheck
             contract.OnDeserialized = CheckEntries;
         }
 
-        foreach (var member in contract.Properties.Where(member => member.PropertyType.IsEnum))
+        foreach (var member in contract.Properties.Where(member => member.PropertyType.IsEnum || IsCount(member)))
         {
             var set = member.Set;
             member.Set = (owner, value) => set?.Invoke(owner, IsPossible(value) ? value : throw Impossible(member.Name));
         }
     }
+
+    private static bool IsCount(JsonPropertyInfo member) => member.PropertyType == typeof(int) && !Amounts.Contains(member.Name.Split('.')[^1]);
 
     private static void CheckEntries(object list)
     {
@@ -31,6 +46,7 @@ internal static class ValueCheck
     private static bool IsPossible(object? value) => value switch
     {
         null => false,
+        int count => count is >= -LargestCount and <= LargestCount,
         Enum member and not PersonId => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };

@@ -6,6 +6,7 @@ public sealed partial class EmigrationHandler
     private const string SouthKorea = "South Korea";
 
     /// <summary>Where the player was bound when last caught at a border.</summary>
+    [Saved]
     public string immigrationCountry { get; private set; } = "";
 
     private bool MustDefect => IsPartOf(NorthKorea, Player.CountryLivingIn) && !Player.CountryLivingIn.allowCitizenLeave;

@@ -36,8 +36,7 @@ public sealed class CustomCharacterDashboard : LifePage
             new Card("Origins", new Row(countryOfBirth, nationality), new Row(birthDay, birthMonth, birthYear)),
             new Card(
                 "Identity",
-                gender,
-                new Row(firstname, surname),
+                new Row(firstname, surname, gender),
                 Note("In this country the family name comes first, so it goes in the first field.", () => countryOfBirth.Selected.reversedName),
                 new Button("Random Name", RandomiseCharacterName) { Icon = Icon.Shuffle }),
             new Card(
