@@ -81,7 +81,7 @@ public class HeadlessGame : IDisposable
         });
         if ((Scene == before ? Dialog?.Message : LifeComparison.Difference(before, Scene)) is { } fault)
         {
-            throw new InvalidOperationException($"After a save and a load: {fault}");
+            throw new InvalidOperationException($"After a save and a load (see {nameof(LifeComparison)}): {fault}");
         }
     }
 

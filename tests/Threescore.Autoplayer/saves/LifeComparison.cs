@@ -17,6 +17,7 @@ public sealed class LifeComparison
     private static readonly HashSet<string> MadeAnew =
     [
         "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
+        "CareerHandler.Careers", "LeisureHandler.Activities", "PetsManager.pets", "VicesHandler.drugs",
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
         "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
         "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
