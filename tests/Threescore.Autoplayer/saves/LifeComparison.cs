@@ -21,7 +21,7 @@ public sealed class LifeComparison
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
         "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
         "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
-        "YearHandler.spaceTourisAvailable",
+        "YearHandler.spaceTourisAvailable", "ColourSchemeManager.selectedScheme",
     ];
 
     private readonly Queue<(string Path, object? Before, object? After)> pending = new();
