@@ -41,6 +41,13 @@ public sealed class TextField(string caption) : Control
         return !wantsFocus;
     }
 
+    /// <summary>True when the field holds no more than that many characters; otherwise it asks for the keyboard.</summary>
+    public bool RequireAtMost(int length)
+    {
+        wantsFocus = Text.Length > length;
+        return !wantsFocus;
+    }
+
     /// <summary>The whole number in the field, if it is one within the bounds; otherwise null, and the field asks for the keyboard.</summary>
     public long? RequireNumber(long min, long max)
     {

@@ -2,7 +2,13 @@ namespace Threescore.Life.Data;
 
 public sealed class FameContent(ContentReader reader)
 {
-    public IReadOnlyList<string> festivalText1 { get; } = reader.Lines("fame/music/festival-first-words.txt");
+    public MusicContent Music { get; } = new(reader);
 
-    public IReadOnlyList<string> festivalText2 { get; } = reader.Lines("fame/music/festival-last-words.txt");
+    public PaintingContent Painting { get; } = new(reader);
+
+    public IReadOnlyList<string> viralVideoSubject { get; } = reader.Lines("fame/social-media/video-subjects.txt");
+
+    public IReadOnlyList<string> viralVideoAction { get; } = reader.Lines("fame/social-media/video-actions.txt");
+
+    public IReadOnlyList<string> viralVideoMiscDetail { get; } = reader.Lines("fame/social-media/video-details.txt");
 }

@@ -15,6 +15,9 @@ public static class GrammarHandler
     /// <summary>"was " or "were ", for the name of a part of a body or a house.</summary>
     public static string WasorWere(string word) => word.TakeLast(2).Contains('s') && !SingularsWithAnS.Any(word.Contains) ? "were " : "was ";
 
+    /// <summary>"Ann's", but "James'".</summary>
+    public static string Possessive(string name) => name + (name.Trim().EndsWith('s') ? "'" : "'s");
+
     public static string FirstLetterToUpper(string word) => word is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : word;
 
     /// <summary>The word without blanks and tabs at either end.</summary>

@@ -100,7 +100,7 @@ public abstract class PersonState
     // Of use for the player alone, and for a child who may become the player.
     public List<string> outgoingsDetail { get; set; } = [];
     public bool onSocialMedia { get; set; }
-    public long socialMediaFollowers { get; set; }
+    public long socialMediaFollowers { get; set => field = Math.Max(0, value); }
     public int timesPicturesOfYouDrunk { get; set; }
     public int timesCelebritySelfies { get; set; }
 

@@ -9,9 +9,10 @@ public sealed partial class BandHandler
 
         public string genre { get; set; } = "";
 
-        public int members { get; set; }
+        /// <summary>At least one, as the band's income is divided among them.</summary>
+        public int members { get; set => field = Math.Max(1, value); } = 1;
 
-        public int amountOfFans { get; set; }
+        public int amountOfFans { get; set => field = Math.Max(0, value); }
 
         public int lostFansDueToBehaviour { get; set; }
 
@@ -22,5 +23,13 @@ public sealed partial class BandHandler
         public bool canTour { get; set; }
 
         public bool active { get; set; }
+
+        public bool MayTour() => active && canTour && records.Count > 0;
+
+        public long RecordsSold() => records.Sum(record => (long)record.numberOfRecordsSold);
+
+        public int RecordsCertified() => records.Count(record => record.certification.Length > 0);
+
+        public void GainFans(int fans) => amountOfFans = amountOfFans.Plus(fans);
     }
 }

@@ -1,3 +1,80 @@
 namespace Threescore.Life.Fame;
 
-public sealed class MusicDashboardController(GameScene scene) : LifePage(scene, "Music");
+public sealed class MusicDashboardController : LifePage
+{
+    private readonly Dropdown<Artist> yourSelectedArtist;
+
+    public MusicDashboardController(GameScene scene)
+        : base(scene, "Music")
+    {
+        yourSelectedArtist = new(() => Player.bands, band => band.artistName) { Caption = "Band" };
+        Add(
+            new Card(new Picture(Icon.Guitar), new Label("You are not in a band yet. Create one to make records and go on tour.") { Centred = true })
+            {
+                VisibleWhen = () => !HasBand,
+            },
+            new Column(yourSelectedArtist, BandFigures(), BandActions(), Note(WhyNoTour), Discography()) { VisibleWhen = () => HasBand },
+            Studio());
+        Pinned = new Row(
+            new Button("Create Band", () => Bands.CreateArtistButton(created: yourSelectedArtist.Select)) { Icon = Icon.Plus },
+            new Button("Create Record", () => Bands.CreateRecordButton(Band))
+            {
+                Icon = Icon.VinylRecord,
+                Accented = true,
+                EnabledWhen = () => HasBand && Band.active,
+            });
+    }
+
+    public override bool StaysOpen => !Player.prisoner;
+
+    private BandHandler Bands => Scene.Bands;
+
+    private bool HasBand => Player.bands.Count > 0;
+
+    private Artist Band => yourSelectedArtist.Selected;
+
+    private static Label Note(Func<string> text) => new(text) { Style = TextStyle.Note };
+
+    private Row BandFigures() => new(
+        new Figure("Genre", () => Band.genre),
+        new Figure("Members", () => $"{Band.members:N0}"),
+        new Figure("Fans", () => $"{Band.amountOfFans:N0}"));
+
+    private Row BandActions() => new(
+        new Button("Go On Tour", () => Bands.GoOnTour(Band)) { Icon = Icon.Van, EnabledWhen = () => Band.MayTour() },
+        new Button("Statistics", () => Bands.ViewArtistDetails(Band)) { Icon = Icon.ChartBar },
+        new Button("Disband", () => Bands.quitBand(Band)) { Icon = Icon.Prohibit, EnabledWhen = () => Band.active },
+        new Button("Reform", () => Bands.reviveBand(Band)) { Icon = Icon.ArrowsClockwise, EnabledWhen = () => !Band.active })
+    { MaxColumns = 2 };
+
+    private string WhyNoTour() => Band switch
+    {
+        { active: false } => "This band has split up. Reform it to record and tour again.",
+        { records: [] } => "A band needs a record before it can tour.",
+        { canTour: false } => "The next tour will have to wait until next year.",
+        _ => "",
+    };
+
+    private ListView<BandHandler.Record> Discography() => new(() => Enumerable.Reverse(Band.records), record => record.recordName)
+    {
+        Caption = "Records",
+        Detail = record => $"{FirstLetterToUpper(record.recordType)} · {Reception(record)}",
+        WhenEmpty = () => "Nothing has been recorded yet.",
+    };
+
+    private string Reception(BandHandler.Record record) => record switch
+    {
+        _ when record.albumReleaseDate > Player.age => $"out in {Count(record.albumReleaseDate - Player.age, "year")}",
+        { certification: "" } => $"{record.numberOfRecordsSold:N0} sold",
+        _ => $"{record.numberOfRecordsSold:N0} sold · {record.certification} · number {record.chartPosition}",
+    };
+
+    private Card Studio() => new(
+        "Studio Time",
+        new Label(() => $"Records begun this year: {Bands.currentRecordsPerYear} of {Bands.maxRecordsPerYear}"),
+        new Button(() => Bands.CanGetMoreStudioTime ? "Get More Studio Time (Ad)" : "Studio Time Full", Bands.GetMoreStudioTime)
+        {
+            Icon = Icon.PlayCircle,
+            EnabledWhen = () => Bands.CanGetMoreStudioTime,
+        });
+}

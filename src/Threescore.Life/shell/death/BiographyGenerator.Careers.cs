@@ -21,7 +21,7 @@ public sealed partial class BiographyGenerator
 
         var records = Player.bands.SelectMany(band => band.records).ToList();
         return $"{Name} was a musician, selling over {records.Sum(record => (long)record.numberOfRecordsSold):N0} records.\n\n"
-            + $"{Name}{(Name.Trim().EndsWith('s') ? "'" : "'s")} discography contained "
+            + $"{Possessive(Name)} discography contained "
             + $"{Made("single"):N0} single(s), {Made("EP"):N0} EP(s), and {Made("album"):N0} album(s).\n\n";
 
         int Made(string type) => records.Count(record => record.recordType == type);

@@ -1,0 +1,45 @@
+namespace Threescore.Life.Fame;
+
+public sealed class SocialMediaDashboard : LifePage
+{
+    public SocialMediaDashboard(GameScene scene)
+        : base(scene, "Social Media")
+    {
+        Add(
+            new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
+            Profile(),
+            Actions(),
+            new Label(() => IsOnline && !SocialMedia.canPostViralVideo ? "You can post another video next year." : "") { Style = TextStyle.Note },
+            new Label(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.") { Style = TextStyle.Note },
+            new Button(JoinLabel, SocialMedia.SocialMediaJoin) { EnabledWhen = () => IsAllowed });
+    }
+
+    public override bool StaysOpen => !Player.prisoner;
+
+    private SocialMediaHandler SocialMedia => Scene.SocialMedia;
+
+    private bool IsAllowed => Player.CountryLivingIn.allowSocialMedia;
+
+    private bool IsOnline => IsAllowed && Player.onSocialMedia;
+
+    private Column Profile() => new(
+        new Picture(() => Icon.SealCheck, caption: () => "Verified") { VisibleWhen = () => SocialMedia.verified },
+        new Row(
+            new Figure("Followers", () => $"{Player.socialMediaFollowers:N0}"),
+            new Figure("Celebrity Selfies", () => $"{Player.timesCelebritySelfies:N0}"),
+            new Figure("Drunk Pictures", () => $"{Player.timesPicturesOfYouDrunk:N0}")))
+    { VisibleWhen = () => IsOnline };
+
+    private Row Actions() => new(
+        new Button("Post Status", SocialMedia.OpenPostStatus) { Icon = Icon.ChatText, Accented = true, EnabledWhen = () => IsOnline },
+        new Button("Invent Hashtag", SocialMedia.OpenInventHashtag) { Icon = Icon.Hash, EnabledWhen = () => IsOnline },
+        new Button("Viral Video", SocialMedia.ViralVideo) { Icon = Icon.VideoCamera, EnabledWhen = () => IsOnline && SocialMedia.canPostViralVideo },
+        new Button("Online Dating", SocialMedia.OpenOnlineDating) { Icon = Icon.Heart, EnabledWhen = () => Player.IsAdult })
+    { MaxColumns = 2 };
+
+    private string WhyOffline() => IsAllowed
+        ? "You are not on social media. Join to post and to gather followers."
+        : $"Social Media is banned in {Player.CountryLivingIn.countryName}.";
+
+    private string JoinLabel() => !IsAllowed ? "Social Media is banned" : Player.onSocialMedia ? "Leave Social Media" : "Join Social Media";
+}
