@@ -31,7 +31,7 @@ public sealed class AdvertTests : IDisposable
         game.Do(game.App.Ads.ShowRewardedVideo);
         game.Player.alive = alive;
 
-        WaitOutTheVideo();
+        game.WaitOutTheVideo();
 
         Assert.Equal(["Easy Money"], game.DialogTitles);
         Assert.Equal((message, balance), (game.Dialog?.Message, game.Player.bankBalance));
@@ -43,7 +43,7 @@ public sealed class AdvertTests : IDisposable
         game.Do(game.App.Ads.ShowRewardedVideo);
         game.Press("Close");
 
-        WaitOutTheVideo();
+        game.WaitOutTheVideo();
 
         Assert.Equal(0, game.Player.bankBalance);
     }
@@ -56,14 +56,6 @@ public sealed class AdvertTests : IDisposable
 
         game.Press("Exit", "Yes");
         Assert.True(game.Platform.HasQuit);
-    }
-
-    private void WaitOutTheVideo()
-    {
-        for (var second = 0; second < CountdownDialog.Seconds; second++)
-        {
-            game.Wait(TimeSpan.FromSeconds(1));
-        }
     }
 
     private sealed class CountingPlugIn : IAdvertPlugIn

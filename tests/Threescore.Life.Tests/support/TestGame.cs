@@ -97,6 +97,14 @@ public sealed class TestGame : HeadlessGame
         Do(() => selector.Choose(index));
     }
 
+    public void WaitOutTheVideo()
+    {
+        for (var second = 0; second < CountdownDialog.Seconds; second++)
+        {
+            Wait(TimeSpan.FromSeconds(1));
+        }
+    }
+
     public void Type(string text, string? caption = null)
     {
         var field = Find<TextField>(caption);

@@ -6,6 +6,8 @@ public sealed partial class ArtistHandler
 
     private HealthWorldContent Anatomy => Content.HealthWorld;
 
+    private bool HasBookedSpaceTravel => Player.holidays.Exists(holiday => holiday.travelClass == TravelClass.SpaceTravel);
+
     private static string RemarkOnLooks(Person sitter) => sitter.appearance switch
     {
         <= 10 => ", your painting highlights their less than attractive appearance",
@@ -52,7 +54,7 @@ public sealed partial class ArtistHandler
 
     private string PaintingPersonalInjuries(string inStyle) => Dice.PickOrNull(Player.injuries) is { } injury
         ? $"You painted the time you suffered {WithArticle(injury.name)} at age {injury.ageInjured} {inStyle}"
-            + Sometimes(3, $", the painting illustrates the moment your {Scene.Damage.GetBodyPart(Player)} {Dice.Pick(Anatomy.damageTypes)}")
+            + Sometimes(3, $", the painting illustrates the moment {MomentOfInjury()}")
             + PaintingDescriptionColours()
         : BlankCanvas("you cannot remember being injured");
 
@@ -90,7 +92,7 @@ public sealed partial class ArtistHandler
             : BlankCanvas("you do not have a partner or an ex-partner");
     }
 
-    private string PaintingPersonalSpaceTravel(string inStyle) => Player.holidays.Exists(holiday => holiday.travelClass == "Space Travel")
+    private string PaintingPersonalSpaceTravel(string inStyle) => HasBookedSpaceTravel
         ? $"You painted the time you went to space {inStyle}"
             + Sometimes(2, $", you remember {Dice.Pick(Words.objectsInSpace)} giving you a feeling of {Emotion()}")
             + Sometimes(4, ". Your painting captured the glow of a comet far far away")
@@ -102,6 +104,12 @@ public sealed partial class ArtistHandler
             + Sometimes(3, $", they have a look of {Emotion()} on their face")
             + Sometimes(3, RemarkOnLooks(sitter))
             + PaintingDescriptionColours();
+
+    private string MomentOfInjury()
+    {
+        var part = Scene.Damage.GetBodyPart(Player);
+        return $"your {part} {WasorWere(part)}{Dice.Pick(Anatomy.damageTypesAgainstPlayer)}";
+    }
 
     private string PartyVibe() => WithArticle(Dice.Pick(Words.partyVibe));
 

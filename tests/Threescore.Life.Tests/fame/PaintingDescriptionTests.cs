@@ -1,0 +1,91 @@
+namespace Threescore.Life.Tests;
+
+public sealed class PaintingDescriptionTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Crime", "yourself being arrested for arson at age 21 in an abstract style, it illustrates how much Officer ")]
+    [InlineData("Depression", "the whole canvas black to illustrate how you feel inside. The")]
+    [InlineData("Drugs", "the time you took opium at age 19 in an abstract style, in the background you can see more drugs in a")]
+    [InlineData("Illness", "the time you were diagnosed with gout at age 28 in an abstract style, the painting is so detailed")]
+    [InlineData("Injuries", "the time you suffered an inverted knee at age 12 in an abstract style, the painting illustrates")]
+    [InlineData("Music", "the EP release party for 'Lamp' by Moths in an abstract style, your face shows signs of ")]
+    [InlineData("Painting", "yourself painting \"Study\" in an abstract style, you have a look of ")]
+    [InlineData("Partner", "your ex-partner, Ann, in an abstract style, they have a look of ")]
+    [InlineData("Space Travel", "the time you went to space in an abstract style, you remember ")]
+    public void A_personal_subject_is_a_blank_canvas_until_the_life_holds_it(string subject, string painted)
+    {
+        game.Dice.OtherChances = true;
+        var blank = Paint($"Personal: {subject}");
+        LiveAFullLife();
+
+        var description = Paint($"Personal: {subject}");
+
+        Assert.StartsWith("The painting is a blank canvas, ", blank);
+        Assert.DoesNotContain("the colours used", blank);
+        Assert.StartsWith($"You painted {painted}", description);
+    }
+
+    [Theory]
+    [InlineData(false, "^You painted an apple in an abstract style, the apple is on the ground. Someone has .+ eaten the apple. The apple is rotten.")]
+    [InlineData(true, "^You painted .+ apples in an abstract style, the apples are all over the ground. Someone has .+ eaten one of the apples.")]
+    public void A_still_life_agrees_in_number(bool several, string pattern)
+    {
+        game.Dice.OtherChances = true;
+        game.Dice.FixChance(1, 2, several).Fix(0, HeadlessGame.Content.Fame.Painting.fruits.Count - 1, 0).Fix(0, 7, 1);
+
+        Assert.Matches(pattern, Paint("Fruit"));
+    }
+
+    [Fact]
+    public void Only_a_current_partner_is_pleased_by_a_portrait()
+    {
+        var partner = game.AddPartner();
+        (partner.countryOfBirth, partner.appearance, game.Dice.OtherChances) = (game.Country("China"), 90, true);
+
+        var description = Paint("Personal: Partner");
+        game.Player.partner = null;
+        game.Player.previousPartners.Add(partner);
+        Paint("Personal: Partner");
+
+        Assert.StartsWith($"You painted your partner, {partner.fullName}, ", description);
+        Assert.Contains("their supermodel appearance", description);
+        Assert.Equal(55, game.Player.relationshipStability);
+    }
+
+    [Fact]
+    public void Every_subject_is_described_in_well_formed_sentences()
+    {
+        LiveAFullLife();
+        var subjects = game.Scene.Art.Subjects;
+
+        var descriptions = Enumerable.Range(0, 100).SelectMany(_ => subjects).Select(Paint).ToList();
+
+        Assert.Equal(13, subjects.Count);
+        Assert.All(descriptions, description => Assert.DoesNotMatch(@"  | [,.]|[,.][,.\w]|\. [a-z]|\ba [aeiou]|[^.]$", description));
+    }
+
+    private string Paint(string subject)
+    {
+        game.Scene.Art.CreatingPainting("Study", "Abstract", subject, paintingTime: 1);
+        return game.Player.paintings[^1].description;
+    }
+
+    private void LiveAFullLife()
+    {
+        var player = game.Player;
+        var ex = game.AddPerson(30);
+        ex.firstName = "Ann";
+        player.previousPartners.Add(ex);
+        player.depressed = true;
+        player.crimes.Add(new PrisonSentence { crime = "arson", prisonTime = 4, releaseAge = 25 });
+        player.drugsTaken.Add(new Drug { name = "opium", ageTaken = 19 });
+        player.illnesses = [new Illness { name = "gout", ageContracted = 28 }];
+        player.injuries.Add(new Injuries { name = "inverted knee", ageInjured = 12 });
+        player.bands.Add(new Artist { artistName = "Moths", records = [new() { recordName = "Lamp", recordType = "EP" }] });
+        player.holidays.Add(new Holiday { travelClass = TravelClass.SpaceTravel });
+    }
+}
