@@ -122,4 +122,16 @@ public sealed class InputTests : IDisposable
         window.Keys("Escape");
         Assert.Equal(place, window.Now.ScrollPosition);
     }
+
+    [WindowFact]
+    public void A_mouse_without_a_wheel_drags_the_thumb_and_holds_a_step_button()
+    {
+        var plus = window.Get("Age Plus");
+        window.Do("mousemove", $"{plus.X}", $"{plus.Y}", "mousedown", "1");
+        window.WaitUntil(now => now.Find("Age")!.Value is not ("18" or "19"));
+        window.Do("mouseup", "1");
+
+        window.Do("mousemove", $"{window.Now.Width - 5}", "50", "mousedown", "1", "mousemove", "300", "899", "mouseup", "1");
+        Assert.Null(window.Get("More").Scroll);
+    }
 }
