@@ -72,6 +72,7 @@ public sealed class GameScene
     public BeggarHandler Beggar => field ??= new(this);
 
     public SocialHandler Social => field ??= new(this);
+    public SeasonalEvents Seasonal => field ??= new(this);
     public FamilyManager Family => field ??= new(this);
 
     public BandHandler Bands => field ??= new(this);

@@ -29,6 +29,7 @@ public sealed class MiscActionsTab : Card
 
             Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam))
         { MaxColumns = 2 });
+        Add(new SeasonalLink(scene));
 
         bool CanRoam() => player.age >= OldEnoughToRoam;
     }

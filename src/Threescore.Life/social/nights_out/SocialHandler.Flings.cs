@@ -1,0 +1,68 @@
+namespace Threescore.Life.Social;
+
+public sealed partial class SocialHandler
+{
+    private static string Introduction(Person candidate, int attractiveness, Venue venue) =>
+        $"You have met a {candidate.GenderWord} called {candidate.fullName} {venue.Where}{(venue.IsClub ? ".." : ".")}"
+        + $"\n\nAge: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {attractiveness}";
+
+    private static string Temptation(Person candidate, int attractiveness, Venue venue, Person partner) =>
+        $"You have met a {candidate.GenderWord} {(venue.IsClub ? $"called {candidate.GetFirstName()} " : "")}{venue.Where}."
+        + $"\n They are {Math.Abs(partner.appearance - attractiveness)}% {(partner.appearance >= attractiveness ? "less" : "more")}"
+        + " attractive than your partner.\n\n What do you do? ";
+
+    private void MeetSomeone(Venue venue)
+    {
+        if (Player.partner is null && Dice.OneIn(2))
+        {
+            Scene.Romance.getPartner();
+            return;
+        }
+
+        var candidate = Scene.Romance.generateCheatingPartner();
+        var attractiveness = Dice.Between(0, 99);
+        Ask(Player.IsAdult ? "Drunken Fling" : "Crush",
+            Player.partner is { } partner ? Temptation(candidate, attractiveness, venue, partner) : Introduction(candidate, attractiveness, venue),
+            defaultButton: "Date",
+            [.. DateChoice(candidate, attractiveness), .. OneNightStandChoice(candidate), Choice.Close("Ignore")]);
+    }
+
+    private void SeeExPartner(Venue venue)
+    {
+        if (RunIntoExPartner(venue.Where) is { } ex)
+        {
+            AskAboutExPartner(ex, venue.IsClub ? $"{venue.Where}." : venue.Where,
+                [.. DateChoice(ex), .. OneNightStandChoice(ex), new("Argue", () => ArgueWithThem(ex)), Choice.Close("Ignore")]);
+        }
+    }
+
+    /// <summary>Draws one ex-partner, who is met unless they are dead or abroad.</summary>
+    private Person? RunIntoExPartner(string where)
+    {
+        if (Dice.PickOrNull(Player.previousPartners) is not { alive: true } ex
+            || ex.CountryLivingIn.countryName != Player.CountryLivingIn.countryName)
+        {
+            return null;
+        }
+
+        Log($"\nI saw my ex-partner, {ex.GetFirstName()}, {where}.");
+        return ex;
+    }
+
+    private void AskAboutExPartner(Person ex, string where, Choice[] choices) =>
+        Ask("Ex-partner", $"You saw your ex-partner, {ex.GetFirstName()}, {where}\n\n What do you do? ", defaultButton: "Ignore", choices)
+            .While(() => ex.alive && ex != Player.partner);
+
+    private Choice[] DateChoice(Person person, int? appearance = null) =>
+        RomanceHandler.MayDate(Player, person) ? [new("Date", () => Scene.Romance.getCheatingPartner(person, appearance))] : [];
+
+    private Choice[] OneNightStandChoice(Person person) =>
+        RomanceHandler.AreBothAdults(Player, person) ? [new("One Night Stand", () => Scene.Romance.OneNightStand(person))] : [];
+
+    private sealed record Venue(string Where, bool IsClub)
+    {
+        public static Venue Club { get; } = new("in the club", IsClub: true);
+
+        public static Venue Party(string partyType) => new($"at the {partyType}", IsClub: false);
+    }
+}

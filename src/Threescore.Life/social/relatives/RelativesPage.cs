@@ -1,0 +1,57 @@
+namespace Threescore.Life.Social;
+
+/// <summary>A list of relatives of one kind, and a closer look at the one selected.</summary>
+public abstract class RelativesPage : LifePage
+{
+    private readonly ListView<Person> list;
+    private readonly string noSelection;
+
+    protected RelativesPage(
+        GameScene scene, string title, Func<IEnumerable<Person>> relatives, Func<Person, string> relation, string nobody, string noSelection)
+        : base(scene, title)
+    {
+        this.noSelection = noSelection;
+        list = new ListView<Person>(relatives, RelativeProfile.NameAndAge)
+        {
+            Detail = relative => $"{FirstLetterToUpper(relation(relative))}, {Circumstances(relative)}",
+            WhenEmpty = () => nobody,
+        };
+        var view = ActionOnSelected("Profile", Icon.IdentificationCard, relative => scene.Dialogs.Show(RelativeProfile.Of(relative)), accented: true);
+        Add(list, new Card(new Label(() => Selected.fullName) { Style = TextStyle.Heading }, new SkillBars(() => Selected))
+        {
+            VisibleWhen = () => list.Selected is { alive: true },
+        });
+        Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Any() };
+    }
+
+    private Person Selected => list.Selected!;
+
+    /// <summary>What the player can do to one of these relatives, besides looking.</summary>
+    protected virtual IEnumerable<Button> Actions() => [];
+
+    protected Button ActionOnSelected(string text, Icon icon, Action<Person> action, bool accented = false) =>
+        new(text, () => WithSelected(action)) { Icon = icon, Accented = accented };
+
+    private static string Circumstances(Person relative) => relative switch
+    {
+        { IsDead: true } => "deceased",
+        { pregnant: true } => "expecting a baby",
+        { partner: { alive: true } partner } => $"in a relationship with {partner.GetFirstName()}",
+        { retired: true } => "retired",
+        { currentJob.jobTitle: not "" and var title } => $"working as {WithArticle(title)}",
+        { IsAdult: true } => "not working",
+        _ => "still growing up",
+    };
+
+    private void WithSelected(Action<Person> action)
+    {
+        if (list.Selected is { } relative)
+        {
+            action(relative);
+        }
+        else
+        {
+            Scene.Events.GeneralAlert("Try Again", noSelection);
+        }
+    }
+}
