@@ -1,0 +1,123 @@
+namespace Threescore.Life.Tests;
+
+public sealed class OutingTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public OutingTests() => game.GiveAFullLife();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1, "Good Review", "The manager of the restaurant replied, and thanked me for my review.")]
+    [InlineData(0, 1, "Bad Review", "The manager of the restaurant replied, they are angry with my review.")]
+    [InlineData(0, 5, "", "I slipped on some food.")]
+    [InlineData(1, 4, "", "I went clubbing.")]
+    [InlineData(2, 3, "", "I went bowling with my work colleagues.\n\nI bowled a turkey.")]
+    [InlineData(3, 5, "", "One of the darts bounced off")]
+    [InlineData(4, 6, "", "I swung the golf club too hard.")]
+    [InlineData(5, 4, "", "I went swimming with sharks with my work colleagues.\n\nI died.")]
+    [InlineData(6, 1, "", "I shot someone in the head.")]
+    [InlineData(7, 5, "Cut Free", "You made it.")]
+    [InlineData(7, 5, "Secondary Chute", "My parachute failed to open.\n\nI hit ")]
+    [InlineData(8, 5, "", "I woke up screaming.")]
+    [InlineData(9, 5, "Clean", "I was hit by stray pellets.")]
+    [InlineData(9, 5, "Leave It", "I ran into a tree.")]
+    [InlineData(9, 5, "Run to Safe Zone", "I ran to the safe zone.")]
+    [InlineData(10, 5, "", "I went off-piste and fell!")]
+    [InlineData(11, 1, "", "I stood up with perfect balance.")]
+    [InlineData(12, 4, "", "I've become famous for discovering yeti.")]
+    [InlineData(12, 6, "", " feet.\n\nI died.")]
+    public void Each_work_outing_plays_its_activity(int outing, int luck, string answer, string told)
+    {
+        game.Dice.OtherChances = true;
+        game.Dice.Fix(0, 12, outing).Fix(1, 9, luck);
+
+        game.Happen(10);
+        game.Press(answer.Length == 0 ? ["Yes"] : ["Yes", answer]);
+
+        Assert.Contains(told, game.Told);
+        Assert.True(game.Player.partner!.alive);
+    }
+
+    [Theory]
+    [InlineData("stargazing", 1, "\n\nI went stargazing with my partner.")]
+    [InlineData("golf", 4, "\n\nI played golf with my partner.")]
+    [InlineData("restaurant", 6, "\n\nI went to a restaurant with my partner.\n\nI've been diagnosed with food poisoning.")]
+    public void A_date_logs_no_more_than_what_happened(string location, int luck, string log)
+    {
+        game.Dice.Fix(1, 9, luck).FixChance(1, 2, false);
+
+        game.Do(() => game.Scene.Social.CompanyOutingYes(SocialHandler.WithMyPartner, location));
+
+        Assert.Equal(log, game.Log);
+        Assert.Equal(luck == 6, game.Player.illnesses is [{ name: "food poisoning", endAge: 31 }]);
+    }
+
+    [Fact]
+    public void A_skydiving_date_can_kill_the_partner_and_a_waiting_invitation_then_lapses()
+    {
+        var partner = game.Player.partner!;
+        game.Dice.Fix(0, 18, 8).Fix(1, 9, 5).FixChance(1, 2, true);
+        game.Happen(23);
+        game.Happen(23);
+
+        game.Press("Yes", "Go");
+
+        Assert.Equal(("a skydiving accident", null), (partner.causeOfDeath, game.Dialog));
+    }
+
+    [Fact]
+    public void Dialogs_about_an_employer_close_with_the_job()
+    {
+        game.Dice.FixChance(2, 9, true);
+        game.Player.MakeSingle();
+        game.Happen(10);
+        game.Happen(13);
+        game.Happen(13);
+
+        game.Press("Bad Review");
+
+        Assert.True(game.Player.unemployed);
+        Assert.Equal(["Bad News"], game.DialogTitles);
+    }
+
+    [Fact]
+    public void A_job_abroad_leaves_the_player_employed_there_with_the_bonus()
+    {
+        var countries = game.App.Countries.country;
+        game.Dice.FixChance(1, 4, true).Fix(0, countries.Count - 1, 0).Fix(10_000, 34_999, 12_000);
+
+        game.Happen(29);
+        game.Press("Yes");
+
+        var player = game.Player;
+        Assert.Equal((countries[0].countryName, "Analyst", false), (player.CountryLivingIn.countryName, player.currentJob.jobTitle, player.unemployed));
+        Assert.Equal(22_000, player.bankBalance);
+    }
+
+    [Fact]
+    public void The_recruiter_enlists()
+    {
+        game.Player.age = 18;
+
+        game.Happen(26);
+        game.Press("Yes");
+
+        Assert.True(game.Player.enlistedMilitary);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shipwreck_costs_the_life_or_the_job(bool survives)
+    {
+        game.Player.age = 60;
+        game.Dice.Fix(5, 13, 13).FixChance(1, 100, true).FixChance(24, 100, survives);
+
+        game.Happen(15);
+        game.Press("Yes");
+
+        Assert.Equal((survives, survives, 10_000 - 2_444), (game.Player.alive, game.Player.unemployed, game.Player.bankBalance));
+    }
+}

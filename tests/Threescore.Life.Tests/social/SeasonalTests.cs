@@ -1,0 +1,61 @@
+namespace Threescore.Life.Tests;
+
+public sealed class SeasonalTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public SeasonalTests() => game.GiveAFullLife();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, 13)]
+    [InlineData(10, 30)]
+    [InlineData(12, 19)]
+    [InlineData(1, 1)]
+    public void An_ordinary_day_has_no_seasonal_button(int month, int day)
+    {
+        game.Time.Today = new DateOnly(2030, month, day);
+
+        game.Press("Personal");
+
+        Assert.DoesNotContain("See what the season brings", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(2, 14, 18, 0, "Valentine's Day", "Your partner wants to go for a Valentine's Day date!")]
+    [InlineData(2, 14, 17, 0, "Valentine's Day", "A Quiet One")]
+    [InlineData(10, 31, 18, 0, "Halloween|Give Candy", "I gave the Trick-or-treaters some candy.")]
+    [InlineData(12, 20, 30, 0, "Christmas|Confront", "to steal Christmas presents.\n\nI confronted some burglars.")]
+    [InlineData(12, 25, 35, 1, "Christmas|Snowball", "I threw a snowball back.")]
+    [InlineData(12, 25, 12, 1, "Christmas|Iceball", "I threw an iceball back.")]
+    [InlineData(12, 25, 12, 2, "Christmas|Yes", "I built a snowman with my parents.")]
+    [InlineData(12, 25, 13, 2, "Christmas", "A Quiet One")]
+    [InlineData(12, 30, 30, 3, "Christmas|Yes", "I went to a work Christmas party.")]
+    [InlineData(12, 25, 80, 4, "Christmas|Yes", "I was robbed whilst singing Christmas Carols")]
+    [InlineData(12, 31, 65, 4, "New Year's Eve|No|Yes", "I went to a New Year's Eve party.")]
+    public void Each_date_has_its_events(int month, int day, int age, int christmasDraw, string presses, string told)
+    {
+        (game.Time.Today, game.Player.age) = (new DateOnly(2030, month, day), age);
+        game.Dice.Fix(0, 4, christmasDraw).OtherChances = false;
+
+        game.Press(["Personal", .. presses.Split('|')]);
+
+        Assert.Contains(told, game.Told);
+    }
+
+    [Fact]
+    public void The_season_comes_once_a_year_even_across_a_load()
+    {
+        game.Time.Today = new DateOnly(2030, 10, 31);
+        game.Press("Personal", "Halloween", "Ignore");
+        Assert.False(game.CanPress("Halloween"));
+
+        game.SaveAndLoad();
+        game.Press("Personal");
+        Assert.False(game.CanPress("Halloween"));
+
+        game.Scene.Year.currentYear++;
+        Assert.True(game.CanPress("Halloween"));
+    }
+}
