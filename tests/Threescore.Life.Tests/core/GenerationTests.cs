@@ -78,18 +78,36 @@ public sealed class GenerationTests : IDisposable
     [InlineData(Gender.Male)]
     public void A_child_who_was_expecting_has_the_baby(Gender gender)
     {
-        var child = game.AddChild(25, gender);
-        var partner = game.AddPerson(25, gender == Gender.Male ? Gender.Female : Gender.Male);
-        (child.partner, partner.partner, child.pregnant, child.relationshipStatus) = (partner, child, true, RelationshipStatus.Taken);
+        var child = game.AddChildInLove(25, gender);
+        game.Dice.FixChance(1, 2, true);
+        game.Do(() => game.Scene.Family.ForceGrandchild(child));
+        game.Press("Okay");
         ContinueAsChild();
         game.Dice.OtherChances = false;
-
-        game.Player.age = game.Player.partner!.age = 26;
+        game.Scene.Persons.ToList().ForEach(person => person.age++);
         game.Do(game.Scene.Pregnancies.BabyChanceCheck);
         game.Press("Random Name", "Select Name");
+        game.Do(game.Scene.Family.familyEvents);
 
-        Assert.Single(game.Player.children);
+        Assert.Equal((1, 0, null), (game.Player.children.Count, game.Player.grandchildren.Count, game.Dialog));
         Assert.DoesNotContain(game.Scene.Persons, person => person.pregnant);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_childs_partner_becomes_the_players_if_still_alive(bool died)
+    {
+        var partner = game.AddChildInLove(25).partner!;
+        if (died)
+        {
+            game.Do(() => partner.death("a fall"));
+        }
+
+        ContinueAsChild();
+
+        Assert.Equal(died ? null : game.Player, game.Player.partner?.partner);
+        Assert.Equal(died ? RelationshipStatus.Single : RelationshipStatus.Taken, game.Player.relationshipStatus);
     }
 
     [Fact]

@@ -42,6 +42,14 @@ internal static class SocialSetup
             return ex;
         }
 
+        /// <summary>A child with a partner of the same age who, as in play, does not link back.</summary>
+        public Person AddChildInLove(int age, Gender gender = Gender.Female)
+        {
+            var child = game.AddChild(age, gender);
+            (child.partner, child.relationshipStatus, child.hadFirstLove) = (game.AddPerson(age, child.OppositeGender), RelationshipStatus.Taken, true);
+            return child;
+        }
+
         /// <summary>The top dialog's buttons: "Yes|No".</summary>
         public string Choices => string.Join('|', game.Dialog!.Buttons.Select(button => button.Text));
 

@@ -66,6 +66,8 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     public string GenderWord => IsMale ? "male" : "female";
 
+    public Pregnancy? PregnancyUnderWay => pregnant ? pregnancies.LastOrDefault() : null;
+
     public string ChildWord => IsMale ? "son" : "daughter";
 
     public string SiblingWord => IsMale ? "brother" : "sister";

@@ -24,15 +24,15 @@ public sealed partial class FamilyManager
         mother.pregnancies.Add(
             new Pregnancy { mother = mother, father = father, agePregnant = mother.age, dueDate = mother.age + 1, amountOfBabies = 1 });
 
-        // A son is marked too, so that he starts no second baby with someone else meanwhile.
+        // On a son, the mark means only that he is expecting.
         child.pregnant = mother.pregnant = true;
     }
 
     private void ChildHaveBaby()
     {
-        foreach (var mother in Scene.Persons.Where(person => person.pregnant).ToList())
+        foreach (var mother in Scene.Persons.ToArray())
         {
-            if (mother.pregnancies.LastOrDefault()?.father is { } father && (IsPlayersChild(mother) || IsPlayersChild(father)))
+            if (mother.PregnancyUnderWay?.father is { } father && (IsPlayersChild(mother) || IsPlayersChild(father)))
             {
                 mother.pregnant = father.pregnant = false;
                 if (mother.alive)

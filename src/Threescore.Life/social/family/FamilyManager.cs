@@ -76,12 +76,6 @@ public sealed partial class FamilyManager(GameScene scene) : Handler(scene)
     {
         Log($"\n{child.GetFirstName()} has broken up with {partner.GetFirstName()}.");
         child.MakeSingle();
-
-        // Only those who are linked to the family are saved with it, and she is carrying one of them.
-        if (partner.pregnant)
-        {
-            child.previousPartners.Add(partner);
-        }
     }
 
     private void TakeDrivingTest(Person child)

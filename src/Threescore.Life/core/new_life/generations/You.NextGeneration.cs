@@ -23,6 +23,7 @@ public sealed partial class You
         Inherit(master);
         relationshipStability = 50;
         firstLove = !hadFirstLove;
+        CarryOverRelationship();
         CarryOverPregnancy();
         if (currentJob.jobTitle.Length > 0)
         {
@@ -68,18 +69,32 @@ public sealed partial class You
     // Its occupants belong to the scene that has ended.
     private House TakeOver(House house) => house with { occupants = house.livingIn ? [this] : [] };
 
-    // A child who expects a baby, son or daughter, only bears a mark. The player's baby needs a pregnancy; other births are not followed.
+    // A child's partner does not link back, as the player's must, and may have died in the same year as the parent.
+    private void CarryOverRelationship()
+    {
+        if (partner is { IsDead: true })
+        {
+            MakeSingle(partnerDied: true);
+        }
+        else if (partner is not null)
+        {
+            (partner.partner, partner.relationshipStatus) = (this, relationshipStatus);
+        }
+    }
+
+    // The parent's death may have cut short the very year of the birth, so it is set anew. Other people's births are not followed.
     private void CarryOverPregnancy()
     {
-        var carrier = !pregnant ? null : IsMale ? partner : this;
+        var expected = Scene.Persons.Select(person => person.PregnancyUnderWay).FirstOrDefault(due => due?.mother == this || due?.father == this);
         foreach (var person in Scene.Persons)
         {
             person.pregnant = false;
         }
 
-        if (carrier is { alive: true })
+        if (expected is { mother: { alive: true } carrier })
         {
-            Scene.Pregnancies.Expect(carrier, babies: 1);
+            carrier.pregnancies.Remove(expected);
+            Scene.Pregnancies.Expect(carrier, expected.amountOfBabies);
         }
     }
 }

@@ -1,0 +1,81 @@
+namespace Threescore.Life.Tests;
+
+public sealed class RelativesPageTests : IDisposable
+{
+    private readonly TestGame game = new(age: 50);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Children", "You haven't selected a child")]
+    [InlineData("Siblings", "You haven't selected a sibling...")]
+    [InlineData("Grandchildren", "You haven't selected a grandchild...")]
+    public void Each_page_shows_the_profile_of_the_relative_selected(string page, string noSelection)
+    {
+        var player = game.Player;
+        var relative = game.AddPerson(9);
+        (page switch { "Children" => player.children, "Siblings" => player.siblings, _ => player.grandchildren }).Add(relative);
+
+        game.Press("Romance", page, "Profile");
+        Assert.Equal(noSelection, game.Dialog!.Message);
+
+        game.Press("Okay");
+        game.Select($"{relative.fullName} (Age 9)");
+        game.Press("Profile");
+        Assert.StartsWith(
+            "<b>Personal</b>\nSex: Female\nSexuality: undecided\nAdopted: False\nLiving with parents: True\n\nAlive: True\n",
+            game.Dialog.Message);
+    }
+
+    [Theory]
+    [InlineData("Kick Out", 11, "", "is too young to kick out.")]
+    [InlineData("Kick Out", 12, "", "out of the house.")]
+    [InlineData("Kick Out", 30, "dead", "is not alive.")]
+    [InlineData("Kick Out", 30, "moved out", "does not live with you.")]
+    [InlineData("Kick Out", 30, "abroad", "lives in a different country, you can't kick them out.")]
+    [InlineData("Get a Job", 15, "", "is too young to get a job.")]
+    [InlineData("Get a Job", 16, "", "got a new job as ")]
+    [InlineData("Get a Job", 30, "abroad", "lives in a different country, and will not listen to you.")]
+    [InlineData("Get a Job", 30, "unwilling", "does not want to get a job.")]
+    [InlineData("Matchmake", 15, "single", "is too young to be in love.")]
+    [InlineData("Matchmake", 16, "single", "is now in a relationship with ")]
+    [InlineData("Matchmake", 30, "", "has a partner already.")]
+    [InlineData("Grandchild", 17, "", "is too young to have a child.")]
+    [InlineData("Grandchild", 18, "partner of 17", "can not have a baby.")]
+    [InlineData("Grandchild", 18, "abroad", "is having a baby with ")]
+    [InlineData("Grandchild", 30, "expecting", "can not have a baby.")]
+    [InlineData("Grandchild", 30, "single", "does not have a partner.")]
+    [InlineData("Grandchild", 30, "unwilling", "does not want a child.")]
+    public void A_child_is_pushed_only_as_far_as_they_can_go(string action, int age, string circumstance, string told)
+    {
+        game.Do(game.Scene.Jobs.GenerateJobs);
+        var child = game.AddChildInLove(age);
+        (child.alive, child.movedOutOfParents, child.pregnant) = (circumstance != "dead", circumstance == "moved out", circumstance == "expecting");
+        child.CountryLivingIn = circumstance == "abroad" ? game.Country("France") : child.CountryLivingIn;
+        child.partner!.age = circumstance == "partner of 17" ? 17 : age;
+        child.partner = circumstance == "single" ? null : child.partner;
+        game.Dice.FixChance(1, 2, circumstance != "unwilling");
+
+        game.Press("Romance", "Children");
+        game.Select(child.fullName);
+        game.Press(action);
+
+        Assert.Contains(told, game.Dialog!.Message);
+    }
+
+    [Fact]
+    public void An_abandoned_child_leaves_nobody_selected_and_still_has_the_players_grandchild()
+    {
+        var (eldest, younger) = (game.AddChildInLove(25), game.AddChild(20));
+        game.Dice.FixChance(1, 2, true);
+        game.Press("Romance", "Children");
+        game.Select(eldest.fullName);
+
+        game.Press("Grandchild", "Okay", "Abandon", "Yes", "Okay", "Kick Out");
+        Assert.Equal("You haven't selected a child", game.Dialog!.Message);
+        Assert.Equal([younger], game.Player.children);
+
+        game.Do(game.Scene.Family.familyEvents);
+        Assert.Equal(eldest, Assert.Single(game.Player.grandchildren).mother);
+    }
+}
