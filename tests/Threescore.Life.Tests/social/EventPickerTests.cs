@@ -1,5 +1,3 @@
-using Threescore.Autoplayer;
-
 namespace Threescore.Life.Tests;
 
 public sealed class EventPickerTests

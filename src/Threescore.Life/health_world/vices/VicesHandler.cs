@@ -43,9 +43,6 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
             Choice.Close("Leave"));
     }
 
-    private void AskYesOrNo(string title, string message, Action accept) =>
-        Ask(title, message, defaultButton: "Yes", new("Yes", accept), Choice.Close("No"));
-
     private void takeSmoke(string smoke)
     {
         Log($"\nI started smoking {smoke}s.");
