@@ -2,6 +2,8 @@ namespace Threescore.Life.Tests;
 
 public sealed class DamageTests : IDisposable
 {
+    private static readonly string[] PrivateParts = ["penis", "testicles", "ovaries"];
+
     private readonly TestGame game = new();
 
     public DamageTests() => game.Player.health = 80;
@@ -125,7 +127,7 @@ public sealed class DamageTests : IDisposable
 
         var parts = people.SelectMany(person => Enumerable.Range(0, 2_000).Select(_ => game.Scene.Damage.GetBodyPart(person))).ToHashSet();
 
-        Assert.All(["penis", "testicles", "ovaries"], part => Assert.Equal(hit, parts.Contains(part)));
+        Assert.All(PrivateParts, part => Assert.Equal(hit, parts.Contains(part)));
     }
 
     [Fact]
@@ -145,7 +147,7 @@ public sealed class DamageTests : IDisposable
 
     private void Hit(Person person, string part, string damage, int hits = 1, bool selfDefense = false)
     {
-        var parts = Words.BodyParts(person.gender).Where(any => person.IsAdult || any is not ("penis" or "testicles" or "ovaries")).ToList();
+        var parts = Words.BodyParts(person.gender).Except(person.IsAdult ? [] : PrivateParts).ToList();
         var damages = (person.IsPlayer ? Words.damageTypesAgainstPlayer : Words.damageTypes).ToList();
         game.Dice.Fix(0, parts.Count - 1, parts.IndexOf(part)).Fix(0, damages.Count - 1, damages.IndexOf(damage));
         game.Do(() => game.Scene.Damage.getDamage(person, hits, "ambush", selfDefense));

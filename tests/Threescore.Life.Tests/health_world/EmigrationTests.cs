@@ -22,7 +22,8 @@ public sealed class EmigrationTests : IDisposable
 
         ApplyFor("France");
 
-        Assert.Equal(admitted ? ("France", null) : ("United Kingdom", "Sneaky"), (game.Player.CountryLivingIn.countryName, game.Dialog?.Title));
+        Assert.Equal(admitted ? "France" : "United Kingdom", game.Player.CountryLivingIn.countryName);
+        Assert.Equal(admitted ? null : "Sneaky", game.Dialog?.Title);
     }
 
     [Fact]
@@ -40,7 +41,8 @@ public sealed class EmigrationTests : IDisposable
 
         Assert.Equal([true, true, true, false], children.Prepend(partner).Select(person => person.CountryLivingIn.countryName == "France"));
         Assert.True(partner.unemployed);
-        Assert.True(game.Player is { fugitive: false, immigrant: false, onSocialMedia: false, previousCountry.countryName: "United Kingdom" });
+        Assert.True(game.Player is { fugitive: false, immigrant: false, onSocialMedia: false });
+        Assert.Equal("United Kingdom", game.Player.previousCountry.countryName);
         Assert.Equal("Tom emigrated to France", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
     }
 

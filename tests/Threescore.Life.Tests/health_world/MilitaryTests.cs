@@ -97,7 +97,13 @@ public sealed class MilitaryTests : IDisposable
     [Fact]
     public void Whatever_takes_the_job_ends_the_enlistment()
     {
-        Action[] losses = [() => game.Scene.Emigration.Emigrate(game.Country("France"), immigrated: false), game.Scene.Jobs.QuitJobWashedAshore];
+        Action[] losses =
+        [
+            () => game.Scene.Emigration.Emigrate(game.Country("France"), immigrated: false),
+            game.Scene.Jobs.QuitJobWashedAshore,
+            () => game.Scene.Business.ValidateBusiness("Hale and Hearty", "Food", "Bakery", investment: 50_000),
+        ];
+        game.Player.bankBalance = 50_000;
         Assert.All(losses, loseJob =>
         {
             game.Do(Military.EnlistInMilitary);

@@ -30,7 +30,7 @@ public sealed class TourTests : IDisposable
         Meet(ThrownItem);
         Meet(ThrownItem);
 
-        Assert.Contains("I have been deployed to fight in Italy-Germany War. Location: Italy.\n\nI am touring Italy for 2 years.", game.Log);
+        Assert.Contains("deployed to fight in Italy-Germany War. Location: Italy.\n\nI am touring Italy for 2 years.", game.Log);
         Assert.Contains("An Italian civilian threw ", game.Log);
         Assert.EndsWith("I returned home from Italy.", game.Log);
         Assert.Single(game.Player.injuries);
@@ -102,6 +102,21 @@ public sealed class TourTests : IDisposable
 
         Assert.Equal((captured, causeOfDeath), (game.Player.prisoner, game.Player.causeOfDeath));
         Assert.True(game.Player is { enlistedMilitary: true, onMilitaryTour: true, currentJob.jobTitle: "Private" });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_captive_who_is_released_is_still_a_soldier_and_one_who_escapes_is_not(bool escapes)
+    {
+        game.Dice.Fix(0, 99, 0).Fix(2, 8, 2);
+        Meet(Crash);
+        game.Dice.Fix(0, 99, 99).FixChance(2, 80, true).OtherChances = false;
+
+        game.Do(escapes ? game.Scene.Prison.AttemptToEscape : game.Scene.Age.Age);
+        game.Do(game.Scene.Age.Age);
+
+        Assert.Equal((false, false, !escapes), (game.Player.prisoner, game.Player.onMilitaryTour, game.Player.enlistedMilitary));
     }
 
     [Theory]

@@ -99,7 +99,8 @@ public sealed class VicesTests : IDisposable
     public void A_star_caught_on_drugs_loses_fans_and_with_several_bands_followers(int bands, bool losesFollowers)
     {
         (game.Player.famous, game.Player.socialMediaFollowers) = (true, 1_000_000);
-        game.Player.bands = [.. Enumerable.Range(0, bands).Select(_ => new Artist { amountOfFans = 1_000, lostFansDueToBehaviour = int.MaxValue })];
+        game.Player.bands.AddRange(
+            Enumerable.Range(0, bands).Select(_ => new Artist { amountOfFans = 1_000, lostFansDueToBehaviour = int.MaxValue }));
         game.Dice.FixChance(25, 100, true).Fix(0, 199, 199);
 
         Accept(Drugs);

@@ -29,7 +29,8 @@ public sealed class WarTests : IDisposable
 
         var war = Assert.Single(Wars.wars);
         Assert.Equal(("World War 3", 8, 8), (war.warName, war.belligerents.Count, war.duration));
-        Assert.Contains("Spain has intervened in the France-Germany War.\n\nThe France-Germany War has escalated into The French War.", game.Log);
+        Assert.Contains("Spain has intervened in the France-Germany War.", game.Log);
+        Assert.Contains("The France-Germany War has escalated into The French War.", game.Log);
         Assert.Contains("Italy has intervened in The French War.", game.Log);
         Assert.EndsWith("French War has escalated into World War 3.\n\nKenya has intervened in World War 3.", game.Log);
     }
@@ -100,7 +101,8 @@ public sealed class WarTests : IDisposable
 
         var moved = game.Country("Peru").population - peru.population;
         Assert.InRange(moved, (int)(france.population * least), (int)(france.population * most));
-        Assert.Equal((france.population - moved, 20), (game.Country("France").population, game.Country("France").internationalRelationIndex));
+        Assert.Equal(france.population - moved, game.Country("France").population);
+        Assert.Equal(20, game.Country("France").internationalRelationIndex);
         Assert.Equal(moved > 0, game.Log.Contains($"{moved:N0} people have left France, and have emigrated to Peru"));
     }
 

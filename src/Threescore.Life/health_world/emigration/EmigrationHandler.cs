@@ -73,7 +73,7 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
 
     private void Move(Country country, bool immigrated, bool partnerComes)
     {
-        if (Player is { unemployed: false, retired: false })
+        if (Player.HasJob)
         {
             Scene.Jobs.QuitJob("I moved to a different country");
         }

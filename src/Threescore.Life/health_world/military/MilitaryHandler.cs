@@ -52,13 +52,12 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
             Scene.Education.QuitSchool(abducted: true);
         }
 
-        if (Player is { unemployed: false, retired: false })
+        if (Player.HasJob)
         {
             Scene.Jobs.QuitJob("I joined the military");
         }
 
         Player.enlistedMilitary = true;
-        Player.retired = false;
         ConvertRankToJob(0);
         Alert("Congratulations", "You successfully joined the military!\n\nMake sure you work hard.");
     }
