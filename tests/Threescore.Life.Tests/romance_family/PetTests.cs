@@ -44,6 +44,21 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
+    public void The_android_is_never_given_an_age()
+    {
+        Player.ownedPets.Add(new Pet { petName = "Sex Android", deathWord = "broke down", age = 7, lifespan = 8 });
+
+        game.Press("House", "Pets");
+        game.Select("Android");
+        Assert.DoesNotContain("7", game.Shown);
+        game.Press("Details");
+        Assert.DoesNotContain("Age", game.Shown);
+        game.Do(Pets.PetsAging);
+
+        Assert.Equal("\n\nMy Sex Android broke down.", game.Log);
+    }
+
+    [Fact]
     public void A_pet_goes_from_the_shop_to_its_funeral()
     {
         Pets.petsAvailable.Add(Beagle);

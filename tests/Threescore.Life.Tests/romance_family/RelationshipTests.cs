@@ -107,9 +107,9 @@ public sealed class RelationshipTests : IDisposable
         game.Scene.Jobs.companies.Add(new Company { name = "Sparks" });
         game.Dice.FixChance(1, 2, true, false, true).Fix(5, 14, 6);
 
-        game.Press("Romance", "Partner", "Get a Job", "Okay", "Quit Your Job", "Okay");
+        game.Press("Romance", "Partner", "Ask to Work", "Okay", "Ask to Quit", "Okay");
         Assert.Equal(40, Player.relationshipStability);
-        game.Press("Quit Your Job", "Okay");
+        game.Press("Ask to Quit", "Okay");
 
         Assert.Equal("\n\nAnn got a new job as an Electrician at Sparks.\n\nAnn left their job as an Electrician at Sparks.", game.Log);
         Assert.Equal((34, true), (Player.relationshipStability, partner.unemployed));

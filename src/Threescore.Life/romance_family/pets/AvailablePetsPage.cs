@@ -14,7 +14,7 @@ public sealed class AvailablePetsPage : PetListPage
 
     private static ListView<Pet> Stock(PetsManager shop) => new(() => shop.petsAvailable, pet => $"{pet.petName} ({pet.cost})")
     {
-        Detail = pet => $"{pet.gender}, lives about {Count(pet.lifespan, "year")}",
+        Detail = pet => PetsManager.HasAnAge(pet) ? $"{pet.gender}, lives about {Count(pet.lifespan, "year")}" : "An appliance",
         WhenEmpty = () => "There is nothing for sale. The shop restocks every year.",
     };
 }

@@ -35,7 +35,7 @@ public sealed class CurrentPetHandler : PetListPage
     private static ListView<Pet> OwnedPets(You player) => new(() => player.ownedPets, PetsManager.GetPetName)
     {
         Caption = "Your Pets",
-        Detail = pet => $"{pet.gender}, age {pet.age}",
+        Detail = pet => PetsManager.HasAnAge(pet) ? $"{pet.gender}, age {pet.age}" : "An appliance",
         Identity = pet => pet with { age = 0, nickname = "", setNickname = false },
         WhenEmpty = () => player.IsAdult ? "None yet. The shop can put that right." : "None, and you are too young to buy one.",
     };

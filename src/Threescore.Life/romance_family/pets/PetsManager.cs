@@ -5,6 +5,9 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
 {
     public static string GetPetName(Pet pet) => pet.setNickname ? $"{pet.petName} ({pet.nickname})" : pet.petName;
 
+    /// <summary>The android is an appliance: its years in service are never told as an age.</summary>
+    public static bool HasAnAge(Pet pet) => !IsAndroid(pet);
+
     public void PetsAging()
     {
         if (!Player.alive)
@@ -32,7 +35,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         }
 
         var name = GetPetName(pet);
-        var news = $"{name} {pet.deathWord} at the age of {pet.age} years old.";
+        var news = $"{name} {pet.deathWord}{(HasAnAge(pet) ? $" at the age of {pet.age} years old" : "")}.";
         Log($"\nMy {news}");
         Player.happiness -= pet.age;
         Ask(
@@ -58,7 +61,8 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         named: name => Player.ownedPets[Player.ownedPets.IndexOf(pet)] = pet with { nickname = name, setNickname = true }))
         .While(() => Player.ownedPets.Contains(pet));
 
-    public void ViewPetDetails(Pet pet) => ShowDetails(pet, $"Animal: {pet.petName}\nNickname: {pet.nickname}\nAge: {pet.age}");
+    public void ViewPetDetails(Pet pet) =>
+        ShowDetails(pet, $"Animal: {pet.petName}\nNickname: {pet.nickname}{(HasAnAge(pet) ? $"\nAge: {pet.age}" : "")}");
 
     private void ShowDetails(Pet pet, string opening) => Ask(
         GetPetName(pet),

@@ -65,7 +65,7 @@ public sealed class PartnerPageHandler : LifePage
         "Together",
         new Row(
             new Button("Go For A Date", Romance.OpenDateCreator) { Icon = Icon.CalendarHeart, Accented = true },
-            new Button("Have Sex", Scene.Pregnancies.TryForBabyButton) { Icon = Icon.MoonStars, VisibleWhen = () => AreBothAdults },
+            new Button("Have Sex", Scene.Pregnancies.TryForBabyButton) { Icon = Icon.HandHeart, VisibleWhen = () => AreBothAdults },
             new Button("Propose", Romance.propose) { Icon = Icon.SketchLogo, EnabledWhen = () => Romance.CanPropose },
             new Button("Plan Wedding", Romance.PlanWedding) { Icon = Icon.Cake, EnabledWhen = () => Romance.IsEngaged },
             new Button(() => Romance.IsMarried ? "Divorce" : "Leave Partner", Romance.LeavePartnerButton) { Icon = Icon.HeartBreak },
@@ -77,8 +77,8 @@ public sealed class PartnerPageHandler : LifePage
         "Their Work",
         new Label(Occupation),
         new Row(
-            new Button("Get a Job", () => Romance.ForcePartnerJob(Partner)) { Icon = Icon.Briefcase },
-            new Button("Quit Your Job", () => Romance.ForcePartnerQuitJob(Partner))
+            new Button("Ask to Work", () => Romance.ForcePartnerJob(Partner)) { Icon = Icon.Briefcase },
+            new Button("Ask to Quit", () => Romance.ForcePartnerQuitJob(Partner))
             {
                 Icon = Icon.DoorOpen,
                 EnabledWhen = () => Partner.HasJob,
