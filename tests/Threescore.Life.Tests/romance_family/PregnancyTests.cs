@@ -149,7 +149,7 @@ public sealed class PregnancyTests : IDisposable
     }
 
     [Fact]
-    public void A_married_life_with_children_pets_and_a_pregnancy_goes_on_after_a_load()
+    public void A_married_life_with_children_pets_and_a_pregnancy_goes_on_after_a_load_and_then_as_the_baby()
     {
         (Player.relationshipStatus, Player.bankBalance) = (RelationshipStatus.Engaged, 10_000);
         game.Press("Romance", "Partner", "Plan Wedding", "Get Married!", "Okay");
@@ -167,6 +167,13 @@ public sealed class PregnancyTests : IDisposable
         Assert.Equal((Player.partner, Player.partner), (Player.weddings[0].marriedTo, Player.children[1].mother));
         Assert.Equal(("Ann Hale", "Beagle", true), (Player.partner!.fullName, Player.ownedPets[0].petName, Player.holidays[0].been));
         Assert.Equal((true, 300_000), (game.Scene.Leisure.studying, game.Scene.Lottery.totalWinnings));
+
+        game.Do(() => Player.death("a fall"));
+        game.Press("Continue as Child");
+        game.Select("Ben");
+        game.Press("Play as Child");
+
+        Assert.Equal(("Ben Hale", "Ann Hale", 1), (Player.fullName, Player.mother!.fullName, Player.siblings.Count));
     }
 
     private void Conceive()
