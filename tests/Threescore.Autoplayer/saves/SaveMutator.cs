@@ -1,16 +1,26 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Threescore.Autoplayer;
 
 /// <summary>Damages a save as a bad disk would, or, more often, as a person with an editor would.</summary>
-public sealed class SaveMutator(Dice dice)
+public sealed partial class SaveMutator(Dice dice)
 {
     private static readonly long[] Numbers = [0, 1, -1, 2, 7, 13, 99, 1_000, 999_999, -999_999, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue];
     private static readonly string[] Texts = ["", " ", "x", "1", "<size=99>", "../..", "Female", "Married", "System.Diagnostics.Process"];
 
     /// <summary>The damaged bytes, and what was done to them.</summary>
-    public (byte[] Bytes, string Change) Mutate(byte[] save) => dice.OneIn(5) ? DamageBytes(save) : EditValues(save);
+    public (byte[] Bytes, string Change) Mutate(byte[] save) => dice.Between(1, 5) switch
+    {
+        1 => DamageBytes(save),
+        2 or 3 => ReplaceEverywhere(save),
+        _ => EditValues(save),
+    };
+
+    [GeneratedRegex("""(?<name>"[\w.]+":)-?[\d.]+(?=[,}])""")]
+    private static partial Regex NumberMember();
 
     private static List<JsonNode> ChildrenOf(JsonNode node) => node switch
     {
@@ -30,6 +40,16 @@ public sealed class SaveMutator(Dice dice)
             3 => ([.. save[..at], .. save[end..]], $"bytes {at} to {end} gone"),
             _ => ([.. save[..end], .. save[at..]], $"bytes {at} to {end} doubled"),
         };
+    }
+
+    // Chosen by name, so that a number deep in a rare record is tried as often as the player's age.
+    private (byte[], string) ReplaceEverywhere(byte[] save)
+    {
+        var text = Encoding.UTF8.GetString(save);
+        var name = dice.Pick([.. NumberMember().Matches(text).Select(member => member.Groups["name"].Value).Distinct()]);
+        var edited = $"{name}{dice.Pick(Numbers)}";
+        text = NumberMember().Replace(text, member => member.Groups["name"].Value == name ? edited : member.Value);
+        return (Encoding.UTF8.GetBytes(text), $"{edited} everywhere");
     }
 
     private (byte[], string) EditValues(byte[] save)
