@@ -17,7 +17,7 @@ public sealed class LifeComparison
     private static readonly HashSet<string> MadeAnew =
     [
         "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
-        "CareerHandler.Careers", "LeisureHandler.Activities", "PetsManager.pets", "VicesHandler.drugs",
+        "PetsManager.pets",
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
         "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
         "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
@@ -47,6 +47,15 @@ public sealed class LifeComparison
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnMembers));
 
     private static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
+
+    private static bool BelongsToTheLife(FieldInfo field) =>
+        field.FieldType != typeof(GameScene)
+        && field.FieldType != typeof(App)
+        && !IsBuiltOnFirstUse(field)
+        && !MadeAnew.Contains($"{field.DeclaringType?.Name}.{NameOf(field)}");
+
+    private static bool IsBuiltOnFirstUse(FieldInfo field) =>
+        !field.IsInitOnly && field.DeclaringType?.GetProperty(NameOf(field), OwnMembers) is { CanWrite: false };
 
     // Records are values, and lists belong to their owners; any other object must still be one object wherever it was shared.
     private static bool HasIdentity(object value) => value is not IEnumerable && value.GetType().GetMethod("<Clone>$") is null;
@@ -88,12 +97,9 @@ public sealed class LifeComparison
 
     private void CompareFields(string path, object before, object after)
     {
-        foreach (var field in FieldsOf(before.GetType()).Where(field => field.FieldType != typeof(GameScene) && field.FieldType != typeof(App)))
+        foreach (var field in FieldsOf(before.GetType()).Where(BelongsToTheLife))
         {
-            if (!MadeAnew.Contains($"{field.DeclaringType?.Name}.{NameOf(field)}"))
-            {
-                pending.Enqueue(($"{path}.{NameOf(field)}", field.GetValue(before), field.GetValue(after)));
-            }
+            pending.Enqueue(($"{path}.{NameOf(field)}", field.GetValue(before), field.GetValue(after)));
         }
     }
 
