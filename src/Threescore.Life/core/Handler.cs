@@ -33,7 +33,8 @@ public abstract class Handler
         Ask(new Dialog(title, message, defaultButton, choices));
 
     /// <summary>An offer: "Yes" is the default, and "No" only closes.</summary>
-    protected Dialog AskYesOrNo(string title, string question, Action yes) => Ask(title, question, "Yes", new("Yes", yes), Choice.Close("No"));
+    protected Dialog AskYesOrNo(string title, string question, Action yes) =>
+        Ask(title, question, defaultButton: "Yes", new("Yes", yes), Choice.Close("No"));
 
     /// <summary>Puts a choice to the player and returns at once. The dead are asked nothing.</summary>
     protected Dialog Ask(Dialog dialog) => Scene.Dialogs.Show(dialog.While(() => Player.alive));

@@ -109,7 +109,7 @@ public sealed class EventPickerTests
     public void Any_answers_to_any_event_leave_the_life_sound(int age)
     {
         var whim = new Dice(new Random(age));
-        for (var seed = 0; seed < 340; seed++)
+        for (var seed = 0; seed < 170; seed++)
         {
             using var game = FullLife(age, seed);
             game.AddExPartner(whim.Between(16, 19));

@@ -88,7 +88,9 @@ public sealed class NightOutTests : IDisposable
 
         Party(Fling);
 
-        Assert.StartsWith($"You have met a female at the house party.\n They are {comparison} attractive than your partner.", game.Dialog!.Message);
+        Assert.StartsWith(
+            $"You have met a female at the house party.\n They are {comparison} attractive than your partner.",
+            game.Dialog!.Message);
     }
 
     [Theory]

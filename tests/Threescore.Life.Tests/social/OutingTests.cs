@@ -92,8 +92,8 @@ public sealed class OutingTests : IDisposable
         game.Press("Yes");
 
         var player = game.Player;
-        Assert.Equal((countries[0].countryName, "Analyst", false), (player.CountryLivingIn.countryName, player.currentJob.jobTitle, player.unemployed));
-        Assert.Equal(22_000, player.bankBalance);
+        Assert.Equal(countries[0].countryName, player.CountryLivingIn.countryName);
+        Assert.Equal(("Analyst", false, 22_000), (player.currentJob.jobTitle, player.unemployed, player.bankBalance));
     }
 
     [Fact]

@@ -50,7 +50,9 @@ public sealed class RelativesPageTests : IDisposable
     {
         game.Do(game.Scene.Jobs.GenerateJobs);
         var child = game.AddChildInLove(age);
-        (child.alive, child.movedOutOfParents, child.pregnant) = (circumstance != "dead", circumstance == "moved out", circumstance == "expecting");
+        child.alive = circumstance != "dead";
+        child.movedOutOfParents = circumstance == "moved out";
+        child.pregnant = circumstance == "expecting";
         child.CountryLivingIn = circumstance == "abroad" ? game.Country("France") : child.CountryLivingIn;
         child.partner!.age = circumstance == "partner of 17" ? 17 : age;
         child.partner = circumstance == "single" ? null : child.partner;

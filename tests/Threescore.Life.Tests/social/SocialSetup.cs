@@ -29,7 +29,8 @@ internal static class SocialSetup
 
         public void GiveJob(string title = "Electrician")
         {
-            game.Player.currentJob = new Job { jobTitle = title, annualSalary = 30_000, normalJob = true, company = new Company { name = "Sparks" } };
+            var employer = new Company { name = "Sparks" };
+            game.Player.currentJob = new Job { jobTitle = title, annualSalary = 30_000, normalJob = true, company = employer };
             game.Player.unemployed = false;
         }
 
@@ -46,7 +47,8 @@ internal static class SocialSetup
         public Person AddChildInLove(int age, Gender gender = Gender.Female)
         {
             var child = game.AddChild(age, gender);
-            (child.partner, child.relationshipStatus, child.hadFirstLove) = (game.AddPerson(age, child.OppositeGender), RelationshipStatus.Taken, true);
+            child.partner = game.AddPerson(age, child.OppositeGender);
+            (child.relationshipStatus, child.hadFirstLove) = (RelationshipStatus.Taken, true);
             return child;
         }
 

@@ -7,13 +7,9 @@ public sealed class FamilyPageHandler : LifePage
     {
         Add(
             PartnerPageHandler.Link(scene),
-            new Link(Icon.Baby, "Children", () => Tally(Player.children, "child", "children"), () => Open(new ChildrenPageManager(scene))),
-            new Link(Icon.Users, "Siblings", () => Tally(Player.siblings, "sibling", "siblings"), () => Open(new SiblingPageManager(scene))),
-            new Link(
-                Icon.UsersThree,
-                "Grandchildren",
-                () => Tally(Player.grandchildren, "grandchild", "grandchildren"),
-                () => Open(new GrandchildrenPageManager(scene))));
+            LinkTo("Children", Icon.Baby, "child", () => Player.children, () => new ChildrenPageManager(scene)),
+            LinkTo("Siblings", Icon.Users, "sibling", () => Player.siblings, () => new SiblingPageManager(scene)),
+            LinkTo("Grandchildren", Icon.UsersThree, "grandchild", () => Player.grandchildren, () => new GrandchildrenPageManager(scene)));
     }
 
     private static string Tally(List<Person> relatives, string singular, string plural)
@@ -23,5 +19,6 @@ public sealed class FamilyPageHandler : LifePage
             : Count(relatives.Count, singular, plural) + (living == relatives.Count ? "" : $", {living:N0} living");
     }
 
-    private void Open(RelativesPage page) => Scene.Menu.Open(page);
+    private Link LinkTo(string title, Icon icon, string singular, Func<List<Person>> relatives, Func<RelativesPage> page) =>
+        new(icon, title, () => Tally(relatives(), singular, title.ToLowerInvariant()), () => Scene.Menu.Open(page()));
 }

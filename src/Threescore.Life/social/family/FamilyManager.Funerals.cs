@@ -7,7 +7,8 @@ public sealed partial class FamilyManager
     {
         if (Player is { alive: true, prisoner: true, crimes: [.., { canAppeal: false }] })
         {
-            Log($"\nThe {Scene.Prison.prisonLocation} denied my attendance to the funeral of my {relation}, {familyMember.GetFirstName()}.");
+            var prison = Scene.Prison.prisonLocation;
+            Log($"\nThe {prison} denied my attendance to the funeral of my {relation}, {familyMember.GetFirstName()}.");
             return;
         }
 

@@ -21,9 +21,10 @@ public sealed partial class SocialHandler
 
         var candidate = Scene.Romance.generateCheatingPartner();
         var attractiveness = Dice.Between(0, 99);
-        Ask(Player.IsAdult ? "Drunken Fling" : "Crush",
-            Player.partner is { } partner ? Temptation(candidate, attractiveness, venue, partner) : Introduction(candidate, attractiveness, venue),
-            defaultButton: "Date",
+        var message = Player.partner is { } partner
+            ? Temptation(candidate, attractiveness, venue, partner)
+            : Introduction(candidate, attractiveness, venue);
+        Ask(Player.IsAdult ? "Drunken Fling" : "Crush", message, defaultButton: "Date",
             [.. DateChoice(candidate, attractiveness), .. OneNightStandChoice(candidate), Choice.Close("Ignore")]);
     }
 

@@ -93,8 +93,7 @@ public sealed partial class SocialHandler
         Player.happiness -= 10;
     }
 
-    private void RestaurantReview() =>
-        AskForReview("the restaurant you just went to", "it", GiveRestaurantReview);
+    private void RestaurantReview() => AskForReview("the restaurant you just went to", "it", GiveRestaurantReview);
 
     private void GiveRestaurantReview(bool good)
     {

@@ -7,7 +7,7 @@ public abstract class RelativesPage : LifePage
     private readonly string noSelection;
 
     protected RelativesPage(
-        GameScene scene, string title, Func<IEnumerable<Person>> relatives, Func<Person, string> relation, string nobody, string noSelection)
+        GameScene scene, string title, Func<List<Person>> relatives, Func<Person, string> relation, string nobody, string noSelection)
         : base(scene, title)
     {
         this.noSelection = noSelection;
@@ -16,12 +16,12 @@ public abstract class RelativesPage : LifePage
             Detail = relative => $"{FirstLetterToUpper(relation(relative))}, {Circumstances(relative)}",
             WhenEmpty = () => nobody,
         };
-        var view = ActionOnSelected("Profile", Icon.IdentificationCard, relative => scene.Dialogs.Show(RelativeProfile.Of(relative)), accented: true);
         Add(list, new Card(new Label(() => Selected.fullName) { Style = TextStyle.Heading }, new SkillBars(() => Selected))
         {
             VisibleWhen = () => list.Selected is { alive: true },
         });
-        Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Any() };
+        var view = new Button("Profile", () => WithSelected(ShowProfile)) { Icon = Icon.IdentificationCard, Accented = true };
+        Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Count > 0 };
     }
 
     private Person Selected => list.Selected!;
@@ -29,8 +29,8 @@ public abstract class RelativesPage : LifePage
     /// <summary>What the player can do to one of these relatives, besides looking.</summary>
     protected virtual IEnumerable<Button> Actions() => [];
 
-    protected Button ActionOnSelected(string text, Icon icon, Action<Person> action, bool accented = false) =>
-        new(text, () => WithSelected(action)) { Icon = icon, Accented = accented };
+    protected Button ActionOnSelected(string text, Icon icon, Action<Person> action) =>
+        new(text, () => WithSelected(action)) { Icon = icon };
 
     private static string Circumstances(Person relative) => relative switch
     {
@@ -42,6 +42,8 @@ public abstract class RelativesPage : LifePage
         { IsAdult: true } => "not working",
         _ => "still growing up",
     };
+
+    private void ShowProfile(Person relative) => Scene.Dialogs.Show(RelativeProfile.Of(relative));
 
     private void WithSelected(Action<Person> action)
     {

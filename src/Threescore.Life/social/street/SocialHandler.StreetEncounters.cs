@@ -2,7 +2,8 @@ namespace Threescore.Life.Social;
 
 public sealed partial class SocialHandler
 {
-    private static readonly string[] FamousPeople = ["a businessman", "a businesswoman", "a famous artist", "a famous musician", "a realtor"];
+    private static readonly string[] FamousPeople =
+        ["a businessman", "a businesswoman", "a famous artist", "a famous musician", "a realtor"];
 
     private static readonly string[] SeedyPlaces = ["in the street", "on a street corner", "in a brothel", "in a dark alleyway"];
 

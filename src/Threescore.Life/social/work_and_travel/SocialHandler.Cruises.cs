@@ -20,7 +20,8 @@ public sealed partial class SocialHandler
         var country = Dice.Pick(App.Countries.country);
         Alert(
             "Miracle",
-            $"You started drowning because {sinkReason}.\n\nYou managed to swim ashore, and you discover you are now in {country.countryName}.");
+            $"You started drowning because {sinkReason}.\n\n"
+            + $"You managed to swim ashore, and you discover you are now in {country.countryName}.");
         Log($"\nI managed to swim ashore, I am now in {country.countryName}.");
         Player.CountryLivingIn = country;
         Scene.Jobs.QuitJobWashedAshore();

@@ -85,7 +85,8 @@ public sealed partial class You
     // The parent's death may have cut short the very year of the birth, so it is set anew. Other people's births are not followed.
     private void CarryOverPregnancy()
     {
-        var expected = Scene.Persons.Select(person => person.PregnancyUnderWay).FirstOrDefault(due => due?.mother == this || due?.father == this);
+        var expected = Scene.Persons.Select(person => person.PregnancyUnderWay)
+            .FirstOrDefault(due => due?.mother == this || due?.father == this);
         foreach (var person in Scene.Persons)
         {
             person.pregnant = false;
