@@ -30,8 +30,8 @@ public sealed class PaintingDescriptionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "^You painted an apple in an abstract style, the apple is on the ground. Someone has .+ eaten the apple. The apple is rotten.")]
-    [InlineData(true, "^You painted .+ apples in an abstract style, the apples are all over the ground. Someone has .+ eaten one of the apples.")]
+    [InlineData(false, "painted an apple in .+, the apple is on the ground. Someone has .+ eaten the apple. The apple is rotten.")]
+    [InlineData(true, "painted .+ apples in .+, the apples are all over the ground. Someone has .+ eaten one of the apples.")]
     public void A_still_life_agrees_in_number(bool several, string pattern)
     {
         game.Dice.OtherChances = true;

@@ -157,15 +157,16 @@ public sealed class SocialMediaTests : IDisposable
     [InlineData(3, 0, 0, 1)]
     public void A_bad_status_can_reach_the_employer_the_police_or_the_partner(int draw, int atWork, int fromPolice, int arguments)
     {
+        var player = game.Player;
         game.AddPartner();
-        (game.Player.currentJob, game.Player.unemployed) = (new Job { jobTitle = "Clerk", normalJob = true }, false);
+        (player.currentJob, player.unemployed) = (new Job { jobTitle = "Clerk", normalJob = true }, false);
         game.Dice.FixChance(2, 9, true).Fix(1, 3, draw);
 
         game.Press("Post Status");
         game.Select("Bad");
         game.Press("Post");
 
-        Assert.Equal((atWork, fromPolice, arguments), (game.Player.currentJob.jobWarnings, game.Player.policeWarnings, game.Player.timesArgued));
+        Assert.Equal((atWork, fromPolice, arguments), (player.currentJob.jobWarnings, player.policeWarnings, player.timesArgued));
     }
 
     [Theory]

@@ -44,7 +44,8 @@ public sealed class TitleTests : IDisposable
         game.Press("Random", "Create Painting");
 
         var painting = Assert.Single(game.Player.paintings);
-        Assert.True(painting is { paintingName: "Accidents of Adventure", subject: "Nature", artStyle: "Art Deco", paintingFinishDate: 34 });
+        Assert.Equal("Accidents of Adventure", painting.paintingName);
+        Assert.True(painting is { subject: "Nature", artStyle: "Art Deco", paintingFinishDate: 34 });
     }
 
     [Theory]
@@ -56,8 +57,9 @@ public sealed class TitleTests : IDisposable
     public void A_compilation_is_named_after_the_band_or_the_player(int pattern, string title)
     {
         var bestSeller = new BandHandler.Record { numberOfRecordsSold = int.MaxValue };
+        var band = new Artist { genre = "Acid Jazz", members = 3, records = [bestSeller, bestSeller] };
         game.Dice.Fix(0, 30, pattern);
 
-        Assert.Equal(title, game.Scene.Bands.CompilationNames(new Artist { genre = "Acid Jazz", members = 3, records = [bestSeller, bestSeller] }));
+        Assert.Equal(title, game.Scene.Bands.CompilationNames(band));
     }
 }

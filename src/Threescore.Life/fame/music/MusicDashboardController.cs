@@ -9,10 +9,7 @@ public sealed class MusicDashboardController : LifePage
     {
         yourSelectedArtist = new(() => Player.bands, band => band.artistName) { Caption = "Band" };
         Add(
-            new Card(new Picture(Icon.Guitar), new Label("You are not in a band yet. Create one to make records and go on tour.") { Centred = true })
-            {
-                VisibleWhen = () => !HasBand,
-            },
+            NoBandYet(),
             new Column(yourSelectedArtist, BandFigures(), BandActions(), Note(WhyNoTour), Discography()) { VisibleWhen = () => HasBand },
             Studio());
         Pinned = new Row(
@@ -34,6 +31,11 @@ public sealed class MusicDashboardController : LifePage
     private Artist Band => yourSelectedArtist.Selected;
 
     private static Label Note(Func<string> text) => new(text) { Style = TextStyle.Note };
+
+    private Card NoBandYet() => new(
+        new Picture(Icon.Guitar),
+        new Label("You are not in a band yet. Create one to make records and go on tour.") { Centred = true })
+    { VisibleWhen = () => !HasBand };
 
     private Row BandFigures() => new(
         new Figure("Genre", () => Band.genre),

@@ -24,7 +24,8 @@ public sealed partial class ArtistHandler
     }
 
     private string PaintingPersonalBirthday(string inStyle) =>
-        $"You painted one of your birthday parties {inStyle}, the cake has '{Dice.Between(2, Player.age - 2):N0} years old' written on it in icing"
+        $"You painted one of your birthday parties {inStyle}"
+            + $", the cake has '{Dice.Between(2, Player.age - 2):N0} years old' written on it in icing"
             + Sometimes(3, $", the atmosphere of the painting suggests that the people who attended were having {PartyVibe()} time")
             + Sometimes(5, ", you are sat alone at a table")
             + (Player.mother is { alive: true } ? Sometimes(5, ", your mother is nowhere to be found") : "")
@@ -67,7 +68,7 @@ public sealed partial class ArtistHandler
 
         var occasion = Dice.PickOrNull(band.records) is { } record
             ? $"the {record.recordType} release party for '{record.recordName}' by {band.artistName} {inStyle}"
-                + Sometimes(3, $", your face shows signs of {Emotion()} not knowing it would go on to sell {record.numberOfRecordsSold:N0} copies")
+                + Sometimes(3, Hindsight(record))
             : $"the formation of {band.artistName} {inStyle}";
         return $"You painted {occasion}{PaintingDescriptionColours()}";
     }
@@ -110,6 +111,9 @@ public sealed partial class ArtistHandler
         var part = Scene.Damage.GetBodyPart(Player);
         return $"your {part} {WasorWere(part)}{Dice.Pick(Anatomy.damageTypesAgainstPlayer)}";
     }
+
+    private string Hindsight(BandHandler.Record record) =>
+        $", your face shows signs of {Emotion()} not knowing it would go on to sell {record.numberOfRecordsSold:N0} copies";
 
     private string PartyVibe() => WithArticle(Dice.Pick(Words.partyVibe));
 

@@ -23,7 +23,8 @@ public sealed partial class ArtistHandler
 
     private void CompanyArtForOffice()
     {
-        if (Dice.PickOrNull(Player.paintings) is not { finished: true } painting || Dice.PickOrNull(Scene.Jobs.companies) is not { } company)
+        if (Dice.PickOrNull(Player.paintings) is not { finished: true } painting
+            || Dice.PickOrNull(Scene.Jobs.companies) is not { } company)
         {
             return;
         }
@@ -33,8 +34,8 @@ public sealed partial class ArtistHandler
         var deal = copies * pricePerCopy;
         Ask(
             "Office Art",
-            $"{company.name} has offered to buy {copies:N0} copies of your painting \"{painting.paintingName}\", for {pricePerCopy:N0} each, "
-                + $"to put up in their office. \n\n Will you sell? \n\n <b>Deal Value:</b> {deal:N0}",
+            $"{company.name} has offered to buy {copies:N0} copies of your painting \"{painting.paintingName}\", "
+                + $"for {pricePerCopy:N0} each, to put up in their office. \n\n Will you sell? \n\n <b>Deal Value:</b> {deal:N0}",
             defaultButton: "Sell Copies",
             new("Sell Copies", () => SellArtToCompanyYes(company, painting, copies, deal)),
             Choice.Close("Back Out"));

@@ -107,7 +107,8 @@ public sealed partial class ArtistHandler(GameScene scene) : Handler(scene)
             + $"the unique outcome has {(spoilt ? "decreased" : "increased")} the painting's value.";
     }
 
-    private void ShowPainting(Painting painting) => Alert(painting.paintingName, $"{painting.description}\n\n <b>Value:</b> {painting.value:N0}");
+    private void ShowPainting(Painting painting) =>
+        Alert(painting.paintingName, $"{painting.description}\n\n <b>Value:</b> {painting.value:N0}");
 
     private bool RequireSelection([NotNullWhen(true)] Painting? selected)
     {

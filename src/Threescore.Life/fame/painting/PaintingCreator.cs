@@ -44,7 +44,8 @@ public sealed class PaintingCreator : Dialog
             return false;
         }
 
-        scene.Art.CreatingPainting(paintingNameInput.Text, artStyleDropdown.Selected, subjectDropdown.Selected, yearsToSpendPaintingSpinner.Number);
+        scene.Art.CreatingPainting(
+            paintingNameInput.Text, artStyleDropdown.Selected, subjectDropdown.Selected, yearsToSpendPaintingSpinner.Number);
         return true;
     }
 }

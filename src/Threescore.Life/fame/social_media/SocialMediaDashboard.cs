@@ -9,7 +9,7 @@ public sealed class SocialMediaDashboard : LifePage
             new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
             Profile(),
             Actions(),
-            new Label(() => IsOnline && !SocialMedia.canPostViralVideo ? "You can post another video next year." : "") { Style = TextStyle.Note },
+            new Label(() => IsOnline && !MayPostVideo ? "You can post another video next year." : "") { Style = TextStyle.Note },
             new Label(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.") { Style = TextStyle.Note },
             new Button(JoinLabel, SocialMedia.SocialMediaJoin) { EnabledWhen = () => IsAllowed });
     }
@@ -22,6 +22,8 @@ public sealed class SocialMediaDashboard : LifePage
 
     private bool IsOnline => IsAllowed && Player.onSocialMedia;
 
+    private bool MayPostVideo => IsOnline && SocialMedia.canPostViralVideo;
+
     private Column Profile() => new(
         new Picture(() => Icon.SealCheck, caption: () => "Verified") { VisibleWhen = () => SocialMedia.verified },
         new Row(
@@ -33,7 +35,7 @@ public sealed class SocialMediaDashboard : LifePage
     private Row Actions() => new(
         new Button("Post Status", SocialMedia.OpenPostStatus) { Icon = Icon.ChatText, Accented = true, EnabledWhen = () => IsOnline },
         new Button("Invent Hashtag", SocialMedia.OpenInventHashtag) { Icon = Icon.Hash, EnabledWhen = () => IsOnline },
-        new Button("Viral Video", SocialMedia.ViralVideo) { Icon = Icon.VideoCamera, EnabledWhen = () => IsOnline && SocialMedia.canPostViralVideo },
+        new Button("Viral Video", SocialMedia.ViralVideo) { Icon = Icon.VideoCamera, EnabledWhen = () => MayPostVideo },
         new Button("Online Dating", SocialMedia.OpenOnlineDating) { Icon = Icon.Heart, EnabledWhen = () => Player.IsAdult })
     { MaxColumns = 2 };
 

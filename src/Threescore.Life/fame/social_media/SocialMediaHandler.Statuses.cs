@@ -39,7 +39,8 @@ public sealed partial class SocialMediaHandler
         var lost = Math.Min(gain, Followers);
         Alert(
             "Advertising",
-            $"\"{status}\"\n\nThe advertisement for {company.name} received {likes:N0} likes, and made {money:N0}, but I lost {lost:N0} followers.");
+            $"\"{status}\"\n\nThe advertisement for {company.name} received {likes:N0} likes, "
+                + $"and made {money:N0}, but I lost {lost:N0} followers.");
         Player.bankBalance += money;
         Followers -= lost;
         advertisedThisYear = true;
