@@ -12,7 +12,7 @@ public sealed class Picture(Func<Icon> icon, Func<Tone>? tone = null, Func<strin
 
     public Tone Tone { get; private set; }
 
-    public string? Caption { get; private set; }
+    public string? Caption { get; private set; } = caption is null ? null : "";
 
     protected override void OnRefresh() => (Icon, Tone, Caption) = (icon(), tone?.Invoke() ?? Tone.Accent, caption?.Invoke());
 }
