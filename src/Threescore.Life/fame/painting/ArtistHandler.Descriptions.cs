@@ -9,7 +9,7 @@ public sealed partial class ArtistHandler
 
     public IReadOnlyList<string> Subjects => SubjectRoutines.Keys;
 
-    private OrderedDictionary<string, SubjectRoutine> SubjectRoutines => field ??= new()
+    private OrderedDictionary<string, SubjectRoutine> SubjectRoutines => new()
     {
         ["Fruit"] = PaintingDescriptionFruit,
         ["Nature"] = PaintingDescriptionNature,
