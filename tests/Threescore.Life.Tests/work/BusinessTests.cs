@@ -132,6 +132,19 @@ public sealed class BusinessTests : IDisposable
         Assert.Equal(WorkSetup.Oxbow, Player.playerOwnedBusinesses[0]);
     }
 
+    [Fact]
+    public void A_fired_employee_may_hit_back()
+    {
+        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = "Hale" });
+        game.Dice.Fix(0, 19, 0).FixChance(26, 100, true);
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+
+        game.Press("Fire");
+
+        Assert.Contains("I was assaulted by an ex-Hale employee.", game.Log);
+        Assert.Contains("because you fired them", game.Shown);
+    }
+
     private void Found(string investment)
     {
         game.Press("New Business");

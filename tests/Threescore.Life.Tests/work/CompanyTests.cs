@@ -134,6 +134,17 @@ public sealed class CompanyTests : IDisposable
         Assert.Equal(listed with { CEO = Player }, Jobs.companies.Single(company => company.name == listed.name));
     }
 
+    [Fact]
+    public void A_regular_job_stays_regular_after_a_load_and_its_employer_stays_out_of_the_registry()
+    {
+        game.Do(() => Jobs.jobSuccess(new Job { jobTitle = "Baker", company = new() { name = "a local bakery" }, normalJob = true }));
+
+        game.SaveAndLoad();
+
+        Assert.True(Player.currentJob.normalJob);
+        Assert.DoesNotContain(Jobs.companies, company => company.name == "a local bakery");
+    }
+
     [Theory]
     [InlineData("Keep Profit", 1_000_000, 200, 1_000_000)]
     [InlineData("Split Profit", 1_000_000, 200, 5_000)]

@@ -88,6 +88,18 @@ public sealed class EducationTests : IDisposable
     }
 
     [Fact]
+    public void A_degree_chosen_after_turning_down_the_offer_is_not_asked_for_again()
+    {
+        StudyUntil(17);
+        StudyAYear();
+        game.Press("No", "Education", "Go Back To University", "Select", "Myself");
+
+        StudyAYear();
+
+        Assert.Null(game.Dialog);
+    }
+
+    [Fact]
     public void An_abducted_toddler_later_graduates()
     {
         game.Do(() => game.Scene.Education.QuitSchool(abducted: true));
