@@ -4,7 +4,8 @@ namespace Threescore.Life.Tests;
 
 public sealed class JobMarketTests : IDisposable
 {
-    private static readonly Job Opening = new() { jobTitle = "Area Agent", annualSalary = 19_999, company = new() { name = "Yarrow Rail" } };
+    private static readonly Job Opening =
+        new() { jobTitle = "Area Agent", annualSalary = 19_999, company = new() { name = "Yarrow Rail" } };
 
     private readonly TestGame game = new();
 
@@ -112,6 +113,7 @@ public sealed class JobMarketTests : IDisposable
     public void The_careers_menu_opens_a_dashboard_or_says_why_not(string career, int age, bool prisoner, string? refusal)
     {
         (game.Player.age, game.Player.prisoner, game.Player.nationality) = (age, prisoner, "French");
+        game.Player.crimes = prisoner ? [new PrisonSentence()] : [];
 
         game.Press("Work", "Careers", career);
 

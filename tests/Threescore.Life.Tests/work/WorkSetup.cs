@@ -16,7 +16,8 @@ internal static class WorkSetup
         company = (company ?? Oxbow) with { CEO = rank == Job.CeoRank ? game.Player : company?.CEO };
         game.Scene.Jobs.companies.Clear();
         game.Scene.Jobs.companies.Add(company);
-        game.Player.currentJob = new Job { jobTitle = title, company = company, annualSalary = 20_000, internalRank = rank, timeInRole = 2 };
+        game.Player.currentJob =
+            new Job { jobTitle = title, company = company, annualSalary = 20_000, internalRank = rank, timeInRole = 2 };
         game.Player.jobHistory.Add(game.Player.currentJob);
         game.Player.unemployed = false;
     }
