@@ -37,15 +37,15 @@ public sealed class RelativesPageTests : IDisposable
     [InlineData("Get a Job", 16, "", "got a new job as ")]
     [InlineData("Get a Job", 30, "abroad", "lives in a different country, and will not listen to you.")]
     [InlineData("Get a Job", 30, "unwilling", "does not want to get a job.")]
-    [InlineData("Matchmake", 15, "single", "is too young to be in love.")]
-    [InlineData("Matchmake", 16, "single", "is now in a relationship with ")]
-    [InlineData("Matchmake", 30, "", "has a partner already.")]
-    [InlineData("Grandchild", 17, "", "is too young to have a child.")]
-    [InlineData("Grandchild", 18, "partner of 17", "can not have a baby.")]
-    [InlineData("Grandchild", 18, "abroad", "is having a baby with ")]
-    [InlineData("Grandchild", 30, "expecting", "can not have a baby.")]
-    [InlineData("Grandchild", 30, "single", "does not have a partner.")]
-    [InlineData("Grandchild", 30, "unwilling", "does not want a child.")]
+    [InlineData("Find a Partner", 15, "single", "is too young to be in love.")]
+    [InlineData("Find a Partner", 16, "single", "is now in a relationship with ")]
+    [InlineData("Find a Partner", 30, "", "has a partner already.")]
+    [InlineData("Have a Baby", 17, "", "is too young to have a child.")]
+    [InlineData("Have a Baby", 18, "partner of 17", "can not have a baby.")]
+    [InlineData("Have a Baby", 18, "abroad", "is having a baby with ")]
+    [InlineData("Have a Baby", 30, "expecting", "can not have a baby.")]
+    [InlineData("Have a Baby", 30, "single", "does not have a partner.")]
+    [InlineData("Have a Baby", 30, "unwilling", "does not want a child.")]
     public void A_child_is_pushed_only_as_far_as_they_can_go(string action, int age, string circumstance, string told)
     {
         game.Do(game.Scene.Jobs.GenerateJobs);
@@ -73,7 +73,7 @@ public sealed class RelativesPageTests : IDisposable
         game.Press("Romance", "Children");
         game.Select(eldest.fullName);
 
-        game.Press("Grandchild", "Okay", "Abandon", "Yes", "Okay", "Kick Out");
+        game.Press("Have a Baby", "Okay", "Abandon", "Yes", "Okay", "Kick Out");
         Assert.Equal("You haven't selected a child", game.Dialog!.Message);
         Assert.Equal([younger], game.Player.children);
 

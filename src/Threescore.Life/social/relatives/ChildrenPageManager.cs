@@ -11,8 +11,8 @@ public sealed class ChildrenPageManager(GameScene scene) : RelativesPage(
     protected override IEnumerable<Button> Actions() =>
     [
         ActionOnSelected("Get a Job", Icon.Briefcase, Scene.Family.PressureChildJob),
-        ActionOnSelected("Matchmake", Icon.Heart, Scene.Family.ForceGetPartner),
-        ActionOnSelected("Grandchild", Icon.Baby, Scene.Family.ForceGrandchild),
+        ActionOnSelected("Find a Partner", Icon.Heart, Scene.Family.ForceGetPartner),
+        ActionOnSelected("Have a Baby", Icon.Baby, Scene.Family.ForceGrandchild),
         ActionOnSelected("Kick Out", Icon.DoorOpen, Scene.Family.KickOutChild),
         ActionOnSelected("Abandon", Icon.UserMinus, Scene.Family.AbandonChildDialog),
     ];
