@@ -22,6 +22,17 @@ public sealed class PetIncidentTests : IDisposable
         Assert.Equal((cured ? 1 : 0, balance), (game.Player.ownedPets.Count, game.Player.bankBalance));
     }
 
+    [Fact]
+    public void An_adults_only_pet_has_nothing_to_do_with_a_partner_under_eighteen()
+    {
+        (game.Player.age, game.Player.partner!.age, game.Player.ownedPets) = (18, 17, [new Pet { petName = "Sex Android" }]);
+        game.Dice.FixChance(1, 4, false, true);
+
+        game.Happen(31);
+
+        Assert.Equal("", game.Told);
+    }
+
     [Theory]
     [InlineData("Put Down", "I put down my Beagle (Rex) for biting my partner's ")]
     [InlineData("Abandon", "I abandoned my Beagle (Rex) for biting my partner's ")]

@@ -12,6 +12,12 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         && person.age < (person.IsMale ? 65 : 55)
         && CouldConceive(person, partner);
 
+    /// <summary>Whether the two are the kind of couple who can, leaving fertility and old age aside.</summary>
+    public static bool CouldConceive(Person person, Person other) =>
+        RomanceHandler.AreBothAdults(person, other)
+        && person is { transgender: false, sexuality: not BasePerson._sexuality.homosexual }
+        && person.gender != other.gender;
+
     /// <summary>The yearly chance of a pregnancy, and then the births that are due.</summary>
     public void BabyChanceCheck()
     {
@@ -69,11 +75,6 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         carrier.pregnancies.Add(
             new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
     }
-
-    private static bool CouldConceive(Person person, Person other) =>
-        RomanceHandler.AreBothAdults(person, other)
-        && person is { transgender: false, sexuality: not BasePerson._sexuality.homosexual }
-        && person.gender != other.gender;
 
     private static void EndLapsedPregnancy(Person carrier) =>
         carrier.pregnant &= !carrier.IsDead && carrier.pregnancies.Exists(pregnancy => pregnancy.dueDate >= carrier.age);

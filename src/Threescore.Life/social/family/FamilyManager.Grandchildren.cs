@@ -4,10 +4,7 @@ namespace Threescore.Life.Social;
 public sealed partial class FamilyManager
 {
     private static bool CouldExpect(Person child, Person partner) =>
-        child is { alive: true, pregnant: false, age: <= 50 }
-        && RomanceHandler.AreBothAdults(child, partner)
-        && child.sexuality != BasePerson._sexuality.homosexual
-        && child.gender != partner.gender;
+        child is { alive: true, pregnant: false, age: <= 50 } && PregnancyHandler.CouldConceive(child, partner);
 
     private void GrandchildRoll()
     {

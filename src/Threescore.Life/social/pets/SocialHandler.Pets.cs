@@ -55,7 +55,11 @@ public sealed partial class SocialHandler
 
     private void PetBitePartner(Person partner)
     {
-        var pet = Dice.Pick(Player.ownedPets);
+        if (Dice.PickOrNull(Player.ownedPets.Where(pet => PetsManager.Suits(pet, partner))) is not { } pet)
+        {
+            return;
+        }
+
         var part = Scene.Damage.GetBodyPart(partner);
         Log($"\nMy {NameOf(pet)} bit my partner's {part}.");
         AskAboutBadPet("Bad B O Y E", pet, $"bit my partner's {part}.", reason: $"biting my partner's {part}");
