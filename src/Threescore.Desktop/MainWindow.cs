@@ -13,8 +13,8 @@ internal sealed class MainWindow : Game, IPlatform
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
-    // The longest that the game's timed work waits for a sleeping window.
-    private static readonly TimeSpan IdleTime = TimeSpan.FromMilliseconds(40);
+    // Input wakes the window at once, but a signal to quit waits for this.
+    private static readonly TimeSpan LongestSleep = TimeSpan.FromSeconds(0.25);
 
     private readonly Task<Stage> starting;
     private readonly GraphicsDeviceManager graphics;
@@ -39,6 +39,8 @@ internal sealed class MainWindow : Game, IPlatform
     public Stage? Stage { get; private set; }
 
     public Presenter? Presenter { get; private set; }
+
+    private TimeSpan TimeToSleep => Stage?.Frames.TimeToNextTimer is { } due && due < LongestSleep ? due : LongestSleep;
 
     public void CaptureScreen(Stream png)
     {
@@ -73,7 +75,7 @@ internal sealed class MainWindow : Game, IPlatform
     protected override void Update(GameTime gameTime)
     {
         var presenter = Presenter!;
-        var wait = presenter.IsAnimating ? FrameTime - Stopwatch.GetElapsedTime(lastFrame) : IdleTime;
+        var wait = presenter.IsAnimating ? FrameTime - Stopwatch.GetElapsedTime(lastFrame) : TimeToSleep;
         if (input.IsEmpty && !owesFrame && wait > TimeSpan.Zero)
         {
             Sdl.WaitForEvent(wait);

@@ -8,6 +8,9 @@ public sealed class FrameQueue(Clock clock)
 
     public bool HasWorkDue => ready.Count > 0 || TimerIsDue;
 
+    /// <summary>How long until the next timed work is due, or null when none is waiting.</summary>
+    public TimeSpan? TimeToNextTimer => timed.TryPeek(out _, out var due) ? due - clock.GameTime : null;
+
     private bool TimerIsDue => timed.TryPeek(out _, out var due) && due <= clock.GameTime;
 
     public void Post(Action work) => ready.Enqueue(work);

@@ -20,7 +20,7 @@ internal static class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Sleeps until an event arrives, which stays in the queue, or until the time is up.</summary>
-    public static void WaitForEvent(TimeSpan timeout) => _ = WaitEventTimeout(0, (int)timeout.TotalMilliseconds);
+    public static void WaitForEvent(TimeSpan timeout) => _ = WaitEventTimeout(0, (int)Math.Ceiling(timeout.TotalMilliseconds));
 
     /// <summary>Makes the click that brings the window to the front count as a click.</summary>
     public static void PassFocusingClicks() => _ = SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH\0"u8.ToArray(), "1\0"u8.ToArray());
