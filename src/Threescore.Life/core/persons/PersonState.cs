@@ -4,6 +4,7 @@ namespace Threescore.Life.Core;
 public abstract class PersonState
 {
     private const long MostMoney = 1_000_000_000_000_000_000;
+    private const long MostFollowers = 1_000_000_000_000_000;
 
     // Identity and vitals.
     public string firstName { get; set; } = "";
@@ -100,7 +101,7 @@ public abstract class PersonState
     // Of use for the player alone, and for a child who may become the player.
     public List<string> outgoingsDetail { get; set; } = [];
     public bool onSocialMedia { get; set; }
-    public long socialMediaFollowers { get; set => field = Math.Max(0, value); }
+    public long socialMediaFollowers { get; set => field = Math.Clamp(value, 0, MostFollowers); }
     public int timesPicturesOfYouDrunk { get; set; }
     public int timesCelebritySelfies { get; set; }
 

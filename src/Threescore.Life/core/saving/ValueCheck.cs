@@ -26,14 +26,17 @@ internal static class ValueCheck
             contract.OnDeserialized = CheckEntries;
         }
 
-        foreach (var member in contract.Properties.Where(member => member.PropertyType.IsEnum || IsCount(member)))
+        foreach (var member in contract.Properties.Where(IsBounded))
         {
             var set = member.Set;
             member.Set = (owner, value) => set?.Invoke(owner, IsPossible(value) ? value : throw Impossible(member.Name));
         }
     }
 
-    private static bool IsCount(JsonPropertyInfo member) => member.PropertyType == typeof(int) && !Amounts.Contains(member.Name.Split('.')[^1]);
+    private static bool IsBounded(JsonPropertyInfo member) =>
+        member.PropertyType.IsEnum
+        || member.PropertyType == typeof(float)
+        || (member.PropertyType == typeof(int) && !Amounts.Contains(member.Name.Split('.')[^1]));
 
     private static void CheckEntries(object list)
     {
@@ -47,6 +50,9 @@ internal static class ValueCheck
     {
         null => false,
         int count => count is >= -LargestCount and <= LargestCount,
+
+        // No other fraction in a save comes near a share price.
+        float fraction => Math.Abs(fraction) <= JobsHandler.HighestSharePrice,
         Enum member and not PersonId => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };

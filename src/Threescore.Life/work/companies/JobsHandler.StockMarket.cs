@@ -3,7 +3,7 @@ namespace Threescore.Life.Work;
 public sealed partial class JobsHandler
 {
     /// <summary>Low enough for the most shares a company can have, at this price, to be worth a 64-bit value.</summary>
-    private const float HighestSharePrice = 1e9f;
+    public const float HighestSharePrice = 1e9f;
 
     /// <summary>One step of every company's staff, shares and price. Runs once for every living person, every year.</summary>
     public void UpdateAllCompanies()
