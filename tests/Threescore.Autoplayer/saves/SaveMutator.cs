@@ -8,7 +8,9 @@ namespace Threescore.Autoplayer;
 /// <summary>Damages a save as a bad disk would, or, more often, as a person with an editor would.</summary>
 public sealed partial class SaveMutator(Dice dice)
 {
-    private static readonly long[] Numbers = [0, 1, -1, 2, 7, 13, 99, 1_000, 999_999, -999_999, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue];
+    private static readonly long[] Numbers =
+        [0, 1, -1, 2, 7, 13, 99, 1_000, 900_000, -900_000, int.MaxValue, int.MinValue, long.MaxValue, long.MinValue];
+
     private static readonly string[] Texts = ["", " ", "x", "1", "<size=99>", "../..", "Female", "Married", "System.Diagnostics.Process"];
 
     /// <summary>The damaged bytes, and what was done to them.</summary>

@@ -18,6 +18,7 @@ internal static class LifeCheck
             (player.generationNumber >= 1, "The generation is impossible."),
             (!player.prisoner || player.crimes.Count > 0, "The player is in prison without a sentence."),
             (player.currentMilitaryRank >= 0 && player.currentMilitaryRank < scene.App.Content.HealthWorld.Ranks.Count, "There is no such military rank."),
+            (player.playerOwnedBusinesses.Append(player.currentJob.company).All(HasStaff), "A company has an impossible staff."),
             (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
             (scene.Persons.All(HasCountries), "Someone has no country."),
             (scene.Persons.All(person => person.currentJob.internalRank is >= 0 and <= Job.CeoRank), "Someone's job has no such rank."),
@@ -32,7 +33,10 @@ internal static class LifeCheck
         player is { birthYear: >= 1 and <= LatestBirthYear, birthMonth: >= 1 and <= 12, birthDay: >= 1 }
         && player.birthDay <= DateTime.DaysInMonth(player.birthYear, player.birthMonth);
 
-    private static bool HasCountries(Person person) => HasNames(person.countryOfBirth) && HasNames(person.CountryLivingIn);
+    private static bool HasStaff(Company company) => company.amountOfEmployees >= 0;
 
-    private static bool HasNames(Country country) => country is { maleNames.Count: > 0, femaleNames.Count: > 0, surnames.Count: > 0 };
+    private static bool HasCountries(Person person) => IsInhabited(person.countryOfBirth) && IsInhabited(person.CountryLivingIn);
+
+    private static bool IsInhabited(Country country) =>
+        country is { population: >= 0, maleNames.Count: > 0, femaleNames.Count: > 0, surnames.Count: > 0 };
 }
