@@ -3,7 +3,7 @@ namespace Threescore.Life.Core;
 /// <summary>What the rules take for granted of a life, and so must hold of one that comes from a file.</summary>
 internal static class LifeCheck
 {
-    private const int OldestAge = 1_000;
+    private const int OldestAge = 500;
     private const int LatestBirthYear = 8_000;
 
     /// <exception cref="InvalidDataException">The life could not be played.</exception>
@@ -35,7 +35,8 @@ internal static class LifeCheck
 
     private static bool HasStaff(Company company) => company.amountOfEmployees >= 0;
 
-    private static bool HasCountries(Person person) => IsInhabited(person.countryOfBirth) && IsInhabited(person.CountryLivingIn);
+    private static bool HasCountries(Person person) =>
+        IsInhabited(person.countryOfBirth) && IsInhabited(person.CountryLivingIn) && (!person.immigrant || IsInhabited(person.previousCountry));
 
     private static bool IsInhabited(Country country) =>
         country is { population: >= 0, maleNames.Count: > 0, femaleNames.Count: > 0, surnames.Count: > 0 };
