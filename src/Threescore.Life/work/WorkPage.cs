@@ -24,7 +24,7 @@ public sealed class WorkPage : LifePage
     private string HistoryLine() => Player.jobHistory.Count == 0 ? "Nothing yet" : $"{Count(Player.jobHistory.Count, "role")} so far";
 
     private string CareersLine() =>
-        Player.prisoner ? "Life in prison is run from here" : "Business, the arts, the army and less honest trades";
+        Player.prisoner ? "Your sentence, and your standing among the inmates" : "Business, the arts, the army and less honest trades";
 
     private string RecordLine() => Scene.Prison.HasCriminalHistory ? Count(Player.crimes.Count, "conviction") : "A clean record";
 }

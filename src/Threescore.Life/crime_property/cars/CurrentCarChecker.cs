@@ -13,21 +13,21 @@ public sealed class CurrentCarChecker : LifePage
         };
         Add(
             ownedCarList,
+            new Row(
+                new Button("Drive", () => scene.CarEvents.GoForADriveCheck(ownedCarList.Selected))
+                {
+                    Icon = Icon.SteeringWheel,
+                    Accented = true,
+                    EnabledWhen = () => scene.Cars.MayUseCars,
+                },
+                new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected))
+                {
+                    Icon = Icon.Tag,
+                    EnabledWhen = () => Player.cars.Count > 0,
+                }),
             new Label(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to drive.")
             {
                 Style = TextStyle.Note,
-            });
-        Pinned = new Row(
-            new Button("Drive", () => scene.CarEvents.GoForADriveCheck(ownedCarList.Selected))
-            {
-                Icon = Icon.SteeringWheel,
-                Accented = true,
-                EnabledWhen = () => scene.Cars.MayUseCars,
-            },
-            new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected))
-            {
-                Icon = Icon.Tag,
-                EnabledWhen = () => Player.cars.Count > 0,
             });
     }
 }
