@@ -88,12 +88,10 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    private void OfferMortgage(House house, int interest) => Ask(
+    private void OfferMortgage(House house, int interest) => AskYesOrNo(
         "Sorry!",
         $"You can't afford the {house.Kind}.\n\nDo you want to get a mortgage with a {interest}% interest rate?",
-        defaultButton: "Yes",
-        new("Yes", () => mortgageCustomiser(house, interest)),
-        Choice.Close("No"));
+        () => mortgageCustomiser(house, interest));
 
     private void mortgageCustomiser(House house, int interest) =>
         Ask(new MortgageDialog(house, interest, Player.bankBalance, mortgage => mortgagePlan(house, mortgage)));
