@@ -51,7 +51,7 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((false, 0, 0), (Player.houses[0].owned, Player.houses[0].mortgage.mortgageLeft, Player.houses[0].mortgage.monthlyAmount));
 
         game.Do(() => game.Scene.World.updateBills(Player));
-        Assert.Equal((true, 0, 0L), (Player.houses[0].owned, Player.houses[0].mortgage.bankWarnings, Player.bankBalance));
+        Assert.Equal((true, 0, -1_050 * 12), (Player.houses[0].owned, Player.houses[0].mortgage.bankWarnings, Player.bankBalance));
         Assert.Equal("I've paid off my mortgage for the house (Flat)", game.Log.Trim());
     }
 

@@ -65,7 +65,7 @@ public sealed class HouseMarketTests : IDisposable
     }
 
     [Fact]
-    public void The_mortgage_signed_is_the_one_shown_and_is_paid_off_in_its_term()
+    public void The_mortgage_signed_is_the_one_shown()
     {
         TryToBuy(balance: 30_000);
         game.Press("Yes");
@@ -74,13 +74,23 @@ public sealed class HouseMarketTests : IDisposable
         game.Press("Buy Property");
         Assert.EndsWith("for 100,000, but now have mortgage repayments of 266/month over 25 years.", game.Log);
         Assert.Equal((10_000, 100_000), (game.Player.bankBalance, game.Player.totalMoneySpentOnProperty));
-        for (var year = 0; year < 25; year++)
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(25)]
+    public void A_mortgage_is_paid_off_in_its_term_for_exactly_what_was_borrowed(int term)
+    {
+        game.Player.houses.Add(Homes.Cottage with { mortgage = Mortgage.For(Homes.Cottage, deposit: 10_000, term, interestRate: 0) });
+
+        for (var year = 0; year < term; year++)
         {
             Assert.False(game.Player.houses[0].owned);
             game.Do(() => game.Scene.World.updateBills(game.Player));
         }
 
-        Assert.Equal((true, 100_000), (game.Player.houses[0].owned, game.Player.houses[0].Equity));
+        Assert.Equal((true, -90_000), (game.Player.houses[0].owned, game.Player.bankBalance));
     }
 
     [Fact]

@@ -136,6 +136,18 @@ public sealed class PrisonTests : IDisposable
         Assert.Equal((pregnant, pregnant), (partner.pregnant, game.Log.Contains("how strange!")));
     }
 
+    [Theory]
+    [InlineData(18, -1, "Shower Boy")]
+    [InlineData(17, -1, "Newcomer")]
+    [InlineData(18, 40, "Fearless")]
+    [InlineData(18, 140, "Criminal Mastermind")]
+    public void Notoriety_follows_reputation_but_spares_a_minor_the_lowest_rank(int age, int reputation, string rank)
+    {
+        (game.Player.age, game.Player.prisonerReputation) = (age, reputation);
+
+        Assert.Equal(rank, Prison.getPrisonRank());
+    }
+
     [Fact]
     public void Loading_keeps_the_place_the_capture_and_this_years_attempts()
     {

@@ -103,9 +103,10 @@ public sealed partial class WorldHandler
             monthly += house.bills + (house.annualTax / 12L);
             if (house is { owned: false, mortgage.repaymentTerm: >= 1 })
             {
-                house = house with { mortgage = AfterAYearsPayments(house) };
+                // Charged before next year's is worked out, so that what leaves the bank is what the loan is credited with.
                 long repayment = house.mortgage.monthlyAmount;
                 monthly += repayment + (repayment * house.mortgage.interestRate / 100);
+                house = house with { mortgage = AfterAYearsPayments(house) };
                 person.houses[index] = house.mortgage.repaymentTerm == 0 ? PayOff(house, person) : house;
             }
         }

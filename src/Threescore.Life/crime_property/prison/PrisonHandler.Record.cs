@@ -12,7 +12,7 @@ public sealed partial class PrisonHandler
 
     public string getPrisonRank() => Player.prisonerReputation switch
     {
-        < 0 => "Shower Boy",
+        < 0 when Player.IsAdult => "Shower Boy",
         < 40 => "Newcomer",
         < 80 => "Fearless",
         < 140 => "Big Boss",
