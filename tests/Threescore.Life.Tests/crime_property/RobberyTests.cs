@@ -106,6 +106,22 @@ public sealed class RobberyTests : IDisposable
         Assert.Equal(outcome, game.Dialog?.Title);
     }
 
+    [Theory]
+    [InlineData("Rob a House", "Cottage", true, true)]
+    [InlineData("Rob a House", "Cottage", false, false)]
+    [InlineData("Rob a Shop", "Bakery", true, false)]
+    public void A_caught_thief_is_beaten_unless_it_is_their_own_turn_to_be_burgled(string crime, string target, bool hasHouse, bool burgled)
+    {
+        (game.Player.fitness, game.Player.houses) = (0, hasHouse ? [Homes.Cottage] : []);
+        MeetSomeone(crime, target);
+        game.Dice.Fix(0, 2, 2).FixChance(1, 2, true);
+
+        game.Press("Hide");
+        game.Press(game.Dialog!.Buttons[0].Text);
+
+        Assert.Equal((burgled, burgled ? 0 : 1), (game.DialogTitles.Contains("Intruders!"), game.Player.amountOfFights));
+    }
+
     [Fact]
     public void Nobody_is_home_while_the_owners_are_on_holiday()
     {

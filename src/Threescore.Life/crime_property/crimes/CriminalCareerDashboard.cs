@@ -23,7 +23,8 @@ public sealed class CriminalCareerDashboard : LifePage
 
     private bool AreCarsAbout() => Scene.Cars.cars.Count > 0;
 
-    private string CarsInTheStreet() => AreCarsAbout() ? "Easy to drive away, harder to sell" : "There are no cars left in the street this year";
+    private string CarsInTheStreet() =>
+        AreCarsAbout() ? "Easy to drive away, harder to sell" : "There are no cars left in the street this year";
 
     private void OpenHouseRobberyPanel() => Scene.Menu.Open(new RobberyPanel<RobPropertyOptions.RobbingProperties>(
         Scene,
