@@ -73,12 +73,10 @@ public sealed partial class SocialMediaHandler(GameScene scene) : Handler(scene)
 
         var fee = Dice.Between(2_500, 9_999);
         var advert = $"{WithArticle(Dice.Pick(advertisingType))} advert";
-        Ask(
+        AskYesOrNo(
             "Advert",
             $"{company.name} have approached you to do {advert}, they will pay you {fee:N0}.\n\n Will you do it?",
-            defaultButton: "Yes",
-            new("Yes", () => DoAdvertForCompany(company, fee, advert)),
-            Choice.Close("No"));
+            () => DoAdvertForCompany(company, fee, advert));
     }
 
     private void DoAdvertForCompany(Company company, int fee, string advert)

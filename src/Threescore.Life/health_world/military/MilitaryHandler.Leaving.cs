@@ -37,8 +37,7 @@ public sealed partial class MilitaryHandler
         new("Resignation", () => MilitaryDischargeAttempt(
             Player.currentMilitaryRank >= LowestOfficerRank, "handing in my resignation", objection: "not in an Officer role")));
 
-    public void MilitaryAWOLDialog() => Ask(
-        "AWOL", "Are you sure you want to try and go AWOL?", defaultButton: "Yes", new("Yes", AWOL_AttemptDesertion), Choice.Close("No"));
+    public void MilitaryAWOLDialog() => AskYesOrNo("AWOL", "Are you sure you want to try and go AWOL?", AWOL_AttemptDesertion);
 
     private void MakeVeteran()
     {

@@ -36,12 +36,10 @@ public sealed partial class PetsManager
         }
 
         Log($"\nI tripped over {WithArticle(rock.petName)} on my walk.");
-        Ask(
+        AskYesOrNo(
             "Ouch!",
             $"You tripped over {WithArticle(rock.petName)} on your walk.\n\nWill you take it home?",
-            defaultButton: "Yes",
-            new("Yes", () => TakeHomePetRock(rock)),
-            Choice.Close("No"));
+            () => TakeHomePetRock(rock));
     }
 
     private void TakeHomePetRock(Pet rock)

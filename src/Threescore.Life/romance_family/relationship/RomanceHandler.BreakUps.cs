@@ -18,12 +18,7 @@ public sealed partial class RomanceHandler
         }
 
         var verb = IsMarried ? "divorce" : "leave";
-        Ask(
-            $"{FirstLetterToUpper(verb)} Partner",
-            $"Are you sure you want to {verb} {partner.GetFirstName()} ?",
-            defaultButton: "Yes",
-            new("Yes", youLeave),
-            Choice.Close("No"));
+        AskYesOrNo($"{FirstLetterToUpper(verb)} Partner", $"Are you sure you want to {verb} {partner.GetFirstName()} ?", youLeave);
     }
 
     private void Leave(Action<Person> part)

@@ -6,7 +6,7 @@ public sealed class SuicideHandler(GameScene scene) : Handler(scene)
     public void SuicideConfirmation()
     {
         Log("\nI went to sleep.");
-        Ask("End Game?", "Are you sure you want to end your game?", defaultButton: "Yes", new("Yes", dyingInSleep), Choice.Close("No"));
+        AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep);
     }
 
     private void dyingInSleep() => Player.death("dying in their sleep");

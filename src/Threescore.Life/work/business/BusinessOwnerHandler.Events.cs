@@ -70,23 +70,16 @@ public sealed partial class BusinessOwnerHandler
         }
     }
 
-    private void BusinessParty(Company business, string party) => Ask(
+    private void BusinessParty(Company business, string party) => AskYesOrNo(
         "Business Party",
         $"{business.name} is having {WithArticle(party)}.\n\nDo you want to go?",
-        defaultButton: "Yes",
-        new("Yes", () => Scene.Social.GoToHousePartyYes($"{business.name} {party}")),
-        Choice.Close("No"));
+        () => Scene.Social.GoToHousePartyYes($"{business.name} {party}"));
 
     private void BusinessAttendTrip(Company business, string occasion)
     {
         var invited = $"been invited to {WithArticle(occasion)} on behalf of {business.name}.";
         Log($"\nI have {invited}");
-        Ask(
-            "Business Trip",
-            $"You have {invited}\n\nWill you go?",
-            defaultButton: "Yes",
-            new("Yes", () => GoToBusinessTrip(business, occasion)),
-            Choice.Close("No"));
+        AskYesOrNo("Business Trip", $"You have {invited}\n\nWill you go?", () => GoToBusinessTrip(business, occasion));
     }
 
     private void GoToBusinessTrip(Company business, string occasion)

@@ -52,12 +52,10 @@ public sealed partial class BusinessOwnerHandler
     public void GetDividendsButton(Company business)
     {
         var dividends = business.value / 10;
-        Ask(
+        AskYesOrNo(
             "Dividends",
             $"Do you want to cash in your dividends of {dividends:N0} from {business.name}? ",
-            defaultButton: "Yes",
-            new("Yes", () => GetBusinessDividends(business, dividends)),
-            Choice.Close("No"));
+            () => GetBusinessDividends(business, dividends));
     }
 
     private void ProductCreation(Company business, string name, int price, int quantity)

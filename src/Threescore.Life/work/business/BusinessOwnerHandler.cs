@@ -23,12 +23,8 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
         return true;
     }
 
-    public void SellCompanyButton(Company business) => Ask(
-        "Time to Sell?",
-        $"Are you sure you want to sell {business.name}? ",
-        defaultButton: "Yes",
-        new("Yes", () => SellCompany(business)),
-        Choice.Close("No"));
+    public void SellCompanyButton(Company business) =>
+        AskYesOrNo("Time to Sell?", $"Are you sure you want to sell {business.name}? ", () => SellCompany(business));
 
     private void BusinessCreation(string name, string industry, string specialisation, int investment)
     {

@@ -9,13 +9,8 @@ public sealed class DrivingHandler(GameScene scene) : Handler(scene)
     public int testsTaken { get; set; }
 
     public void DrivingTest() =>
-        Ask(
-            "Driving Test",
-            "You are now old enough to take your driving test.\n\nWill you do it?",
-            defaultButton: "Yes",
-            new("Yes", ExaminationButton),
-            Choice.Close("No"))
-        .While(() => Player is { prisoner: false, paralysed: false });
+        AskYesOrNo("Driving Test", "You are now old enough to take your driving test.\n\nWill you do it?", ExaminationButton)
+            .While(() => Player is { prisoner: false, paralysed: false });
 
     public void ExaminationButton()
     {

@@ -60,13 +60,7 @@ public sealed partial class JobsHandler
         }
     }
 
-    public void QuitJobButton() =>
-        Ask(
-            "Quit Job",
-            "Are you sure you want to quit your job?",
-            defaultButton: "Yes",
-            new("Yes", () => QuitJob("I wanted to")),
-            Choice.Close("No"));
+    public void QuitJobButton() => AskYesOrNo("Quit Job", "Are you sure you want to quit your job?", () => QuitJob("I wanted to"));
 
     public void QuitJobHealth()
     {
