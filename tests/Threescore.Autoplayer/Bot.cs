@@ -104,11 +104,7 @@ public sealed class Bot : IDisposable
 
     private void PassAYear(Button mainButton)
     {
-        if (Game.Player is { alive: true, age: BasePerson.AdultAge - 1 })
-        {
-            Game.Player.bankBalance += temperament.Windfall;
-        }
-
+        temperament.Endow(Game.Player);
         Use(mainButton);
         actionsThisYear = 0;
     }
@@ -136,18 +132,21 @@ public sealed class Bot : IDisposable
         return usable.Count > 0;
     }
 
-    private Control Choose(List<Control> controls)
+    private Control Choose(List<Control> controls) => controls[Draw(controls.Select(control => control switch
     {
-        var weights = controls.ConvertAll(control => control switch
-        {
-            Tab { Text: "Events" or "Settings" } => 0.15,
-            Button button when button == Game.Page.BackButton => 0.4,
-            Button button => temperament.Appetite(button.Text),
-            Selector { HasSelection: false } or TextField { Text: "" } => 6,
-            _ => 1.5,
-        });
-        var roll = whim.Between(0, weights.Sum());
-        return controls[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
+        Tab { Text: "Events" or "Settings" } => 0.15,
+        Button button when button == Game.Page.BackButton => 0.4,
+        Button button => temperament.Appetite(button.Text, Game.Player),
+        Selector { HasSelection: false } or TextField { Text: "" } => 6,
+        _ => 1.5,
+    }))];
+
+    /// <summary>An index, each as likely as its weight.</summary>
+    private int Draw(IEnumerable<double> weights)
+    {
+        var list = weights.ToList();
+        var roll = whim.Between(0, list.Sum());
+        return Math.Max(0, list.FindIndex(weight => (roll -= weight) <= 0));
     }
 
     private void Use(Control control)
@@ -160,7 +159,7 @@ public sealed class Bot : IDisposable
             Toggle toggle => toggle.Flip,
             TextField field => () => field.Type(whim.Pick(Typings)),
             NumberControl number => () => number.Choose(whim.Pick([number.Min, number.Max, whim.Between(number.Min, number.Max)])),
-            Selector selector => () => selector.Choose(whim.Between(0, selector.Rows.Count - 1)),
+            Selector selector => () => selector.Choose(Draw(selector.Rows.Select(temperament.Appetite))),
             _ => throw new ArgumentException("The control takes no input.", nameof(control)),
         });
         var isStuck = ++actionsThisYear > MostActionsInAYear;
