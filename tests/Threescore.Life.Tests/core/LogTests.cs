@@ -49,4 +49,10 @@ public sealed class LogTests : IDisposable
     [InlineData("wrist", "was ")]
     [InlineData("arm", "was ")]
     public void A_part_is_plural_by_its_last_two_letters(string part, string verb) => Assert.Equal(verb, WasorWere(part));
+
+    [Theory]
+    [InlineData("a ", "Ukrainian", "Ugandan", "Uruguayan", "European", "university", "One-Eared Cat", "Honduran")]
+    [InlineData("an ", "Uzbek", "Italian", "umbrella", "ugly mug", "unforgettable night", "SVP of Sales")]
+    public void An_article_follows_the_sound_of_its_word(string article, params string[] words) =>
+        Assert.All(words, word => Assert.Equal(article + word, WithArticle(word)));
 }

@@ -20,7 +20,7 @@ public sealed class CountryPageDetails : LifePage
                 new Figure("Area", () => $"{HomeToday.areaInSqKm:N0} km2")),
             new Card(
                 "Citizenship",
-                new Label(() => $"You are {AorAn(Player.nationality)}<b>{Player.nationality}</b> citizen"),
+                new Label(() => $"You are {ArticleFor(Player.nationality)}<b>{Player.nationality}</b> citizen"),
                 new Label(() =>
                     countries.PlayerIsCitizen ? "You are a citizen of the country you live in."
                     : countries.CanApplyForCitizenship ? "A degree, a long career, a good salary or savings would see you accepted."
