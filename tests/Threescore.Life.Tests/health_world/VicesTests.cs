@@ -17,6 +17,8 @@ public sealed class VicesTests : IDisposable
     {
         game.Player.age = age;
         game.Dice.OtherChances = true;
+        game.Press("Personal");
+        Assert.Equal(offers > 0, game.CanPress("Look for Drugs"));
 
         game.Do(game.Scene.Vices.ViceChance);
         game.Do(game.Scene.Vices.AlwaysVice);

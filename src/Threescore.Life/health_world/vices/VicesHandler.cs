@@ -7,6 +7,8 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     private const int TimesThatMakeAHabit = 5;
     private const string Cirrhosis = "Cirrhosis";
 
+    public bool CanBeOffered => Player.age >= OldEnoughForOffers;
+
     public void ViceChance()
     {
         if (Dice.Chance(3, 30))
@@ -18,7 +20,7 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     /// <summary>One offer, of any of the three kinds, for a player who is old enough.</summary>
     public void AlwaysVice()
     {
-        if (Player.age >= OldEnoughForOffers)
+        if (CanBeOffered)
         {
             Dice.Pick([SmokeOp, DrugOp, DrinkOp])();
         }

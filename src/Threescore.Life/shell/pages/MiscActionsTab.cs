@@ -17,7 +17,7 @@ public sealed class MiscActionsTab : Card
             Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
             Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.Beggar, () => CanRoam() && !player.prisoner),
 
-            new Button("Look for Drugs", scene.Vices.LookForDrugs) { Icon = Icon.Pill },
+            Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => scene.Vices.CanBeOffered),
 
             Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
 
