@@ -105,6 +105,19 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Strike)]
+    [InlineData(Grenade)]
+    [InlineData(Ambush)]
+    public void A_soldier_discharged_in_the_same_year_is_no_longer_under_fire(int danger)
+    {
+        (game.Player.age, game.Scene.Military.onTourEndAge) = (69, 72);
+
+        Meet(danger);
+
+        Assert.Equal((false, null), (game.Player.enlistedMilitary, game.Dialog));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_captive_who_is_released_is_still_a_soldier_and_one_who_escapes_is_not(bool escapes)

@@ -6,11 +6,17 @@ public sealed partial class MilitaryHandler
     /// <summary>The rare turn of events: a dud to one who jumps on a grenade, and bad luck to anyone else.</summary>
     private bool Fluke() => Dice.Chance(2, 9);
 
+    // A discharge later in the same year takes the player out of harm's way.
+    private void AskUnderFire(string title, string danger, params Choice[] choices) =>
+        Ask(title, $"{danger}\n\nWhat will you do?", defaultButton: choices[0].Label, choices).While(() => Player.onMilitaryTour);
+
     private void OnTourAirstrike()
     {
         var strike = Dice.Pick(Content.HealthWorld.strikeTypes);
         Log($"\nI was caught in {WithArticle(strike)}.");
-        Ask("SURPRISE!", $"Your squad has been hit by a surprise {strike}.\n\nWhat will you do?", defaultButton: "Take Cover",
+        AskUnderFire(
+            "SURPRISE!",
+            $"Your squad has been hit by a surprise {strike}.",
             new("Take Cover", () => OnTourAirstrikeTakeCover(strike)),
             new("Run", () => OnTourAirstrikeRun(strike)));
     }
@@ -46,7 +52,9 @@ public sealed partial class MilitaryHandler
     private void OnTourGrenadeAtFeet()
     {
         Log("\nA grenade landed at my feet.");
-        Ask("Blast off!", "A grenade has landed at your feet.\n\nWhat will you do?", defaultButton: "Jump on It",
+        AskUnderFire(
+            "Blast off!",
+            "A grenade has landed at your feet.",
             new("Jump on It", OnTourGrenadeJump),
             new("Throw It", OnTourGrenadeThrow),
             new("Run", OnTourGrenadeRun));
@@ -99,7 +107,9 @@ public sealed partial class MilitaryHandler
     {
         var enemy = $"a squad of {touringCountry.nationality} soldiers";
         Log($"\nMy squad was ambushed by {enemy}.");
-        Ask("Ambush!", $"Your squad was ambushed by {enemy}.\n\nWhat will you do?", defaultButton: "Attack",
+        AskUnderFire(
+            "Ambush!",
+            $"Your squad was ambushed by {enemy}.",
             new("Attack", OnTourAmbushAttack),
             new("Hold Fire", OnTourAmbushHoldFire));
     }
