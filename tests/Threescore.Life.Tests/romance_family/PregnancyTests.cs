@@ -105,6 +105,26 @@ public sealed class PregnancyTests : IDisposable
         Assert.Equal((Player, partner, "Ben Lee"), (Player.children[0].mother, Player.children[0].father, Player.children[0].fullName));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Twins_outlive_a_parent_who_dies_before_naming_them_both(int named)
+    {
+        game.Dice.FixChance(4, 99, true).Fix(1, 99, 70);
+        Conceive();
+        NextYear();
+        if (named == 1)
+        {
+            Name("Bill");
+        }
+
+        game.Do(() => Player.death("a fall"));
+        Assert.Equal(2, Player.children.Count);
+        game.Press("Continue as Child", "Play as Child");
+
+        Assert.Equal((0, "Hale", partner.fullName, 1), (Player.age, Player.surname, Player.mother!.fullName, Player.siblings.Count));
+    }
+
     [Fact]
     public void Nobody_is_pregnant_twice_over_or_for_ever_and_the_dead_give_no_birth()
     {

@@ -21,6 +21,7 @@ public partial class Person
 
         if (IsPlayer)
         {
+            Scene.Pregnancies.NameBabiesAtRandom();
             Scene.Menu.OpenEventsPage();
             Scene.Age.ShowObituary();
             Log("\nI died.");

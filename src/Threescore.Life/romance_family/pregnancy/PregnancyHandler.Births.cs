@@ -4,6 +4,9 @@ public sealed partial class PregnancyHandler
 {
     private const long WealthyFamily = 1_000_000;
 
+    /// <summary>Those whose naming dialogs are open. A baby becomes a person only once it has a name.</summary>
+    private readonly List<(Person Mother, Gender Gender)> unnamedBabies = [];
+
     /// <summary>
     /// A newborn in its mother's country, with its father's family name, or hers if there is no father. It knows its parents, but is in
     /// nobody's lists yet. Without a <paramref name="givenName"/>, one is drawn.
@@ -17,6 +20,15 @@ public sealed partial class PregnancyHandler
         return baby;
     }
 
+    /// <summary>For a player who dies with babies still to name: they were born all the same, and can be heirs.</summary>
+    public void NameBabiesAtRandom()
+    {
+        foreach (var (mother, gender) in unnamedBabies.ToArray())
+        {
+            GenerateBaby(RandomBabyName(gender), mother, gender);
+        }
+    }
+
     private void Birth(Pregnancy pregnancy)
     {
         pregnancy.mother.pregnant = false;
@@ -27,15 +39,22 @@ public sealed partial class PregnancyHandler
         }
     }
 
-    private void NameBaby(Person mother, Gender gender) => Ask(new NamingDialog(
-        ExpectingTitle,
-        $"Name baby #{Player.children.Count + 1:N0}, it's a {gender}!",
-        confirm: "Select Name",
-        named: name => GenerateBaby(name, mother, gender),
-        randomName: () => Dice.Pick(Player.CountryLivingIn.GivenNames(gender)))).Essential();
+    private void NameBaby(Person mother, Gender gender)
+    {
+        unnamedBabies.Add((mother, gender));
+        Ask(new NamingDialog(
+            ExpectingTitle,
+            $"Name baby #{Player.children.Count + 1:N0}, it's a {gender}!",
+            confirm: "Select Name",
+            named: name => GenerateBaby(name, mother, gender),
+            randomName: () => RandomBabyName(gender))).Essential();
+    }
+
+    private string RandomBabyName(Gender gender) => Dice.Pick(Player.CountryLivingIn.GivenNames(gender));
 
     private void GenerateBaby(string givenName, Person mother, Gender gender)
     {
+        unnamedBabies.Remove((mother, gender));
         var father = !mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null;
         var baby = NewBaby(mother, father, gender, givenName);
         baby.siblings.AddRange(Player.children);

@@ -11,7 +11,7 @@ public sealed class ObituaryPage : LifePage
     {
         BackButton = new Button("Close", CloseObituary) { Icon = Icon.ArrowLeft };
         Add(new Card(new Label(() => title.Trim()) { Centred = true }), new Card(new Label(() => story.Trim())));
-        var hasHeir = Player.children.Exists(child => child.alive);
+        var hasHeir = Player.children.Exists(child => !child.IsDead);
         Pinned = new Row(
             new Button("Continue as Child", scene.Options.OpenGenerationModeDashboard)
             {
