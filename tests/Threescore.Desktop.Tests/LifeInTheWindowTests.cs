@@ -1,5 +1,4 @@
 using Threescore.Desktop.Tests.Driving;
-using Threescore.Life.Shell;
 
 namespace Threescore.Desktop.Tests;
 

@@ -1,6 +1,6 @@
 namespace Threescore.Desktop.Layouts;
 
-/// <summary>Widgets one under another, all equally wide.</summary>
+/// <summary>Widgets one under another, all equally wide. Height to spare goes to those that are elastic.</summary>
 internal sealed class ColumnLayout(int gap = 0) : ILayout
 {
     /// <summary>Where there is more width than this, the column stands in the middle of it.</summary>
@@ -21,10 +21,13 @@ internal sealed class ColumnLayout(int gap = 0) : ILayout
     {
         var shown = widgets.Shown();
         var width = Math.Min(bounds.Width, MaxWidth);
-        var y = bounds.Y + (Centred ? Math.Max(0, bounds.Height - Measure(shown, bounds.Size).Y) / 2 : 0);
+        var spare = Math.Max(0, bounds.Height - Measure(shown, bounds.Size).Y);
+        var y = bounds.Y + (Centred ? spare / 2 : 0);
         foreach (var widget in shown)
         {
-            var height = widget.SizeWithin(width).Y;
+            var stretch = widget is IElastic elastic && !Centred ? Math.Min(spare, elastic.StretchWithin(width)) : 0;
+            var height = widget.SizeWithin(width).Y + stretch;
+            spare -= stretch;
             widget.Arrange(new Rectangle(bounds.X + ((bounds.Width - width) / 2), y, width, height));
             y += height + gap;
         }

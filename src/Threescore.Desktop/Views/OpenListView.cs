@@ -5,7 +5,7 @@ using Threescore.Engine.Controls;
 namespace Threescore.Desktop.Views;
 
 /// <summary>A list's rows under its caption, or the reason why there are none.</summary>
-internal sealed class OpenListView : View
+internal sealed class OpenListView : View, IElastic
 {
     private readonly Selector selector;
     private readonly RowList list;
@@ -29,6 +29,8 @@ internal sealed class OpenListView : View
     }
 
     protected override bool IsEmpty => !list.Visible && !whyEmpty.Visible;
+
+    public int StretchWithin(int width) => list.Visible ? list.StretchWithin(width) : 0;
 
     protected override void OnSync()
     {

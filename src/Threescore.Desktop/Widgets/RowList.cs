@@ -9,7 +9,7 @@ using Threescore.Engine.Text;
 namespace Threescore.Desktop.Widgets;
 
 /// <summary>Rows to choose from, which scroll when there are many. Arrows move the selection, and typing finds a row.</summary>
-internal sealed class RowList : Box, IKeyTarget
+internal sealed class RowList : Box, IKeyTarget, IElastic
 {
     private const int RowsInAPage = 6;
     private static readonly TimeSpan TypingPause = TimeSpan.FromSeconds(1);
@@ -82,6 +82,8 @@ internal sealed class RowList : Box, IKeyTarget
 
         return target is not null;
     }
+
+    public int StretchWithin(int width) => column.SizeWithin(width - Padding.Width).Y + Padding.Height - this.SizeWithin(width).Y;
 
     public override void OnChar(char c)
     {

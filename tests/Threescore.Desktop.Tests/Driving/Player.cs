@@ -73,6 +73,17 @@ internal sealed class Player(WindowDriver window, Hand hand = Hand.Mouse)
         AnswerDialogs();
     }
 
+    /// <summary>Takes up a life that was prepared without a window, by way of its save.</summary>
+    public void Load(HeadlessGame prepared, Display display)
+    {
+        prepared.SaveAndLoad();
+        File.Copy(prepared.SavePath, Path.Combine(display.DataFolder, SaveHandler.FileName), overwrite: true);
+        AnswerDialogs();
+        Press("Settings");
+        Press("Load");
+        Assert.Equal((prepared.Player.age, null), (window.Now.Age, window.Now.Dialog));
+    }
+
     public void StartNewLife()
     {
         AnswerDialogs();
