@@ -14,7 +14,7 @@ public sealed class WorkContentTests
             (Content.SecondPart, "0"),
             (Content.ThirdPart, "Team Leader,Manager,Director,SVP,EVP"),
             (Content.promotionList, "CEO"),
-            (Content.companyFirstPart, "<randomSurname>,<nationality>,First,Default"),
+            (Content.companyFirstPart, "<randomSurname>,<nationality>,First"),
             (Content.companySecondPart, " First,Ltd,Limited,Airways,Corp,Inc,Motors,Rail,Mechanics,Finance,Money,Capital,Labs,Research"),
             (Content.companySecondPart, "Marketing,Real Estate,Recruitment,Retail,Supermarket,Vape,Steel,Electronics,Tech,Games,Systems"),
             (Content.regularJobs.Select(job => job.jobTitle), "Taxi Driver,Beggar,Electrician,Plumber"),
