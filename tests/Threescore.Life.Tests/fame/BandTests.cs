@@ -203,6 +203,7 @@ public sealed class BandTests : IDisposable
         game.Press("Accept");
 
         Assert.Equal((pay, 40_000 + newFans), (game.Player.bankBalance, Band.amountOfFans));
+        Assert.EndsWith($"made {pay:N0}.", game.Log, StringComparison.OrdinalIgnoreCase);
     }
 
     private Artist AddBand(int fans = 500, string name = "First")

@@ -57,6 +57,26 @@ public sealed class PaintingDescriptionTests : IDisposable
     }
 
     [Fact]
+    public void A_record_has_no_release_party_before_it_is_out()
+    {
+        LiveAFullLife();
+        game.Player.bands[0].records[0].albumReleaseDate = game.Player.age + 1;
+
+        Assert.StartsWith("You painted the formation of Moths", Paint("Personal: Music"));
+    }
+
+    [Fact]
+    public void An_adult_paints_a_childhood_injury_without_private_parts()
+    {
+        LiveAFullLife();
+        game.Dice.OtherChances = true;
+
+        var descriptions = Enumerable.Range(0, 500).Select(_ => Paint("Personal: Injuries"));
+
+        Assert.All(descriptions, description => Assert.DoesNotMatch("penis|testicles", description));
+    }
+
+    [Fact]
     public void Every_subject_is_described_in_well_formed_sentences()
     {
         LiveAFullLife();

@@ -59,11 +59,11 @@ public sealed partial class BandHandler
     private void AcceptFestival(string festivalName, Artist artist)
     {
         var crowd = Dice.Between(20_000, 99_999);
-        var pay = Dice.Between(0, crowd - 1);
+        var pay = Dice.Between(0, crowd - 1) / artist.members;
         Log($"\nPlayed at {festivalName}.");
         Log($"\nIt had a crowd of {crowd:N0} people, and I made {pay:N0}.");
         artist.GainFans(crowd);
-        Player.bankBalance += pay / artist.members;
+        Player.bankBalance += pay;
     }
 
     private void CompilationAppearanceEvent(Artist artist)
@@ -78,10 +78,11 @@ public sealed partial class BandHandler
 
     private void AcceptCompilation(string compName, Artist artist)
     {
-        var pay = Dice.Between(0, 4_999);
+        var fee = Dice.Between(0, 4_999);
+        var pay = fee / artist.members;
         Log($"\nAppeared on the compilation {compName}.");
         Log($"\nMade {pay:N0}.");
-        artist.GainFans(pay);
-        Player.bankBalance += pay / artist.members;
+        artist.GainFans(fee);
+        Player.bankBalance += pay;
     }
 }

@@ -21,5 +21,7 @@ public sealed partial class BandHandler
         public string certification { get; set; } = "";
 
         public int chartPosition { get; set; }
+
+        public bool IsOutAt(int playersAge) => albumReleaseDate <= playersAge;
     }
 }

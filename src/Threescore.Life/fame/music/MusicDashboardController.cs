@@ -66,7 +66,7 @@ public sealed class MusicDashboardController : LifePage
 
     private string Reception(BandHandler.Record record) => record switch
     {
-        _ when record.albumReleaseDate > Player.age => $"out in {Count(record.albumReleaseDate - Player.age, "year")}",
+        _ when !record.IsOutAt(Player.age) => $"out in {Count(record.albumReleaseDate - Player.age, "year")}",
         { certification: "" } => $"{record.numberOfRecordsSold:N0} sold",
         _ => $"{record.numberOfRecordsSold:N0} sold · {record.certification} · number {record.chartPosition}",
     };

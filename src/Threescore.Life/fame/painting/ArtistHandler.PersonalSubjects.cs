@@ -55,7 +55,7 @@ public sealed partial class ArtistHandler
 
     private string PaintingPersonalInjuries(string inStyle) => Dice.PickOrNull(Player.injuries) is { } injury
         ? $"You painted the time you suffered {WithArticle(injury.name)} at age {injury.ageInjured} {inStyle}"
-            + Sometimes(3, $", the painting illustrates the moment {MomentOfInjury()}")
+            + Sometimes(3, $", the painting illustrates the moment {MomentOfInjury(injury)}")
             + PaintingDescriptionColours()
         : BlankCanvas("you cannot remember being injured");
 
@@ -66,7 +66,7 @@ public sealed partial class ArtistHandler
             return BlankCanvas("you cannot remember being a musician");
         }
 
-        var occasion = Dice.PickOrNull(band.records) is { } record
+        var occasion = Dice.PickOrNull(band.records.Where(record => record.IsOutAt(Player.age))) is { } record
             ? $"the {record.recordType} release party for '{record.recordName}' by {band.artistName} {inStyle}"
                 + Sometimes(3, Hindsight(record))
             : $"the formation of {band.artistName} {inStyle}";
@@ -106,9 +106,9 @@ public sealed partial class ArtistHandler
             + Sometimes(3, RemarkOnLooks(sitter))
             + PaintingDescriptionColours();
 
-    private string MomentOfInjury()
+    private string MomentOfInjury(Injuries injury)
     {
-        var part = Scene.Damage.GetBodyPart(Player);
+        var part = Scene.Damage.GetBodyPart(Player.gender, injury.ageInjured);
         return $"your {part} {WasorWere(part)}{Dice.Pick(Anatomy.damageTypesAgainstPlayer)}";
     }
 

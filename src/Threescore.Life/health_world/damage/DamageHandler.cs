@@ -52,11 +52,13 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
         }
     }
 
+    public string GetBodyPart(Person person) => GetBodyPart(person.gender, person.age);
+
     /// <summary>Any part of an adult; of a minor, never a private one.</summary>
-    public string GetBodyPart(Person person)
+    public string GetBodyPart(Gender gender, int age)
     {
-        var parts = Words.BodyParts(person.gender);
-        return Dice.Pick(person.IsAdult ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))]);
+        var parts = Words.BodyParts(gender);
+        return Dice.Pick(age >= BasePerson.AdultAge ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))]);
     }
 
     public string GetRandomWeapon(WeaponType type = WeaponType.Melee) =>
