@@ -145,6 +145,20 @@ public sealed class BusinessTests : IDisposable
         Assert.Contains("because you fired them", game.Shown);
     }
 
+    [Theory]
+    [InlineData(17, null)]
+    [InlineData(18, "Business Party")]
+    public void An_inherited_business_leaves_a_child_in_peace(int age, string? dialog)
+    {
+        Player.age = age;
+        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow);
+        game.Dice.Fix(0, 19, 1);
+
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+
+        Assert.Equal(dialog, game.Dialog?.Title);
+    }
+
     private void Found(string investment)
     {
         game.Press("New Business");

@@ -11,7 +11,9 @@ public sealed partial class BusinessOwnerHandler
             canSearchForInvestors = true,
             canGetDividends = true,
         });
-        if (Businesses.Count > 0 && Player is { alive: true, prisoner: false })
+
+        // A child can inherit a business, but cannot run it.
+        if (Businesses.Count > 0 && Player is { alive: true, IsAdult: true, prisoner: false })
         {
             CustomBusinessEvents();
         }
