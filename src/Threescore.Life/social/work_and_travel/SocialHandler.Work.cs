@@ -20,7 +20,7 @@ public sealed partial class SocialHandler
             Log("\nMy manager found my online review.");
             Scene.Jobs.GetFired(Player);
         }
-        else if (wasRead && !Player.currentJob.normalJob && !Player.enlistedMilitary)
+        else if (wasRead && Scene.Jobs.IsOnTheLadder)
         {
             Log("\nMy manager found my online review.");
             Scene.Jobs.jobPromotionPlayer();

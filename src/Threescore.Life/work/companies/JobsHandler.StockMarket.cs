@@ -16,7 +16,7 @@ public sealed partial class JobsHandler
 
     private static long MarketValue(int shares, float price) => shares * (long)price;
 
-    private static int Part(double whole, double fraction) => (int)Math.Round(whole * fraction);
+    private static int Portion(double whole, double fraction) => (int)Math.Round(whole * fraction);
 
     private Company companyGoesPublic(Company company)
     {
@@ -42,9 +42,9 @@ public sealed partial class JobsHandler
             return company with { amountOfEmployees = staff };
         }
 
-        var shareStep = Part(company.sharesOutstanding, 0.01);
+        var shareStep = Portion(company.sharesOutstanding, 0.01);
         var shares = company.sharesOutstanding.Plus(Dice.Chance(3, 10) ? -2 * shareStep : shareStep);
-        var priceStep = Part(company.sharePrice, 0.02);
+        var priceStep = Portion(company.sharePrice, 0.02);
         var price = Math.Min(company.sharePrice + (Dice.OneIn(2) ? -priceStep : priceStep), HighestSharePrice);
         var value = MarketValue(shares, price);
         return company with { amountOfEmployees = staff, sharesOutstanding = shares, sharePrice = price, value = value };
@@ -54,10 +54,10 @@ public sealed partial class JobsHandler
     {
         if (staff <= 50)
         {
-            return staff + Part(staff, 0.33);
+            return staff + Portion(staff, 0.33);
         }
 
-        var swing = Part(staff, 0.02);
+        var swing = Portion(staff, 0.02);
         return staff.Plus(Dice.Between(-swing, swing - 1));
     }
 }

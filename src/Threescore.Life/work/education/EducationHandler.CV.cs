@@ -16,7 +16,7 @@ public sealed partial class EducationHandler
         _ => "You are not qualified for much (or anything).",
     };
 
-    private string CVHeading => $"<size=60><b>{Player.fullName}{(Player.surname.Trim().EndsWith('s') ? "'" : "'s")} CV</b></size>";
+    private string CVHeading => $"<size=60><b>{Possessive(Player.fullName)} CV</b></size>";
 
     /// <summary>Begins the copy of the CV that is kept with the player.</summary>
     public void TitleCV() => Player.qualificationText = CVHeading;

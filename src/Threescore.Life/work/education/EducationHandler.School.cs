@@ -7,28 +7,22 @@ public sealed partial class EducationHandler
 
     private int SecondaryQualifications => Player.intelligence / 10;
 
-    private void StartSchool()
+    /// <summary>Puts the player in school, without a word, if they are of school age.</summary>
+    public void EnrolInSchool()
     {
-        Log("\nI started School.");
-        Player.inEducation = Player.secondarySchool = true;
-        Player.schoolLeavingAge = UsualSchoolLeavingAge;
+        if (Player.age is >= SchoolStartingAge and < UsualSchoolLeavingAge)
+        {
+            Player.inEducation = Player.secondarySchool = true;
+            Player.schoolLeavingAge = UsualSchoolLeavingAge;
+        }
     }
 
+    // It is always school that is shortened, so a gift that shows only at college saves no time.
     private void GraduatingEarlyChecker()
     {
-        if (!IsGifted || graduatingEarly)
-        {
-            return;
-        }
-
-        if (Player.secondarySchool && Player.schoolLeavingAge - Player.age is not (0 or 1))
+        if (IsGifted && !graduatingEarly && Player.schoolLeavingAge - Player.age is not (0 or 1))
         {
             Player.schoolLeavingAge--;
-            graduatingEarly = true;
-        }
-        else if (Player.college)
-        {
-            Player.collegeLeavingAge--;
             graduatingEarly = true;
         }
     }
@@ -70,8 +64,7 @@ public sealed partial class EducationHandler
 
     private void OfferCollege()
     {
-        var isDue = (Player.age == Player.schoolLeavingAge && WorldHandler.QualifiesForCollege(Player))
-            || (Player.age == Player.schoolLeavingAge - 1 && IsGifted);
+        var isDue = Player.age == Player.schoolLeavingAge && WorldHandler.QualifiesForCollege(Player);
         if (isDue && !Player.inEducation && IsGoodGrade(Player.GCSEGrade))
         {
             Ask(

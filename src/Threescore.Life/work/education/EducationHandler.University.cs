@@ -145,7 +145,7 @@ public sealed partial class EducationHandler
 
         Player.social += Dice.Between(0, 2);
         universityYear++;
-        GainFollowers(5, 14);
+        Player.socialMediaFollowers += Dice.Between(5, 14);
     }
 
     private void Graduate()

@@ -6,6 +6,7 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
     private const int SchoolStartingAge = 6;
     private const int UsualSchoolLeavingAge = 16;
     private const int YoungestDropout = 12;
+    private const int SociableAge = 12;
 
     /// <summary>A stage has been shortened by a year, which happens once in a life.</summary>
     [Saved]
@@ -42,12 +43,13 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
 
         if (Player.age == SchoolStartingAge)
         {
-            StartSchool();
+            Log("\nI started School.");
+            EnrolInSchool();
         }
 
-        if (Player is { inEducation: true, age: >= YoungestDropout })
+        if (Player is { inEducation: true, age: >= SociableAge })
         {
-            GainFollowers(2, 4);
+            Player.socialMediaFollowers += Dice.Between(2, 4);
         }
 
         SchoolYear();
@@ -110,6 +112,4 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
     }
 
     private static bool IsGoodGrade(string grade) => grade is "C" or "B" or "A" or "A*";
-
-    private void GainFollowers(int min, int max) => Player.socialMediaFollowers = Player.socialMediaFollowers.Plus(Dice.Between(min, max));
 }

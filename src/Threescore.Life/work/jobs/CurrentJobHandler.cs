@@ -34,19 +34,15 @@ public sealed class CurrentJobHandler : Card
         MaxColumns = 2,
     };
 
-    private Row Actions(GameScene scene) => new(
+    private static Row Actions(GameScene scene) => new(
         new Button("Ask for Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
-        new Button("View Company", scene.Jobs.viewCompanyDetails)
-        {
-            Icon = Icon.Buildings,
-            EnabledWhen = () => !Job.normalJob && !player.enlistedMilitary,
-        },
+        new Button("View Company", scene.Jobs.viewCompanyDetails) { Icon = Icon.Buildings, EnabledWhen = () => scene.Jobs.IsOnTheLadder },
         new Button("Quit Job", scene.Jobs.QuitJobButton) { Icon = Icon.DoorOpen, EnabledWhen = () => scene.Jobs.CanQuit },
         new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire },
         new Button("CEO Dashboard", () => scene.Menu.Open(new CEODashboardController(scene)))
         {
             Icon = Icon.Crown,
-            VisibleWhen = () => scene.Jobs.PlayerIsCEO && !Job.normalJob,
+            VisibleWhen = () => scene.Jobs.PlayerIsCEO && scene.Jobs.IsOnTheLadder,
         })
     {
         MaxColumns = 2,
@@ -55,6 +51,7 @@ public sealed class CurrentJobHandler : Card
     private string Hint(JobsHandler jobs) =>
         player.enlistedMilitary ? "The army settles pay and leaving on its own dashboard, under Careers."
         : jobs.askedForRaiseThisYear ? "You can ask for a raise again next year."
+        : jobs.IsOnTheLadder && !jobs.PlayerIsCEO ? "Promotion favours time in the role, a business degree and good social skills."
         : jobs.CanRetire ? ""
         : $"You can choose to retire from the age of {JobsHandler.VoluntaryRetirementAge}.";
 }

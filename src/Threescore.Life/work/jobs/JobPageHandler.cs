@@ -24,7 +24,7 @@ public sealed class JobPageHandler : LifePage
             new Button("Company", () => market.viewCompanyDetailsMarket(jobList.Selected))
             {
                 Icon = Icon.Buildings,
-                EnabledWhen = () => jobList.Selected is not { } job || !HasNamelessEmployer(job),
+                EnabledWhen = () => jobList.Selected is not { } job || !JobsHandler.HasNamelessEmployer(job),
             })
         {
             EnabledWhen = () => market.CanUseMarket,
@@ -40,9 +40,6 @@ public sealed class JobPageHandler : LifePage
     };
 
     private static string InThousands(int salary) => $"{salary / 1_000}k";
-
-    private static bool HasNamelessEmployer(Job job) =>
-        job.normalJob && job.company.name.ContainsAny("local", "street corner", "abandoned warehouse");
 
     private void ViewRequirements()
     {

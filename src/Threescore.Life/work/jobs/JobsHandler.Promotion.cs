@@ -5,6 +5,9 @@ public sealed partial class JobsHandler
     private const int DirectorRank = 3;
     private const int CeoPayRise = 50;
 
+    /// <summary>The player works for a company with ranks to climb, which neither a regular job nor the army is.</summary>
+    public bool IsOnTheLadder => Player is { HasJob: true, currentJob.normalJob: false, enlistedMilitary: false };
+
     private bool HasRankToRiseTo => Player.HasJob && Player.currentJob.internalRank switch
     {
         >= Job.CeoRank => false,
@@ -38,7 +41,7 @@ public sealed partial class JobsHandler
 
     private void ConsiderPromotion()
     {
-        if (Player.social >= 10 * Player.currentJob.internalRank && !Player.currentJob.normalJob && !Player.enlistedMilitary)
+        if (IsOnTheLadder && Player.social >= 10 * Player.currentJob.internalRank)
         {
             jobPromotionPlayer();
         }

@@ -68,7 +68,7 @@ public sealed partial class JobsHandler
                 break;
         }
 
-        Player.socialMediaFollowers = Player.socialMediaFollowers.Plus(Dice.Between(2, 9));
+        Player.socialMediaFollowers += Dice.Between(2, 9);
     }
 
     private void RandomDrugTest()

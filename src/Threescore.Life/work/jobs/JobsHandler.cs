@@ -9,6 +9,10 @@ public sealed partial class JobsHandler(GameScene scene) : Handler(scene)
 
     public bool CanUseMarket => Player is { age: >= 16, prisoner: false };
 
+    /// <summary>"a local pub" and its like, of which there are no details to view.</summary>
+    public static bool HasNamelessEmployer(Job job) =>
+        job.normalJob && job.company.name.ContainsAny("local", "street corner", "abandoned warehouse");
+
     public void GenerateJobs()
     {
         jobs.Clear();

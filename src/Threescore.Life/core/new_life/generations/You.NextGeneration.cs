@@ -2,9 +2,6 @@ namespace Threescore.Life.Core;
 
 public sealed partial class You
 {
-    private const int SchoolStartingAge = 6;
-    private const int SchoolLeavingAge = 16;
-
     /// <summary>Becomes the chosen child, among their family. The scene that they came from must not be played again.</summary>
     internal void GenerateGenerationModeLife(GenerationModeMaster master)
     {
@@ -15,11 +12,7 @@ public sealed partial class You
         (holidays, drugsTaken, weddings) = ([], [], []);
         Scene.Education.TitleCV();
         degree = "";
-        if (age is >= SchoolStartingAge and < SchoolLeavingAge)
-        {
-            (inEducation, schoolLeavingAge, secondarySchool) = (true, SchoolLeavingAge, true);
-        }
-
+        Scene.Education.EnrolInSchool();
         Inherit(master);
         relationshipStability = 50;
         firstLove = !hadFirstLove;
