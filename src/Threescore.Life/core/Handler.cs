@@ -3,6 +3,9 @@ namespace Threescore.Life.Core;
 /// <summary>The state and rules of one part of a life, and the few verbs that every rule needs.</summary>
 public abstract class Handler
 {
+    /// <summary>The default button of a dialog that Enter must not answer.</summary>
+    protected const string NoDefault = "";
+
     private readonly GameScene? ownScene;
 
     protected Handler(GameScene scene)

@@ -58,6 +58,11 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     /// <summary>The retired do not count as unemployed, but they have no job either.</summary>
     public bool HasJob => !unemployed && !retired;
 
+    public bool HasLivingParent => father is { alive: true } || mother is { alive: true };
+
+    /// <summary>The partner whose salary is paid into this person's account: one who lives with them, or a spouse.</summary>
+    public Person? PartnerSharingMoney => livingWithPartner || relationshipStatus == RelationshipStatus.Married ? partner : null;
+
     public string GivenName => FamilyNameIsInFirstName ? surname : firstName;
 
     public string FamilyName => FamilyNameIsInFirstName ? firstName : surname;
@@ -80,6 +85,8 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     // Relatives and partners hold their two names in written order; strangers always hold the given name first.
     private bool FamilyNameIsInFirstName => WritesFamilyNameFirst && fullName.EndsWith($" {surname}", StringComparison.Ordinal);
+
+    public bool LivesInSameCountryAs(BasePerson other) => CountryLivingIn.countryName == other.CountryLivingIn.countryName;
 
     /// <summary>The name to call them by: the whole name where the family name comes first.</summary>
     public string GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;

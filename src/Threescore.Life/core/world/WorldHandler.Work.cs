@@ -44,7 +44,7 @@ public sealed partial class WorldHandler
         setTaxRate(person);
         long salary = person.currentJob.annualSalary;
         person.bankBalance += salary - (person.taxRate * salary / 100);
-        if (person.partner is { } partner && (person.livingWithPartner || person.relationshipStatus == RelationshipStatus.Married))
+        if (person.PartnerSharingMoney is { } partner)
         {
             person.bankBalance += partner.currentJob.annualSalary;
         }

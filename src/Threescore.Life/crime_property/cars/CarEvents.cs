@@ -98,10 +98,7 @@ public sealed partial class CarEvents(GameScene scene) : Handler(scene)
             "Your Biggest Fan",
             $"You see someone {reaction} your {vehicle.Kind}, what will you do?",
             defaultButton: "Ignore",
-            new("Thanks", thankAdmirer),
-            new("Argue", () => Scene.Social.ArgueWithThem(stranger)),
-            new("Assault", () => Scene.Social.AssaultThem(stranger, selfDefense: false)),
-            Choice.Close("Ignore"));
+            Scene.Social.WaysToTreat(stranger, new Choice("Thanks", thankAdmirer)));
     }
 
     private void thankAdmirer()

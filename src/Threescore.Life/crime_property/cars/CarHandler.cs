@@ -1,20 +1,14 @@
 namespace Threescore.Life.CrimeProperty;
 
-/// <summary>The vehicle market, and the player's dealings in it. A car that is null is one that the player has not selected.</summary>
+/// <summary>The vehicle market, and the player's dealings in it.</summary>
 public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 {
-    private const string NothingSelected = "You haven't selected a vehicle...";
-
     /// <summary>Old enough to drive and at liberty; buying a car takes no licence.</summary>
     public bool MayUseCars => Player.age >= Player.CountryLivingIn.drivingAge && !Player.prisoner;
 
-    public void buyCar(Car? car)
+    public void buyCar(Car car)
     {
-        if (car is null)
-        {
-            Alert("Try Again", NothingSelected);
-        }
-        else if (Player.bankBalance < car.value)
+        if (Player.bankBalance < car.value)
         {
             Alert(":(", $"You can't afford this {car.Kind}.");
         }
@@ -24,13 +18,9 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    public void sellCar(Car? car)
+    public void sellCar(Car car)
     {
-        if (car is null)
-        {
-            Alert("Try Again", NothingSelected);
-        }
-        else if (car.stolen && Dice.OneIn(2))
+        if (car.stolen && Dice.OneIn(2))
         {
             BeReportedForSelling(car);
         }

@@ -3,6 +3,8 @@ namespace Threescore.Life.CrimeProperty;
 /// <summary>The vehicles for sale, and the way to those that the player has.</summary>
 public sealed class CarPageHandler : LifePage
 {
+    public const string NothingSelected = "You haven't selected a vehicle...";
+
     public CarPageHandler(GameScene scene)
         : base(scene, "Cars")
     {
@@ -20,7 +22,7 @@ public sealed class CarPageHandler : LifePage
                 Style = TextStyle.Note,
             },
             carList);
-        Pinned = new Row(new Button("Buy", () => scene.Cars.buyCar(carList.Selected))
+        Pinned = new Row(new Button("Buy", WithSelected(carList, scene.Cars.buyCar, NothingSelected))
         {
             Icon = Icon.Coins,
             Accented = true,

@@ -20,7 +20,7 @@ public sealed class CurrentCarChecker : LifePage
                     Accented = true,
                     EnabledWhen = () => scene.Cars.MayUseCars,
                 },
-                new Button("Sell", () => scene.Cars.sellCar(ownedCarList.Selected))
+                new Button("Sell", WithSelected(ownedCarList, scene.Cars.sellCar, CarPageHandler.NothingSelected))
                 {
                     Icon = Icon.Tag,
                     EnabledWhen = () => Player.cars.Count > 0,

@@ -78,7 +78,7 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
         Ask(
             "Money shower",
             $"The employee gave you {cash} from the the {Name}'s safe.{WhatWillYouDo}",
-            defaultButton: "",
+            NoDefault,
             new("Look Around", LookingAround),
             Choice.Close("Run"));
     }

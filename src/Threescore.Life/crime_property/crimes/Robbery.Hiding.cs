@@ -48,7 +48,7 @@ public abstract partial class Robbery
         Ask(
             "Hide",
             "You look for a place to hide.\n\n Where will you hide? ",
-            defaultButton: "",
+            NoDefault,
             DrawHidingPlaces().Select(place => new Choice(place, () => HidingOutcome(place.ToLowerInvariant(), seeker))));
     }
 
@@ -81,7 +81,7 @@ public abstract partial class Robbery
     private void HidingDialogConfirmation(string place) => Ask(
         "Sneaker",
         $"You managed to hide {place}.{WhatWillYouDo}",
-        defaultButton: "",
+        NoDefault,
         new("Keep Looking", LookingAround),
         Choice.Close("Run"));
 }

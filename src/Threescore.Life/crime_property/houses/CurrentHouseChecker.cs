@@ -14,16 +14,15 @@ public sealed class CurrentHouseChecker : LifePage
             ToneOf = house => house.IsUnderwater || house.mortgage.bankWarnings > 0 ? Tone.Bad : Tone.Normal,
             WhenEmpty = () => "You do not own a property.",
         };
+        var viewHouseDetails = WithSelected(ownedHomeList, scene.Houses.viewHouseDetails, HousePageHandler.NothingSelected);
+        var sellHouse = WithSelected(ownedHomeList, scene.Houses.HouseSold, HousePageHandler.NothingSelected);
+        var throwParty = WithSelected(ownedHomeList, scene.Social.haveParty, "You haven't selected a property to have a party in.");
         Add(
             ownedHomeList,
             new Row(
-                new Button("Details", () => scene.Houses.viewHouseDetails(ownedHomeList.Selected)) { Icon = Icon.Info, Accented = true },
-                new Button("Sell", () => scene.Houses.sellHouse(ownedHomeList.Selected)) { Icon = Icon.Tag },
-                new Button("Throw a Party", () => scene.Houses.throwParty(ownedHomeList.Selected))
-                {
-                    Icon = Icon.Confetti,
-                    EnabledWhen = () => Player.age >= OldEnoughToHost,
-                })
+                new Button("Details", viewHouseDetails) { Icon = Icon.Info, Accented = true },
+                new Button("Sell", sellHouse) { Icon = Icon.Tag },
+                new Button("Throw a Party", throwParty) { Icon = Icon.Confetti, EnabledWhen = () => Player.age >= OldEnoughToHost })
             { EnabledWhen = HasAHouse },
             new Card("Household", new Row(
                 new Button("Invite Partner", scene.Romance.InvitePartner)
@@ -34,7 +33,7 @@ public sealed class CurrentHouseChecker : LifePage
                 new Button("Move Back to Parents", scene.Romance.MoveBackToParents)
                 {
                     Icon = Icon.Users,
-                    EnabledWhen = () => Player is { father.alive: true } or { mother.alive: true },
+                    EnabledWhen = () => Player.HasLivingParent,
                 })
             { MaxColumns = 2 })
             { EnabledWhen = HasAHouse });

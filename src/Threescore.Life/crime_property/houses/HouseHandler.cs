@@ -1,29 +1,29 @@
 namespace Threescore.Life.CrimeProperty;
 
-/// <summary>The property market, and the player's dealings in it. A house that is null is one that the player has not selected.</summary>
+/// <summary>The property market, and the player's dealings in it.</summary>
 public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 {
     private const int TooOldForAMortgage = 60;
-    private const string NothingSelected = "You haven't selected a property...";
 
-    public void buyHouse(House? house) => WithSelected(house, NothingSelected, Buy);
-
-    /// <summary>Buys a house of the market on a mortgage, or outright when there would be nothing to repay each month.</summary>
-    public void mortgagePlan(House house, Mortgage mortgage)
+    public void buyHouse(House house)
     {
-        if (mortgage.monthlyAmount == 0)
+        if (Player.bankBalance >= house.value)
         {
             BuyOutright(house);
-            return;
         }
-
-        Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}, "
-            + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
-        Player.bankBalance -= mortgage.deposit;
-        GetHouse(house, house with { mortgage = mortgage });
+        else if (Player.bankBalance < house.MinimumDeposit)
+        {
+            Alert(":(", $"You can't afford the minimum deposit for this {house.Kind}.");
+        }
+        else if (Player.age >= TooOldForAMortgage)
+        {
+            Alert(":(", "You are too old to get a mortgage.");
+        }
+        else
+        {
+            OfferMortgage(house, interest: Dice.Between(1, 9));
+        }
     }
-
-    public void sellHouse(House? house) => WithSelected(house, NothingSelected, HouseSold);
 
     /// <summary>Sells one of the player's houses, unless it is worth no more than is owed on it.</summary>
     public void HouseSold(House house)
@@ -51,42 +51,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         Player.totalMoneyMadeOnProperty = Player.totalMoneyMadeOnProperty.Plus(house.Equity);
     }
 
-    public void viewHouseDetails(House? house) => WithSelected(house, NothingSelected, selected => Ask(new HouseDetails(selected)));
-
-    public void throwParty(House? house) =>
-        WithSelected(house, "You haven't selected a property to have a party in.", Scene.Social.haveParty);
-
-    private void WithSelected(House? house, string reminder, Action<House> act)
-    {
-        if (house is null)
-        {
-            Alert("Try Again", reminder);
-        }
-        else
-        {
-            act(house);
-        }
-    }
-
-    private void Buy(House house)
-    {
-        if (Player.bankBalance >= house.value)
-        {
-            BuyOutright(house);
-        }
-        else if (Player.bankBalance < house.MinimumDeposit)
-        {
-            Alert(":(", $"You can't afford the minimum deposit for this {house.Kind}.");
-        }
-        else if (Player.age >= TooOldForAMortgage)
-        {
-            Alert(":(", "You are too old to get a mortgage.");
-        }
-        else
-        {
-            OfferMortgage(house, interest: Dice.Between(1, 9));
-        }
-    }
+    public void viewHouseDetails(House house) => Ask(new HouseDetails(house));
 
     private void OfferMortgage(House house, int interest) => AskYesOrNo(
         "Sorry!",
@@ -95,6 +60,21 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 
     private void mortgageCustomiser(House house, int interest) =>
         Ask(new MortgageDialog(house, interest, Player.bankBalance, mortgage => mortgagePlan(house, mortgage)));
+
+    /// <summary>Buys a house of the market on a mortgage, or outright when there would be nothing to repay each month.</summary>
+    private void mortgagePlan(House house, Mortgage mortgage)
+    {
+        if (mortgage.monthlyAmount == 0)
+        {
+            BuyOutright(house);
+            return;
+        }
+
+        Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}, "
+            + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
+        Player.bankBalance -= mortgage.deposit;
+        GetHouse(house, house with { mortgage = mortgage });
+    }
 
     private void BuyOutright(House house)
     {

@@ -3,6 +3,8 @@ namespace Threescore.Life.CrimeProperty;
 /// <summary>The properties for sale, and the way to those that the player has.</summary>
 public sealed class HousePageHandler : LifePage
 {
+    public const string NothingSelected = "You haven't selected a property...";
+
     public HousePageHandler(GameScene scene)
         : base(scene, "Houses")
     {
@@ -17,7 +19,7 @@ public sealed class HousePageHandler : LifePage
             new Label(() => scene.Money.BankBalanceText),
             new Label(() => Player.IsAdult ? "" : "You have to be 18 or older to buy a property.") { Style = TextStyle.Note },
             houseList);
-        Pinned = new Row(new Button("Buy", () => scene.Houses.buyHouse(houseList.Selected))
+        Pinned = new Row(new Button("Buy", WithSelected(houseList, scene.Houses.buyHouse, NothingSelected))
         {
             Icon = Icon.Coins,
             Accented = true,

@@ -24,10 +24,9 @@ public sealed class FinanceHandler : LifePage
 
     public override void OnShown() => WorldHandler.updateNetWorth(Player);
 
-    private bool SharesMoney() =>
-        Player.partner is not null && (Player.livingWithPartner || Player.relationshipStatus == RelationshipStatus.Married);
+    private bool SharesMoney() => Player.PartnerSharingMoney is not null;
 
-    private string Salary() => $"{(long)Player.currentJob.annualSalary + (SharesMoney() ? Player.partner!.currentJob.annualSalary : 0):N0}";
+    private string Salary() => $"{(long)Player.currentJob.annualSalary + (Player.PartnerSharingMoney?.currentJob.annualSalary ?? 0):N0}";
 
     private string Balance() => Tint.Balance(Player.bankBalance);
 

@@ -20,5 +20,5 @@ public sealed partial class PrisonHandler
     };
 
     public void ViewCrime() =>
-        Ask("Convictions", string.Concat(Convictions.Select(line => line + "\n")), defaultButton: "", Choice.Close("Close"));
+        Ask("Convictions", string.Concat(Convictions.Select(line => line + "\n")), NoDefault, Choice.Close("Close"));
 }

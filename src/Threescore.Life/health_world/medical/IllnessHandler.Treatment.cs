@@ -9,7 +9,7 @@ public sealed partial class IllnessHandler
     public void VisitHospital() => Ask(
         "Hospital",
         "Which service do you require?",
-        defaultButton: "",
+        NoDefault,
         new("Illness Check", GoToHospital),
         new("Chemo", Chemotherapy),
         Choice.Close("None"));

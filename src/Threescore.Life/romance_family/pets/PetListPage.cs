@@ -5,15 +5,6 @@ public abstract class PetListPage(GameScene scene, string title, ListView<Pet> l
 {
     protected ListView<Pet> List { get; } = list;
 
-    protected Action WithSelected(Action<Pet> action, string complaint = "You haven't selected a pet...") => () =>
-    {
-        if (List.Selected is { } pet)
-        {
-            action(pet);
-        }
-        else
-        {
-            Scene.Events.GeneralAlert("Try Again", complaint);
-        }
-    };
+    protected Action WithSelected(Action<Pet> action, string reminder = "You haven't selected a pet...") =>
+        WithSelected(List, action, reminder);
 }

@@ -41,7 +41,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         Ask(
             "Pet Cemetery",
             $"Your {news}\n\nWhat will you do?",
-            defaultButton: "",
+            NoDefault,
             new("Bury", () => Log($"\nI buried my {name} {Dice.Pick(Content.RomanceFamily.petBurialLocations)}.")),
             new("Cremate", () => Log($"\nI cremated my {name}.")),
             new("Flush", () => Flush(name))).Essential();

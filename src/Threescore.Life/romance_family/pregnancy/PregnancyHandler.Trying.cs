@@ -20,7 +20,7 @@ public sealed partial class PregnancyHandler
         Ask(
             "The Mood Is Right",
             "Will you have safe sex or try for a baby?",
-            defaultButton: "",
+            NoDefault,
             new("Safe Sex", () => SafeSex(partner)),
             new("Try for Baby", () => TryForBaby(partner)));
     }

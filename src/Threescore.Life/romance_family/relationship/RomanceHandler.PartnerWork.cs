@@ -15,7 +15,7 @@ public sealed partial class RomanceHandler
         {
             Alert("Try Again", $"{name} has a job.");
         }
-        else if (!partner.retired && Dice.OneIn(2) && RandomOpening() is { } job)
+        else if (!partner.retired && Dice.OneIn(2) && Scene.Jobs.RandomOpening() is { } job)
         {
             (partner.currentJob, partner.unemployed) = (job, false);
             Announce("Employed", $"{name} got a new job as {Position(job)}.");
@@ -47,11 +47,6 @@ public sealed partial class RomanceHandler
     }
 
     private static string Position(Job job) => $"{WithArticle(job.jobTitle)} at {job.company.name}";
-
-    private Job? RandomOpening() =>
-        Dice.PickOrNull(Scene.Jobs.jobs) is { } job && Dice.PickOrNull(Scene.Jobs.companies) is { } company
-            ? job with { company = company }
-            : null;
 
     private void Announce(string title, string news)
     {

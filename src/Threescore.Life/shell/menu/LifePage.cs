@@ -12,4 +12,18 @@ public abstract class LifePage(GameScene scene, string title) : Page(title)
     protected GameScene Scene { get; } = scene;
 
     protected You Player => Scene.Player;
+
+    /// <summary>A button's action on the row that is selected; with none, the player gets the reminder.</summary>
+    protected Action WithSelected<T>(ListView<T> list, Action<T> action, string reminder)
+        where T : class => () =>
+    {
+        if (list.Selected is { } selected)
+        {
+            action(selected);
+        }
+        else
+        {
+            Scene.Events.GeneralAlert("Try Again", reminder);
+        }
+    };
 }

@@ -27,18 +27,14 @@ public sealed partial class SocialHandler
             new("Murder", () => MurderThem(person)),
             Choice.Close("Run")).While(() => !person.IsDead);
 
-    public void ArgueWithThem(Person person)
-    {
-        if (Dice.OneIn(2))
-        {
-            Log("\nI shouted at them and they walked off.");
-        }
-        else
-        {
-            Log("\nI shouted at them and they got aggressive.");
-            BeAssaulted(person);
-        }
-    }
+    /// <summary>The friendly ways to treat someone, and then those that are always open.</summary>
+    public Choice[] WaysToTreat(Person person, params IEnumerable<Choice> friendly) =>
+    [
+        .. friendly,
+        new("Argue", () => ArgueWithThem(person)),
+        new("Assault", () => AssaultThem(person, selfDefense: false)),
+        Choice.Close("Ignore"),
+    ];
 
     public void AssaultThem(Person person, bool selfDefense)
     {
@@ -93,6 +89,19 @@ public sealed partial class SocialHandler
             default:
                 Scene.Prison.PoliceWarning("anti-social behaviour");
                 break;
+        }
+    }
+
+    private void ArgueWithThem(Person person)
+    {
+        if (Dice.OneIn(2))
+        {
+            Log("\nI shouted at them and they walked off.");
+        }
+        else
+        {
+            Log("\nI shouted at them and they got aggressive.");
+            BeAssaulted(person);
         }
     }
 

@@ -3,9 +3,6 @@ namespace Threescore.Life.Social;
 /// <summary>The things that happen to a player unbidden, and the picker that brings one in some years.</summary>
 public sealed partial class SocialHandler(GameScene scene) : Handler(scene)
 {
-    /// <summary>For a choice so grave that Enter must not make it.</summary>
-    private const string NoDefault = "";
-
     /// <summary>Has a home, and enough to draw a burglar to it.</summary>
     public bool IsWorthBurgling => Player.houses.Count > 0
         && (Player.bankBalance > 0 || Player.currentJob.annualSalary >= Player.CountryLivingIn.avgCountryIncome || Player.famous);

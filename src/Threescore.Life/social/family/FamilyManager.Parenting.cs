@@ -16,7 +16,7 @@ public sealed partial class FamilyManager
             { alive: false } => NotAlive,
             { age: <= 11 } => "is too young to kick out",
             { movedOutOfParents: true } => "does not live with you",
-            _ when LivesAbroad(child) => "lives in a different country, you can't kick them out",
+            _ when !child.LivesInSameCountryAs(Player) => "lives in a different country, you can't kick them out",
             _ => null,
         };
         if (!Refused(child, obstacle))
@@ -34,7 +34,7 @@ public sealed partial class FamilyManager
             { age: <= 15 } => "is too young to get a job",
             { unemployed: false } => "has a job",
             { movedOutOfParents: true } => "does not live with you, and will not listen to you",
-            _ when LivesAbroad(child) => "lives in a different country, and will not listen to you",
+            _ when !child.LivesInSameCountryAs(Player) => "lives in a different country, and will not listen to you",
             _ => null,
         };
         if (Refused(child, obstacle))
@@ -42,11 +42,10 @@ public sealed partial class FamilyManager
             return;
         }
 
-        if (Dice.OneIn(2) && Dice.PickOrNull(Scene.Jobs.jobs) is { } job && Dice.PickOrNull(Scene.Jobs.companies) is { } employer)
+        if (Dice.OneIn(2) && Scene.Jobs.RandomOpening() is { } job)
         {
-            child.currentJob = job with { company = employer };
-            child.unemployed = false;
-            var news = $"{child.GetFirstName()} got a new job as {WithArticle(job.jobTitle)} at {employer.name}.";
+            (child.currentJob, child.unemployed) = (job, false);
+            var news = $"{child.GetFirstName()} got a new job as {WithArticle(job.jobTitle)} at {job.company.name}.";
             Alert("Employed", news);
             Log($"\n{news}");
         }
@@ -118,8 +117,6 @@ public sealed partial class FamilyManager
         Alert("Harsh", $"You {deed}.");
         Log($"\nI {deed}.");
     }
-
-    private bool LivesAbroad(Person child) => child.CountryLivingIn.countryName != Player.CountryLivingIn.countryName;
 
     /// <summary>True, once the player has been told, when there is an obstacle.</summary>
     private bool Refused(Person child, string? obstacle)

@@ -40,8 +40,7 @@ public sealed partial class SocialHandler
     /// <summary>Draws one ex-partner, who is met unless they are dead or abroad.</summary>
     private Person? RunIntoExPartner(string where)
     {
-        if (Dice.PickOrNull(Player.previousPartners) is not { alive: true } ex
-            || ex.CountryLivingIn.countryName != Player.CountryLivingIn.countryName)
+        if (Dice.PickOrNull(Player.previousPartners) is not { alive: true } ex || !ex.LivesInSameCountryAs(Player))
         {
             return null;
         }

@@ -65,16 +65,13 @@ public sealed partial class SocialHandler
     }
 
     private void Partner_GoOnDateEvent(Person partner) =>
-        AskOnDate(partner, "Your partner wants to go on a date!", new("No", () => NoToPartnerDate(partner)));
+        AskOnDate(partner, "Your partner wants to go on a date!", new("No", NoToPartnerDate));
 
-    private void NoToPartnerDate(Person partner)
+    private void NoToPartnerDate()
     {
         Log("\nI didn't go on a date with my partner.");
         Player.relationshipStability -= Dice.Between(5, 9);
-        if (Dice.Percent(partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? 26 : 6))
-        {
-            Scene.Romance.argument("I said no to a date");
-        }
+        Scene.Romance.MayArgue("I said no to a date", crazyPercent: 26, normalPercent: 6);
     }
 
     private void CompanyOuting()

@@ -20,7 +20,7 @@ public abstract class RelativesPage : LifePage
         {
             VisibleWhen = () => list.Selected is { alive: true },
         });
-        var view = new Button("Profile", () => WithSelected(ShowProfile)) { Icon = Icon.IdentificationCard, Accented = true };
+        var view = new Button("Profile", WithSelected(list, ShowProfile, noSelection)) { Icon = Icon.IdentificationCard, Accented = true };
         Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Count > 0 };
     }
 
@@ -30,7 +30,7 @@ public abstract class RelativesPage : LifePage
     protected virtual IEnumerable<Button> Actions() => [];
 
     protected Button ActionOnSelected(string text, Icon icon, Action<Person> action) =>
-        new(text, () => WithSelected(action)) { Icon = icon };
+        new(text, WithSelected(list, action, noSelection)) { Icon = icon };
 
     private static string Circumstances(Person relative) => relative switch
     {
@@ -44,16 +44,4 @@ public abstract class RelativesPage : LifePage
     };
 
     private void ShowProfile(Person relative) => Scene.Dialogs.Show(RelativeProfile.Of(relative));
-
-    private void WithSelected(Action<Person> action)
-    {
-        if (list.Selected is { } relative)
-        {
-            action(relative);
-        }
-        else
-        {
-            Scene.Events.GeneralAlert("Try Again", noSelection);
-        }
-    }
 }

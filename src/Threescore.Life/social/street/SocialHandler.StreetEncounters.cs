@@ -23,15 +23,6 @@ public sealed partial class SocialHandler
         encounter();
     }
 
-    /// <summary>The friendly ways to treat someone, and then those that are always open.</summary>
-    public Choice[] WaysToTreat(Person person, params IEnumerable<Choice> friendly) =>
-    [
-        .. friendly,
-        new("Argue", () => ArgueWithThem(person)),
-        new("Assault", () => AssaultThem(person, selfDefense: false)),
-        Choice.Close("Ignore"),
-    ];
-
     private void SeePerformer()
     {
         var gift = Dice.Between(1, 4);

@@ -51,7 +51,7 @@ public sealed partial class JobsHandler
     public void SellCompanyDialog() => Ask(
         "Time To Cash in!",
         $"Do you want to sell your company for {Employer.value:N0}?",
-        defaultButton: "",
+        NoDefault,
         new("Keep Profit", () => SellCompany(KeepProfit)),
         new("Split Profit", () => SellCompany(SplitProfit)),
         Choice.Close("Retract Sale"));

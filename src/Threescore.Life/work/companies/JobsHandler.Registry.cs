@@ -26,6 +26,10 @@ public sealed partial class JobsHandler
     /// <summary>The player's employer as it is now.</summary>
     public Company Employer => LookUp(Player.currentJob.company);
 
+    /// <summary>A job of the market at any company of the registry, for someone other than the player; null when there is none.</summary>
+    public Job? RandomOpening() =>
+        Dice.PickOrNull(jobs) is { } job && Dice.PickOrNull(companies) is { } company ? job with { company = company } : null;
+
     public void ConstructCompanyNames()
     {
         companies.Clear();
