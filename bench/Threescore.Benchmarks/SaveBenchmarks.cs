@@ -5,6 +5,7 @@ namespace Threescore.Benchmarks;
 
 /// <summary>The whole of each operation, with the real file and its flush to disk.</summary>
 [MemoryDiagnoser]
+[SimpleJob(warmupCount: 6, iterationCount: 12)]
 public class SaveBenchmarks
 {
     private HeadlessGame game = null!;

@@ -6,7 +6,7 @@ namespace Threescore.Benchmarks;
 
 /// <summary>One tap of the age button. Every year starts from the same save, as the dead would otherwise make later years cheaper.</summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, warmupCount: 100, iterationCount: 100)]
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 40, iterationCount: 40)]
 public class YearBenchmarks
 {
     private HeadlessGame game = null!;
