@@ -4,7 +4,7 @@ using Threescore.Autoplayer;
 
 namespace Threescore.Benchmarks;
 
-/// <summary>One tap of the age button. Every year starts from the same save, as the dead would otherwise make later years cheaper.</summary>
+/// <summary>One tap of the age button. Every year starts from the same save, as deaths would otherwise make later years cheaper.</summary>
 [MemoryDiagnoser]
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 40, iterationCount: 40)]
 public class YearBenchmarks

@@ -10,7 +10,7 @@ public static class KilledSaves
     private const int Relatives = 100;
     private const int LongestLifeInMilliseconds = 120;
 
-    /// <summary>True when the kill left a half-written draft, and so came in the middle of a save.</summary>
+    /// <summary>True when the kill came while the file itself was being written, and so left a draft behind.</summary>
     /// <exception cref="InvalidOperationException">The last save that the process had finished was lost.</exception>
     public static bool Try(int seed)
     {
@@ -51,7 +51,8 @@ public static class KilledSaves
 
     private static (string Folder, long LastFinished) RunAndKill(TimeSpan afterFirstSave)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledSaves).Assembly.Location, VictimCommand]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(KilledSaves).Assembly.Location, VictimCommand]);
+        start.RedirectStandardOutput = true;
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The process did not start.");
         if (victim.StandardOutput.ReadLine() is not { } folder || victim.StandardOutput.ReadLine() is not { } first)
         {
@@ -61,6 +62,7 @@ public static class KilledSaves
         Thread.Sleep(afterFirstSave);
         victim.Kill();
         victim.WaitForExit();
-        return (folder, long.Parse(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first)));
+        var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return (folder, long.Parse(later.LastOrDefault(first)));
     }
 }

@@ -11,7 +11,8 @@ namespace Threescore.Autoplayer;
 /// </summary>
 public sealed class LifeComparison
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>What a load is meant to draw or work out anew. All else that a handler of the scene holds must be [Saved].</summary>
     private static readonly HashSet<string> MadeAnew =
@@ -44,7 +45,8 @@ public sealed class LifeComparison
     // A load recolours the log, so it is compared as it reads.
     private static string PlainLog(GameScene scene) => Markup.ToPlain(string.Concat(scene.Events.Pages));
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnMembers));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnMembers));
 
     private static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
 

@@ -13,7 +13,7 @@ public static class MutatedSaves
         Played,
     }
 
-    /// <exception cref="InvalidOperationException">A save was refused but changed something, or was accepted and broke the game.</exception>
+    /// <exception cref="InvalidOperationException">A refused save changed something, or an accepted one broke the game.</exception>
     public static IReadOnlyList<Outcome> Try(int seed)
     {
         var dice = new Dice(new Random(seed));

@@ -79,7 +79,8 @@ public sealed partial class SaveMutator(Dice dice)
         }
 
         // A record or a list holds many values, so it is chosen more often than a single one.
-        var child = dice.Pick([.. children.SelectMany(each => Enumerable.Repeat(each, ChildrenOf(each).SelectMany(ChildrenOf).Any() ? 8 : 1))]);
+        var weighted = children.SelectMany(each => Enumerable.Repeat(each, ChildrenOf(each).SelectMany(ChildrenOf).Any() ? 8 : 1));
+        var child = dice.Pick([.. weighted]);
         return dice.OneIn(20) ? child : Descend(child);
     }
 

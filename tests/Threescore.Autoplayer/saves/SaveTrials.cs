@@ -11,9 +11,9 @@ public static class SaveTrials
     public static int? Run(string[] args) => args switch
     {
         ["mutated-saves", var text] when int.TryParse(text, out var count) =>
-            Report((count + MutatedSaves.PerSeed - 1) / MutatedSaves.PerSeed, seed => MutatedSaves.Try(seed).Select(outcome => $"{outcome}")),
+            Report((count + MutatedSaves.PerSeed - 1) / MutatedSaves.PerSeed, seed => MutatedSaves.Try(seed).Select(each => $"{each}")),
         ["killed-saves", var text] when int.TryParse(text, out var count) =>
-            Report(count, seed => [KilledSaves.Try(seed) ? "whole, killed while writing" : "whole, killed between writes"]),
+            Report(count, seed => [KilledSaves.Try(seed) ? "whole, killed while writing" : "whole, killed outside the write"]),
         [KilledSaves.VictimCommand] => KilledSaves.SaveUntilKilled(),
         _ => null,
     };

@@ -31,7 +31,8 @@ public sealed class CustomLifeTests : IDisposable
         OpenDesigner();
         game.Press("Randomise", "Create");
 
-        Assert.Equal((0, 0, false), (game.Player.bankBalance, game.Player.illnesses.Count, game.App.CustomCharacter.automaticallyAssignSexuality));
+        Assert.Equal((0, 0), (game.Player.bankBalance, game.Player.illnesses.Count));
+        Assert.False(game.App.CustomCharacter.automaticallyAssignSexuality);
     }
 
     [Theory]

@@ -22,7 +22,8 @@ public sealed class GenerationTests : IDisposable
         game.Press("Continue as Child", "Play as Child");
 
         var player = game.Player;
-        Assert.Equal((heir.fullName, 2020, 2030, 2), (player.fullName, player.birthYear, game.Scene.Year.currentYear, player.generationNumber));
+        Assert.Equal((heir.fullName, 2), (player.fullName, player.generationNumber));
+        Assert.Equal((2020, 2030), (player.birthYear, game.Scene.Year.currentYear));
         Assert.Equal((true, 16), (player.inEducation, player.schoolLeavingAge));
         Assert.Equal(("Tom Hale", true), (player.father?.fullName, player.father?.IsDead));
         Assert.True(Assert.Single(player.siblings).IsDead);

@@ -171,7 +171,10 @@ public sealed class SaveTests : IDisposable
 
         var summary = XElement.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataPath, "*.xml"))));
         Assert.Equal(
-            ["firstName=../<b>&😀", "surname=Hale", "fullName=../<b>&😀 Hale", "gender=Male", "age=30", "health=100", "nationality=British", "happiness=50"],
+            [
+                "firstName=../<b>&😀", "surname=Hale", "fullName=../<b>&😀 Hale", "gender=Male",
+                "age=30", "health=100", "nationality=British", "happiness=50",
+            ],
             summary.Elements().Select(element => $"{element.Name}={element.Value}"));
     }
 

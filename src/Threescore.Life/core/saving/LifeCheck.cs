@@ -10,6 +10,7 @@ internal static class LifeCheck
     public static void Require(GameScene scene)
     {
         var player = scene.Player;
+        var ranks = scene.App.Content.HealthWorld.Ranks;
         (bool Holds, string Otherwise)[] rules =
         [
             (!string.IsNullOrWhiteSpace(player.fullName), "It has no player."),
@@ -17,7 +18,7 @@ internal static class LifeCheck
             (HasRealBirthDate(player), "The birth date is not a real date."),
             (player.generationNumber >= 1, "The generation is impossible."),
             (!player.prisoner || player.crimes.Count > 0, "The player is in prison without a sentence."),
-            (player.currentMilitaryRank >= 0 && player.currentMilitaryRank < scene.App.Content.HealthWorld.Ranks.Count, "There is no such military rank."),
+            (ranks.ElementAtOrDefault(player.currentMilitaryRank) is not null, "There is no such military rank."),
             (player.playerOwnedBusinesses.Append(player.currentJob.company).All(HasStaff), "A company has an impossible staff."),
             (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
             (scene.Persons.All(HasCountries), "Someone has no country."),
@@ -36,7 +37,9 @@ internal static class LifeCheck
     private static bool HasStaff(Company company) => company.amountOfEmployees >= 0;
 
     private static bool HasCountries(Person person) =>
-        IsInhabited(person.countryOfBirth) && IsInhabited(person.CountryLivingIn) && (!person.immigrant || IsInhabited(person.previousCountry));
+        IsInhabited(person.countryOfBirth)
+        && IsInhabited(person.CountryLivingIn)
+        && (!person.immigrant || IsInhabited(person.previousCountry));
 
     private static bool IsInhabited(Country country) =>
         country is { population: >= 0, maleNames.Count: > 0, femaleNames.Count: > 0, surnames.Count: > 0 };

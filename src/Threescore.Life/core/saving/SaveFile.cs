@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Threescore.Life.Core;
 
-/// <summary>The save file's bytes: JSON in which a shared object is written once. The file names no types; the code fixes them all.</summary>
+/// <summary>The save file's bytes: JSON in which a shared object is written once, and which cannot name a type to create.</summary>
 internal static class SaveFile
 {
     private static readonly JsonSerializerOptions Options = new()

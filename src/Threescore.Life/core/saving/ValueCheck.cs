@@ -12,9 +12,9 @@ internal static class ValueCheck
     /// <summary>The 32-bit sums of money and sizes of crowds, which play can take to the end of their type.</summary>
     private static readonly HashSet<string> Amounts =
     [
-        "annualSalary", "annualTax", "avgCountryIncome", "bills", "boughtForPrice", "cost", "deposit", "maxCost", "minCost", "monthlyAmount",
-        "monthlyOutgoings", "mortgageLeft", "priceToCure", "streetPrice", "totalPaid", "totalPaintingsSoldValue", "totalWinnings", "value",
-        "weddingCost",
+        "annualSalary", "annualTax", "avgCountryIncome", "bills", "boughtForPrice", "cost", "deposit", "maxCost", "minCost",
+        "monthlyAmount", "monthlyOutgoings", "mortgageLeft", "priceToCure", "streetPrice", "totalPaid", "totalPaintingsSoldValue",
+        "totalWinnings", "value", "weddingCost",
         "amountOfEmployees", "amountOfFans", "areaInSqKm", "armySize", "artistReputation", "baseMusicFans", "lostFansDueToBehaviour",
         "numberOfRecordsSold", "population", "sharesOutstanding",
     ];

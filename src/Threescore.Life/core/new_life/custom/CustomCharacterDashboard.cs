@@ -21,7 +21,7 @@ public sealed class CustomCharacterDashboard : LifePage
     public CustomCharacterDashboard(GameScene scene)
         : base(scene, "Design a Life")
     {
-        List<Country> countries = [.. scene.App.Countries.country.OrderBy(country => country.countryName, StringComparer.OrdinalIgnoreCase)];
+        var countries = scene.App.Countries.country.OrderBy(country => country.countryName, StringComparer.OrdinalIgnoreCase).ToList();
         countryOfBirth = new(countries, country => country.countryName)
         {
             Caption = "Country of birth",
@@ -37,12 +37,12 @@ public sealed class CustomCharacterDashboard : LifePage
             new Card(
                 "Identity",
                 new Row(firstname, surname, gender),
-                Note("In this country the family name comes first, so it goes in the first field.", () => countryOfBirth.Selected.reversedName),
+                Note("Here the family name comes first, so it goes in the first field.", () => countryOfBirth.Selected.reversedName),
                 new Button("Random Name", RandomiseCharacterName) { Icon = Icon.Shuffle }),
             new Card(
                 "Extras",
                 startingBankBalance,
-                Note("The balance must be a whole number.", () => HasBalance && startingBankBalance.Number(long.MinValue, long.MaxValue) is null),
+                Note("The balance must be a whole number.", () => HasBalance && !BalanceIsNumber),
                 automaticallyAssignSexuality,
                 startWithGenderDysphoria));
         Pinned = new Row(
@@ -53,6 +53,8 @@ public sealed class CustomCharacterDashboard : LifePage
     private Dice Dice => Scene.App.Dice;
 
     private bool HasBalance => !string.IsNullOrWhiteSpace(startingBankBalance.Text);
+
+    private bool BalanceIsNumber => startingBankBalance.Number(long.MinValue, long.MaxValue) is not null;
 
     private static Label Note(string text, Func<bool> visibleWhen) => new(text) { Style = TextStyle.Note, VisibleWhen = visibleWhen };
 

@@ -34,7 +34,8 @@ internal static class DefaultDataConverter
         public static readonly (PropertyInfo Saved, PropertyInfo Runtime)[] All =
         [
             .. from saved in typeof(TData).GetProperties()
-               join runtime in typeof(TObject).GetProperties() on (saved.Name, saved.PropertyType) equals (runtime.Name, runtime.PropertyType)
+               join runtime in typeof(TObject).GetProperties()
+                   on (saved.Name, saved.PropertyType) equals (runtime.Name, runtime.PropertyType)
                where saved.CanWrite
                select (saved, runtime),
         ];
