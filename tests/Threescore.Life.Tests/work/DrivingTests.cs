@@ -20,6 +20,21 @@ public sealed class DrivingTests : IDisposable
         Assert.True(game.Player is { bankBalance: 0, drivingLicense: true, _CVRank: "Transport" });
     }
 
+    [Theory]
+    [InlineData(20, 3, true)]
+    [InlineData(20, 2, false)]
+    [InlineData(21, 3, false)]
+    public void A_young_partner_loses_patience_from_the_third_fail(int partnersAge, int attempt, bool argues)
+    {
+        game.AddPartner(partnersAge);
+        (game.Player.bankBalance, game.Scene.Driving.testsTaken) = (60, attempt - 1);
+        game.Dice.FixChance(6, 100, true);
+
+        game.Do(game.Scene.Driving.ExaminationButton);
+
+        Assert.Equal(argues, game.Player.timesArgued > 0);
+    }
+
     [Fact]
     public void No_fee_means_no_test()
     {

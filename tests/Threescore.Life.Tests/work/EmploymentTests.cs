@@ -105,6 +105,19 @@ public sealed class EmploymentTests : IDisposable
     }
 
     [Fact]
+    public void Firing_the_players_CEO_frees_the_seat_and_leaves_the_player_alone()
+    {
+        game.Employ();
+        game.Do(() => Jobs.CEOGenerate(Jobs.Employer));
+        var chief = Jobs.Employer.CEO!;
+
+        game.Do(() => Jobs.GetFired(chief));
+
+        Assert.Null(Jobs.Employer.CEO);
+        Assert.Equal((false, true, ""), (chief.HasJob, Player.HasJob, game.Log));
+    }
+
+    [Fact]
     public void The_retired_have_no_job_to_quit_lose_or_be_warned_in()
     {
         game.Employ();
