@@ -26,12 +26,12 @@ public sealed class LuckTests : IDisposable
     public void A_small_country_pays_the_smallest_prize_and_the_total_never_wraps()
     {
         (Player.bankBalance, Player.CountryLivingIn) = (1, Player.CountryLivingIn with { population = 11_000 });
-        game.Scene.Lottery.totalWinnings = int.MaxValue - 1;
+        game.Scene.Lottery.totalWinnings = int.MaxValue;
         game.Dice.FixChance(2, 150, true);
 
         game.Press("Personal", "Lottery");
 
-        Assert.Equal((250_000, 100, int.MaxValue), (Player.bankBalance, Player.happiness, game.Scene.Lottery.totalWinnings));
+        Assert.Equal((250_000, 100, int.MaxValue + 250_000L), (Player.bankBalance, Player.happiness, game.Scene.Lottery.totalWinnings));
         Assert.Equal("Tom won 250,000 in the lottery", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
     }
 

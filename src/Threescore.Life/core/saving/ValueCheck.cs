@@ -14,7 +14,7 @@ internal static class ValueCheck
     [
         "annualSalary", "annualTax", "avgCountryIncome", "bills", "boughtForPrice", "cost", "deposit", "maxCost", "minCost",
         "monthlyAmount", "monthlyOutgoings", "mortgageLeft", "priceToCure", "streetPrice", "totalPaid", "totalPaintingsSoldValue",
-        "totalWinnings", "value", "weddingCost",
+        "value", "weddingCost",
         "amountOfEmployees", "amountOfFans", "areaInSqKm", "armySize", "artistReputation", "baseMusicFans", "lostFansDueToBehaviour",
         "numberOfRecordsSold", "population", "sharesOutstanding",
     ];

@@ -12,7 +12,7 @@ public sealed class LotteryHandler(GameScene scene) : Handler(scene)
     public int timesWon { get; set; }
 
     [Saved]
-    public int totalWinnings { get; set; }
+    public long totalWinnings { get; set; }
 
     public void BuyLotteryTicket()
     {
