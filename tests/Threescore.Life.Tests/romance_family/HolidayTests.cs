@@ -85,15 +85,14 @@ public sealed class HolidayTests : IDisposable
     public void Every_trip_paid_for_is_taken_once_even_after_its_year(int yearsUntilFree)
     {
         game.Dice.Fix(0, 99, 0);
-        game.Press("Personal");
         for (var trip = 0; trip < 2; trip++)
         {
-            game.Press("Holiday");
+            game.Press("Personal", "Holiday");
             game.Find<Spinner>("Years from Now").Choose(2);
             game.Press("Book Holiday");
         }
 
-        Assert.Equal(50, Player.happiness);
+        Assert.Equal((50, MenuTab.Events), (Player.happiness, game.Scene.Menu.ActiveTab));
         Player.age += yearsUntilFree;
         game.Do(game.Scene.Holidays.HolidayCheck);
         game.Do(game.Scene.Holidays.HolidayCheck);

@@ -12,6 +12,9 @@ public sealed partial class CountryHandler(App app) : Handler(app)
     /// <summary>The table's entry of exactly that name.</summary>
     public Country? Find(string countryName) => country.Find(entry => entry.countryName == countryName);
 
+    /// <summary>Up to ten different countries, for the player to choose from.</summary>
+    public IReadOnlyList<Country> DrawDestinations() => [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(country)).Distinct()];
+
     public void ChangeEach(Func<Country, Country> change)
     {
         for (var index = 0; index < country.Count; index++)

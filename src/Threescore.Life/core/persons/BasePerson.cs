@@ -63,6 +63,10 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
     /// <summary>The partner whose salary is paid into this person's account: one who lives with them, or a spouse.</summary>
     public Person? PartnerSharingMoney => livingWithPartner || relationshipStatus == RelationshipStatus.Married ? partner : null;
 
+    public int LivingChildren => children.Count(child => !child.IsDead);
+
+    public int ChildrenAtHome => children.Count(child => !child.IsDead && !child.movedOutOfParents);
+
     public string GivenName => FamilyNameIsInFirstName ? surname : firstName;
 
     public string FamilyName => FamilyNameIsInFirstName ? firstName : surname;

@@ -86,10 +86,9 @@ public sealed partial class WorldHandler
             Charge(person, "Living With Parents (Rent)", 200);
         }
 
-        if (person.children.Count(child => !child.IsDead) is > 0 and var living)
+        if (person.LivingChildren is > 0 and var living)
         {
-            var atHome = person.children.Count(child => !child.IsDead && !child.movedOutOfParents);
-            Charge(person, living == 1 ? "1 Child Living With You" : $"{living} Children Living With You", atHome * 200);
+            Charge(person, living == 1 ? "1 Child Living With You" : $"{living} Children Living With You", person.ChildrenAtHome * 200);
         }
     }
 

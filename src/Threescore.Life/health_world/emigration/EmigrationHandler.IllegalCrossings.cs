@@ -19,7 +19,9 @@ public sealed partial class EmigrationHandler
         $"You can't emigrate to {country.countryName}. You have the chance to immigrate illegally. \n\n Will you try?",
         defaultButton: "No",
         new("Yes", () => ImmigrateYes(country)),
-        new("No", () => Log($"\nI didn't immigrate to {country.countryName}.")));
+        new("No", () => ImmigrateNo(country)));
+
+    private void ImmigrateNo(Country country) => Log($"\nI didn't immigrate to {country.countryName}.");
 
     private void ImmigrateYes(Country country)
     {

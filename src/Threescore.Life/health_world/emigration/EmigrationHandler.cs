@@ -3,7 +3,6 @@ namespace Threescore.Life.HealthWorld;
 /// <summary>Moving to another country, with or without its leave.</summary>
 public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
 {
-    private const int DestinationsDrawn = 10;
     private const int JobsThatImpress = 5;
     private const int YearsOfSavingsThatImpress = 12;
 
@@ -19,7 +18,7 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            Ask(new EmigrationDialog(DrawDestinations(), App.Wars, emigrate));
+            Ask(new EmigrationDialog(App.Countries.DrawDestinations(), App.Wars, emigrate));
         }
     }
 
@@ -28,9 +27,6 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
     public void Emigrate(Country country, bool immigrated) => Move(country, immigrated, partnerComes: Dice.OneIn(2));
 
     private static bool IsDependant(Person child) => !child.IsAdult || child is { movedOutOfParents: false, currentJob.jobTitle: "" };
-
-    private List<Country> DrawDestinations() =>
-        [.. Enumerable.Range(0, DestinationsDrawn).Select(_ => Dice.Pick(App.Countries.country)).Distinct()];
 
     private void emigrate(Country country)
     {

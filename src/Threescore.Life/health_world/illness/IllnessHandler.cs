@@ -14,8 +14,6 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
 
     public IReadOnlyList<Illness> special => Catalogue(IllnessType.Special);
 
-    public bool PlayerHas(string illnessName) => Player.illnesses.Exists(illness => illness.name == illnessName);
-
     /// <summary>The player's yearly chance of falling ill.</summary>
     public void GiveIllness()
     {
@@ -24,10 +22,7 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
             IllnessSelector();
         }
 
-        if (Player is { happiness: <= DespairingHappiness, depressed: false })
-        {
-            BecomeDepressed();
-        }
+        HappinessCheck();
     }
 
     public void GiveSTD()
@@ -101,6 +96,8 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
         person.illnesses.Remove(illness);
     }
 
+    private bool PlayerHas(string illnessName) => Player.illnesses.Exists(illness => illness.name == illnessName);
+
     private List<Illness> Catalogue(IllnessType type) => [.. Content.HealthWorld.Illnesses[type]];
 
     private void IllnessSelector()
@@ -162,6 +159,14 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
             fatal = true,
         };
         Diagnose(StartCourse(cancer), happinessLost: 25);
+    }
+
+    private void HappinessCheck()
+    {
+        if (Player is { happiness: <= DespairingHappiness, depressed: false })
+        {
+            BecomeDepressed();
+        }
     }
 
     private void BecomeDepressed()

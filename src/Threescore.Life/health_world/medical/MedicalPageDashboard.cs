@@ -25,7 +25,11 @@ public sealed class MedicalPageDashboard : LifePage
             },
             new Card(
                 "Gender",
-                new Button("Transition", scene.Leisure.Transition) { Icon = Icon.GenderTransgender, EnabledWhen = MayTransition },
+                new Button("Transition", scene.Leisure.Transition)
+                {
+                    Icon = Icon.GenderTransgender,
+                    EnabledWhen = () => scene.Leisure.CanTransition,
+                },
                 new Label("Open to adults diagnosed with gender dysphoria.") { Style = TextStyle.Note }));
     }
 
@@ -50,6 +54,4 @@ public sealed class MedicalPageDashboard : LifePage
     private string WhoPays() => $"Healthcare is {(Player.CountryLivingIn.freeHealthcare ? "free" : "not free")} where you live.";
 
     private string CosmeticOffer() => Player.IsAdult ? "Lifts, tucks and transplants" : $"From age {BasePerson.AdultAge}";
-
-    private bool MayTransition() => Player.IsAdult && Scene.Illnesses.PlayerHas(IllnessHandler.GenderDysphoria);
 }

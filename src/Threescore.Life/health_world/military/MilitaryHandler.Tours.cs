@@ -142,7 +142,7 @@ public sealed partial class MilitaryHandler
 
     private void OnTourCivilianThrownItem()
     {
-        var item = Dice.Pick(Content.CrimeProperty.throwables).itemName;
+        var item = Dice.Pick(Scene.CarEvents.throwables).itemName;
         var deed = $"{FirstLetterToUpper(WithArticle(touringCountry.nationality))} civilian threw {WithArticle(item)}";
         Log($"\n{deed} at me while I was patrolling.");
         Alert("AAhh!", $"{deed} at you while you were patrolling.");

@@ -28,7 +28,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         {
             Reject("you are too old");
         }
-        else if (Player.crimes.Exists(conviction => !conviction.canAppeal))
+        else if (ReturnSevereCrimes() > 0)
         {
             Reject("you have a history of severe crime");
         }
@@ -88,6 +88,8 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 
     private void Reject(string reason) => Alert(
         "Application Rejected", $"Your application to join the military failed as {reason}.\n\nMaybe you can try again in another life...");
+
+    private int ReturnSevereCrimes() => Player.crimes.Count(conviction => !conviction.canAppeal);
 
     private bool EnlistFitnessCheck() => Player.fitness switch
     {

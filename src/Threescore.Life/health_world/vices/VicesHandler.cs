@@ -28,18 +28,23 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
 
     public void DrinkOp()
     {
-        var drink = Dice.Pick(Content.HealthWorld.alcoholText);
+        var drink = GetAlcohol();
         AskYesOrNo("Drink Up", $"You have been offered some {drink}, will you drink it?", () => takeDrink(drink));
+    }
+
+    private string GetAlcohol() => Dice.Pick(Content.HealthWorld.alcoholText);
+
+    private string GetSmokeFlavour() => Dice.Pick(Content.HealthWorld.smokingFlavourText).ToLowerInvariant();
+
+    private string GetSmokes()
+    {
+        var smoke = Dice.Pick(Content.HealthWorld.smokingText);
+        return smoke is "cigar" or "vape" ? $"{GetSmokeFlavour()} {smoke}" : smoke;
     }
 
     private void SmokeOp()
     {
-        var smoke = Dice.Pick(Content.HealthWorld.smokingText);
-        if (smoke is "cigar" or "vape")
-        {
-            smoke = $"{Dice.Pick(Content.HealthWorld.smokingFlavourText).ToLowerInvariant()} {smoke}";
-        }
-
+        var smoke = GetSmokes();
         Ask("Smoke Up", $"You have been offered to smoke {WithArticle(smoke)}.", defaultButton: "Smoke",
             new("Smoke", () => takeSmoke(smoke)),
             Choice.Close("Leave"));

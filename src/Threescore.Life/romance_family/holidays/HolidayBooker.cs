@@ -18,7 +18,7 @@ public sealed class HolidayBooker : Dialog
         destination = new(destinations, country => country.countryName) { Caption = "Destination", VisibleWhen = () => StaysOnEarth };
         travelClass = new(() => scene.Holidays.TravelOptions(destination.Selected), name => name) { Caption = "Class of Travel" };
         invitePartner = new("Invite your partner") { VisibleWhen = () => scene.Player.partner is not null };
-        inviteChildren = new("Invite your children") { VisibleWhen = () => scene.Holidays.LivingChildren > 0 };
+        inviteChildren = new("Invite your children") { VisibleWhen = () => scene.Player.LivingChildren > 0 };
         Add(
             destination,
             new Picture(() => Icon.Warning, () => Tone.Bad, () => "This country is at war.") { VisibleWhen = warCheck },

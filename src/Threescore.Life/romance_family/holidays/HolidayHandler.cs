@@ -5,15 +5,10 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
 {
     public const int HotelCostPerStar = 87;
 
-    /// <summary>The children who would come on a trip.</summary>
-    public int LivingChildren => Player.children.Count(child => !child.IsDead);
+    public void BookHolidayDialog() => Ask(new HolidayBooker(Scene, GetHolidayDestinations()));
 
-    public void BookHolidayDialog() => Ask(new HolidayBooker(Scene, DrawDestinations()));
-
-    /// <summary>Up to ten different countries, or only the player's own if it lets nobody leave.</summary>
-    public IReadOnlyList<Country> DrawDestinations() => Player.CountryLivingIn.allowCitizenLeave
-        ? [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(App.Countries.country)).DistinctBy(country => country.countryName)]
-        : [Player.CountryLivingIn];
+    public IReadOnlyList<Country> GetHolidayDestinations() =>
+        Player.CountryLivingIn.allowCitizenLeave ? App.Countries.DrawDestinations() : [Player.CountryLivingIn];
 
     public IEnumerable<string> TravelOptions(Country destination)
     {
@@ -43,7 +38,7 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
             TravelClass.SpaceTravel => 150_000,
             _ => 0,
         };
-        var travellers = 1 + (trip.partnerGoing ? 1 : 0) + (trip.childrenGoing ? LivingChildren : 0);
+        var travellers = 1 + (trip.partnerGoing ? 1 : 0) + (trip.childrenGoing ? Player.LivingChildren : 0);
         return fare.Times(travellers).Plus(trip.hotelRating * HotelCostPerStar);
     }
 
@@ -57,6 +52,7 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
         }
 
         BookHoliday(trip);
+        Scene.Menu.OpenEventsPage();
         return true;
     }
 
@@ -98,7 +94,7 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
     {
         { partnerGoing: true, childrenGoing: true } => "family is",
         { partnerGoing: true } => "partner is",
-        { childrenGoing: true } => LivingChildren == 1 ? "child is" : "children are",
+        { childrenGoing: true } => Player.LivingChildren == 1 ? "child is" : "children are",
         _ => null,
     };
 }

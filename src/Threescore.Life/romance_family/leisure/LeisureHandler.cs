@@ -22,6 +22,10 @@ public sealed partial class LeisureHandler(GameScene scene) : Handler(scene)
 
     public int MonthlyFees => UnderWay.Sum(activity => activity.MonthlyCost);
 
+    public bool CanTransition => Player.IsAdult && Dysphoria is not null;
+
+    private Illness? Dysphoria => Player.illnesses.Find(illness => illness.name == IllnessHandler.GenderDysphoria);
+
     public void StartOrStop(Activity activity)
     {
         activity.Set(!activity.IsOn());
@@ -62,7 +66,7 @@ public sealed partial class LeisureHandler(GameScene scene) : Handler(scene)
         Alert("Transitioning", $"You {deed}.");
         Log($"\nI {deed}.");
         Scene.Obituary.Record(deed);
-        if (Player.IsAdult && Player.illnesses.Find(illness => illness.name == IllnessHandler.GenderDysphoria) is { } dysphoria)
+        if (Dysphoria is { } dysphoria)
         {
             Scene.Illnesses.cureIllness(dysphoria, Player);
         }

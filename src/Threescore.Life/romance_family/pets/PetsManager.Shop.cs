@@ -9,8 +9,7 @@ public sealed partial class PetsManager
     public List<Pet> petsAvailable { get; } = [];
 
     /// <summary>The catalogue, in which each kind has one gender for the whole of this life.</summary>
-    private IReadOnlyList<Pet> pets =>
-        field ??= [.. Content.RomanceFamily.pets.Select(kind => kind with { gender = Dice.OneIn(2) ? Gender.Male : Gender.Female })];
+    private IReadOnlyList<Pet> pets => field ??= [.. Content.RomanceFamily.pets.Select(kind => kind with { gender = GetPetGender() })];
 
     /// <summary>False for the one kind that a minor is never shown, given or left.</summary>
     public static bool Suits(Pet pet, Person owner) => owner.IsAdult || !IsAndroid(pet);
@@ -55,6 +54,8 @@ public sealed partial class PetsManager
     }
 
     private static bool IsAndroid(Pet pet) => pet.petName.Equals(Android, StringComparison.OrdinalIgnoreCase);
+
+    private Gender GetPetGender() => Dice.OneIn(2) ? Gender.Male : Gender.Female;
 
     private Pet OneOfAKind(Pet kind)
     {

@@ -38,13 +38,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         var news = $"{name} {pet.deathWord}{(HasAnAge(pet) ? $" at the age of {pet.age} years old" : "")}.";
         Log($"\nMy {news}");
         Player.happiness -= pet.age;
-        Ask(
-            "Pet Cemetery",
-            $"Your {news}\n\nWhat will you do?",
-            NoDefault,
-            new("Bury", () => Log($"\nI buried my {name} {Dice.Pick(Content.RomanceFamily.petBurialLocations)}.")),
-            new("Cremate", () => Log($"\nI cremated my {name}.")),
-            new("Flush", () => Flush(name))).Essential();
+        PetFuneral(name, news);
     }
 
     public void AbandonPet(Pet pet)
@@ -69,6 +63,14 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         $"{opening}\nGender: {pet.gender}\nExpected Lifespan: ~{pet.lifespan:N0} years\nCost: {pet.cost:N0}\n\n",
         defaultButton: "Close",
         Choice.Close("Close"));
+
+    private void PetFuneral(string name, string news) => Ask(
+        "Pet Cemetery",
+        $"Your {news}\n\nWhat will you do?",
+        NoDefault,
+        new("Bury", () => Log($"\nI buried my {name} {Dice.Pick(Content.RomanceFamily.petBurialLocations)}.")),
+        new("Cremate", () => Log($"\nI cremated my {name}.")),
+        new("Flush", () => Flush(name))).Essential();
 
     private void Flush(string name)
     {

@@ -21,7 +21,7 @@ public sealed partial class PregnancyHandler
     }
 
     private bool canAdopt() =>
-        Player.children.Count(child => !child.IsDead && !child.movedOutOfParents) < Player.houses.Sum(house => house.numberOfBedrooms)
+        Player.ChildrenAtHome < Player.houses.Sum(house => house.numberOfBedrooms)
         && (Player.happiness >= HappyEnoughToAdopt || Player.famous);
 
     private void SelectChild()

@@ -56,7 +56,7 @@ public sealed class PartnerPageHandler : LifePage
         new ProgressBar("Relationship Stability", () => Player.relationshipStability),
         new SkillBars(() => Partner));
 
-    private string Header() => $"{Partner.fullName}{(Partner.fullName.TrimEnd().EndsWith('s') ? "'" : "'s")} Stats ({Partner.age})";
+    private string Header() => $"{Possessive(Partner.fullName)} Stats ({Partner.age})";
 
     private string Tenure() =>
         Player.yearsTogether > 0 ? $"Together for {Count(Player.yearsTogether, "year")}" : "You've only just got together";

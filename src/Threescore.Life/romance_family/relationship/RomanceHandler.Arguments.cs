@@ -22,7 +22,7 @@ public sealed partial class RomanceHandler
         argumentReason = reason = reason.Trim();
         Alert(":(", "You and your partner had an argument.");
         Log($"\n{partner.GetFirstName()} and I had an argument because {reason}.");
-        if (Player.relationshipStability <= (partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? 25 : 10))
+        if (Player.relationshipStability <= (IsCrazy(partner) ? 25 : 10))
         {
             Log($"\n{partner.GetFirstName()} assaulted me because {reason}.");
             Scene.Social.BeAssaulted(partner, byPartner: true);
@@ -32,8 +32,7 @@ public sealed partial class RomanceHandler
     /// <summary>An <see cref="argument"/>, by a chance that depends on the partner's temperament.</summary>
     public void MayArgue(string reason, int crazyPercent, int normalPercent)
     {
-        if (Player.partner is { } partner
-            && Dice.Percent(partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy ? crazyPercent : normalPercent))
+        if (Player.partner is { } partner && Dice.Percent(IsCrazy(partner) ? crazyPercent : normalPercent))
         {
             argument(reason);
         }
@@ -53,4 +52,6 @@ public sealed partial class RomanceHandler
             argument("I assaulted them");
         }
     }
+
+    private static bool IsCrazy(Person partner) => partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy;
 }

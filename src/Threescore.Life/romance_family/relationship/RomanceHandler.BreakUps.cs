@@ -31,7 +31,7 @@ public sealed partial class RomanceHandler
         part(partner);
         Player.previousPartners.Add(partner);
         Player.MakeSingle();
-        Player.socialMediaFollowers = Math.Max(0, Player.socialMediaFollowers - 1);
+        Player.socialMediaFollowers--;
         Player.happiness -= 25;
     }
 

@@ -34,18 +34,24 @@ public sealed partial class RomanceHandler
     {
         if (IsEngaged && Player.partner is { } partner)
         {
-            Ask(new WeddingPlanner(partner, Scene.Holidays.DrawDestinations(), HaveWedding));
+            Ask(new WeddingPlanner(partner, Scene.Holidays.GetHolidayDestinations(), ValidateWedding));
+        }
+    }
+
+    private void ValidateWedding(Wedding wedding, string flightClass)
+    {
+        if (Player.bankBalance < wedding.weddingCost)
+        {
+            Scene.Money.CantAfford(wedding.weddingCost);
+        }
+        else
+        {
+            HaveWedding(wedding, flightClass);
         }
     }
 
     private void HaveWedding(Wedding wedding, string flightClass)
     {
-        if (Player.bankBalance < wedding.weddingCost)
-        {
-            Scene.Money.CantAfford(wedding.weddingCost);
-            return;
-        }
-
         Player.weddings.Add(wedding);
         Marriage(wedding);
         Scene.Holidays.BookHoliday(new Holiday
