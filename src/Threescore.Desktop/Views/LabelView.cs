@@ -22,6 +22,9 @@ internal sealed class LabelView : View
         };
         this.label = label;
         text = new TextBlock(theme, look with { Centred = label.Centred });
+
+        // A note stands nearer to what it remarks on than to what follows.
+        Margin = new Thickness(0, label is Note ? -context.Metrics.Px(4) : 0, 0, 0);
         Hold(new ColumnLayout(), text);
     }
 

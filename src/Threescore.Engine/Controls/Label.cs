@@ -1,7 +1,7 @@
 namespace Threescore.Engine.Controls;
 
 /// <summary>Wrapping text. It takes no room while it is empty.</summary>
-public sealed class Label(Func<string> text) : Control
+public class Label(Func<string> text) : Control
 {
     public Label(string text)
         : this(() => text)

@@ -21,11 +21,10 @@ public sealed class CountryPageDetails : LifePage
             new Card(
                 "Citizenship",
                 new Label(() => $"You are {ArticleFor(Player.nationality)}<b>{Player.nationality}</b> citizen"),
-                new Label(() =>
+                new Note(() =>
                     countries.PlayerIsCitizen ? "You are a citizen of the country you live in."
                     : countries.CanApplyForCitizenship ? "A degree, a long career, a good salary or savings would see you accepted."
-                    : "You can apply next year.")
-                { Style = TextStyle.Note },
+                    : "You can apply next year."),
                 new Button("Apply for Citizenship", countries.ApplyForCitizenship)
                 {
                     Icon = Icon.Stamp,

@@ -25,9 +25,6 @@ public sealed class CurrentCarChecker : LifePage
                     Icon = Icon.Tag,
                     EnabledWhen = () => Player.cars.Count > 0,
                 }),
-            new Label(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to drive.")
-            {
-                Style = TextStyle.Note,
-            });
+            new Note(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to drive."));
     }
 }

@@ -13,10 +13,7 @@ public sealed class RobberyPanel<TTarget> : LifePage
                 new Picture(() => Player.IsMale ? Icon.Detective : Icon.Hoodie),
                 targets,
                 styles,
-                new Label("The better the security and the faster you work, the likelier you are to run into someone.")
-                {
-                    Style = TextStyle.Note,
-                }),
+                new Note("The better the security and the faster you work, the likelier you are to run into someone.")),
             new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen, Accented = true });
     }
 

@@ -17,7 +17,7 @@ public sealed class HousePageHandler : LifePage
         Add(
             new Link(Icon.Key, "Your Properties", () => Holdings(Player), () => scene.Menu.Open(new CurrentHouseChecker(scene))),
             new Label(() => scene.Money.BankBalanceText),
-            new Label(() => Player.IsAdult ? "" : "You have to be 18 or older to buy a property.") { Style = TextStyle.Note },
+            new Note(() => Player.IsAdult ? "" : "You have to be 18 or older to buy a property."),
             houseList);
         Pinned = new Row(new Button("Buy", WithSelected(houseList, scene.Houses.buyHouse, NothingSelected))
         {

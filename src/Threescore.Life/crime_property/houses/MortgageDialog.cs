@@ -27,10 +27,7 @@ public sealed class MortgageDialog : Dialog
             deposit,
             repaymentTerm,
             new Label(() => $"<b>Monthly Payment: {Terms.monthlyAmount:N0}</b>"),
-            new Label($"Interest adds {interest}% to each payment, and the payments rise and fall with the property's value.")
-            {
-                Style = TextStyle.Note,
-            });
+            new Note($"Interest adds {interest}% to each payment, and the payments rise and fall with the property's value."));
         Offer(defaultButton: "Buy Property", new("Buy Property", () => sign(Terms)), Choice.Close("Back Out"));
     }
 

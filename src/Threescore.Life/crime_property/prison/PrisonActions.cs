@@ -16,8 +16,8 @@ public sealed class PrisonActions : Card
                 new Button("Start a Riot", prison.StartPrisonRiot) { Icon = Icon.Fire },
                 new Button("Convictions", prison.ViewCrime) { Icon = Icon.Gavel })
             { MaxColumns = 2 },
-            new Label(WhyNoAppeal) { Style = TextStyle.Note },
-            new Label(() => prison.CanAttemptEscape ? "" : "You have already tried to escape this year.") { Style = TextStyle.Note });
+            new Note(WhyNoAppeal),
+            new Note(() => prison.CanAttemptEscape ? "" : "You have already tried to escape this year."));
 
         bool EndsSoon() => prison.CurrentSentence.yearsRemaining < shortestTermToAppeal;
 

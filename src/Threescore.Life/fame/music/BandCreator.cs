@@ -15,7 +15,7 @@ public sealed class BandCreator : Dialog
             artistNameInput,
             genresDropdown,
             amountMembersSpinner,
-            new Label("What the band earns is split between its members.") { Style = TextStyle.Note });
+            new Note("What the band earns is split between its members."));
         Offer(defaultButton: "Create", Choice.Try("Create", Create), Choice.Close("Back Out"));
 
         bool Create()

@@ -10,7 +10,7 @@ public sealed class MusicDashboardController : LifePage
         yourSelectedArtist = new(() => Player.bands, band => band.artistName) { Caption = "Band" };
         Add(
             NoBandYet(),
-            new Column(yourSelectedArtist, BandFigures(), BandActions(), Note(WhyNoTour), Discography()) { VisibleWhen = () => HasBand },
+            new Column(yourSelectedArtist, BandFigures(), BandActions(), new Note(WhyNoTour), Discography()) { VisibleWhen = () => HasBand },
             Studio());
         Pinned = new Row(
             new Button("Create Band", () => Bands.CreateArtistButton(created: yourSelectedArtist.Select)) { Icon = Icon.Plus },
@@ -29,8 +29,6 @@ public sealed class MusicDashboardController : LifePage
     private bool HasBand => Player.bands.Count > 0;
 
     private Artist Band => yourSelectedArtist.Selected;
-
-    private static Label Note(Func<string> text) => new(text) { Style = TextStyle.Note };
 
     private Card NoBandYet() => new(
         new Picture(Icon.Guitar),

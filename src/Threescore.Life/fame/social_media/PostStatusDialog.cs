@@ -19,7 +19,7 @@ public sealed class PostStatusDialog : Dialog
         companyDropdown = new(scene.Jobs.companies, company => company.name) { Caption = "Company", VisibleWhen = () => IsAdvertisement };
         Add(
             writtenStatus,
-            new Label(() => $"Remaining characters: {remainingCharacters:N0}") { Style = TextStyle.Note },
+            new Note(() => $"Remaining characters: {remainingCharacters:N0}"),
             intentDropdown,
             companyDropdown);
         Offer(defaultButton: "Post", Choice.Try("Post", Post), Choice.Close("Cancel"));

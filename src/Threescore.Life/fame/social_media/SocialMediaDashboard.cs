@@ -9,8 +9,8 @@ public sealed class SocialMediaDashboard : LifePage
             new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
             Profile(),
             Actions(),
-            new Label(() => IsOnline && !MayPostVideo ? "You can post another video next year." : "") { Style = TextStyle.Note },
-            new Label(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.") { Style = TextStyle.Note },
+            new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : ""),
+            new Note(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older."),
             new Button(JoinLabel, SocialMedia.SocialMediaJoin) { EnabledWhen = () => IsAllowed });
     }
 

@@ -12,7 +12,7 @@ public sealed class CosmeticSurgeryDashboard : LifePage
             new Card(
                 "Procedures",
                 new Row(CosmeticHandler.Procedures.Select(ProcedureButton)) { MaxColumns = 2 },
-                new Label("One operation in twenty goes badly. Those are on the house.") { Style = TextStyle.Note }));
+                new Note("One operation in twenty goes badly. Those are on the house.")));
     }
 
     private Button ProcedureButton(CosmeticHandler.Procedure procedure) =>

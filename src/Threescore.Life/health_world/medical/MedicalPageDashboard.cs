@@ -18,7 +18,7 @@ public sealed class MedicalPageDashboard : LifePage
                 new Row(
                     new Button("Hospital", scene.Illnesses.VisitHospital) { Icon = Icon.Hospital, Accented = true },
                     new Button("Clinic", scene.Illnesses.VisitClinic) { Icon = Icon.Stethoscope }),
-                new Label(WhoPays) { Style = TextStyle.Note }),
+                new Note(WhoPays)),
             new Link(Icon.Syringe, "Cosmetic Surgery", CosmeticOffer, () => scene.Menu.Open(new CosmeticSurgeryDashboard(scene)))
             {
                 EnabledWhen = () => Player.IsAdult,
@@ -30,7 +30,7 @@ public sealed class MedicalPageDashboard : LifePage
                     Icon = Icon.GenderTransgender,
                     EnabledWhen = () => scene.Leisure.CanTransition,
                 },
-                new Label("Open to adults diagnosed with gender dysphoria.") { Style = TextStyle.Note }));
+                new Note("Open to adults diagnosed with gender dysphoria.")));
     }
 
     /// <summary>The link that leads here.</summary>

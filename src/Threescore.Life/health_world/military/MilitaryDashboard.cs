@@ -53,11 +53,7 @@ public sealed class MilitaryDashboard : LifePage
             },
             new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },
             new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = IsEnlisted }),
-        new Label("You can apply again next year.")
-        {
-            Style = TextStyle.Note,
-            VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist,
-        });
+        new Note("You can apply again next year.") { VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist });
 
     private bool IsEnlisted() => Player.enlistedMilitary;
 

@@ -12,7 +12,7 @@ public sealed class BeggarCareerDashboard : LifePage
                 new Figure("Police Warnings", () => $"{Player.policeWarnings:N0}")),
             new Card(
                 "In the Street",
-                new Label("Some people are kind. Some people throw things.") { Style = TextStyle.Note },
+                new Note("Some people are kind. Some people throw things."),
                 new Row(
                     new Button("Ask for Money", beggar.AskForMoney) { Icon = Icon.HandCoins, Accented = true },
                     new Button("Ask for Food", beggar.AskForFood) { Icon = Icon.BowlFood },
@@ -22,7 +22,7 @@ public sealed class BeggarCareerDashboard : LifePage
                     MaxColumns = 2,
                     EnabledWhen = () => !Player.prisoner,
                 },
-                new Label("You cannot beg from a cell.") { Style = TextStyle.Note, VisibleWhen = () => Player.prisoner }));
+                new Note("You cannot beg from a cell.") { VisibleWhen = () => Player.prisoner }));
     }
 
     public override bool StaysOpen => Player.unemployed && Player.houses.Count == 0;

@@ -19,7 +19,7 @@ public sealed class OnlineDatingDialog : Dialog
             new Label($"Your sexuality: {sexuality}"),
             minAgeSlider,
             maxAgeSlider,
-            new Label("The minimum age can't be above the maximum.") { Style = TextStyle.Note, VisibleWhen = () => !Validate() });
+            new Note("The minimum age can't be above the maximum.") { VisibleWhen = () => !Validate() });
         Offer("Search", Choice.Try("Search", Search), Choice.Close("Cancel"));
 
         bool Search()

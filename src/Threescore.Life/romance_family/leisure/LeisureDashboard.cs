@@ -6,7 +6,7 @@ public sealed class LeisureDashboard : LifePage
         : base(scene, "Leisure")
     {
         Add(scene.Leisure.Activities.Select(CardFor));
-        Add(new Label("Paid memberships end in any year that leaves you with no money.") { Style = TextStyle.Note });
+        Add(new Note("Paid memberships end in any year that leaves you with no money."));
     }
 
     /// <summary>The link that opens this page.</summary>
@@ -23,7 +23,7 @@ public sealed class LeisureDashboard : LifePage
 
     private Card CardFor(LeisureHandler.Activity activity) => new(
         new Picture(() => activity.Icon, () => activity.IsOn() ? Tone.Good : Tone.Normal, () => $"<b>{activity.Name}</b>"),
-        new Label(() => $"{activity.Benefit} {Terms(activity)}") { Style = TextStyle.Note },
+        new Note(() => $"{activity.Benefit} {Terms(activity)}"),
         new Button(() => activity.IsOn() ? activity.Captions.Stop : activity.Captions.Start, () => Scene.Leisure.StartOrStop(activity))
         {
             EnabledWhen = () => Player.age >= activity.MinAge,

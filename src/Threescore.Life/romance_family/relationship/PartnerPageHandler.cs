@@ -34,8 +34,6 @@ public sealed class PartnerPageHandler : LifePage
         (null, var status) => $"{status}",
     };
 
-    private static Label Note(string text, Func<bool> visibleWhen) => new(text) { Style = TextStyle.Note, VisibleWhen = visibleWhen };
-
     private void StabilityChecker() => Player.relationshipStability = Math.Clamp(Player.relationshipStability, 0, 100);
 
     private Card NoPartnerCard() => new(
@@ -48,7 +46,7 @@ public sealed class PartnerPageHandler : LifePage
             Accented = true,
             EnabledWhen = () => Player.age >= RomanceHandler.DatingAge,
         },
-        Note($"Love can wait until you are {RomanceHandler.DatingAge}.", () => Player.age < RomanceHandler.DatingAge));
+        new Note($"Love can wait until you are {RomanceHandler.DatingAge}.") { VisibleWhen = () => Player.age < RomanceHandler.DatingAge });
 
     private Card PartnerCard() => new(
         new Label(Header) { Style = TextStyle.Heading, Centred = true },
@@ -71,7 +69,7 @@ public sealed class PartnerPageHandler : LifePage
             new Button(() => Romance.IsMarried ? "Divorce" : "Leave Partner", Romance.LeavePartnerButton) { Icon = Icon.HeartBreak },
             new Button("Assault", Romance.AssaultPartner) { Icon = Icon.HandFist })
         { MaxColumns = 2 },
-        Note($"A proposal has to wait until you are both {BasePerson.AdultAge}.", () => !AreBothAdults));
+        new Note($"A proposal has to wait until you are both {BasePerson.AdultAge}.") { VisibleWhen = () => !AreBothAdults });
 
     private Card WorkCard() => new(
         "Their Work",
@@ -95,5 +93,5 @@ public sealed class PartnerPageHandler : LifePage
     private Card AdoptionCard() => new(
         "Adoption",
         new Button("Adopt a Child", Scene.Pregnancies.Adopt) { Icon = Icon.Baby, EnabledWhen = () => IsOldEnoughToAdopt },
-        Note($"You can adopt from the age of {PregnancyHandler.AdoptionAge}.", () => !IsOldEnoughToAdopt));
+        new Note($"You can adopt from the age of {PregnancyHandler.AdoptionAge}.") { VisibleWhen = () => !IsOldEnoughToAdopt });
 }

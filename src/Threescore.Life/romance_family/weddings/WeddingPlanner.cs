@@ -26,7 +26,7 @@ public sealed class WeddingPlanner : Dialog
             new Row(destination, flightClass),
             hotelRating,
             new Label(() => $"Wedding Cost: {Plan().weddingCost:N0}") { Style = TextStyle.Heading },
-            new Label(() => $"The honeymoon costs a further {HoneymoonCost:N0}.") { Style = TextStyle.Note });
+            new Note(() => $"The honeymoon costs a further {HoneymoonCost:N0}."));
         Offer("Get Married!", new("Get Married!", () => marry(Plan(), flightClass.Selected)), Choice.Close("Cancel!"));
     }
 

@@ -12,10 +12,7 @@ public sealed class SettingsPage : LifePage
         Add(
             new Card(
                 "Saved Game",
-                new Label(() => saves.HasSave ? "There is one save, and saving replaces it." : "Nothing is saved until you save it.")
-                {
-                    Style = TextStyle.Note,
-                },
+                new Note(() => saves.HasSave ? "There is one save, and saving replaces it." : "Nothing is saved until you save it."),
                 new Row(
                     new Button("Save", saves.SaveViaButton) { Icon = Icon.FloppyDisk },
                     new Button("Save and Exit", saves.SaveAndExit) { Icon = Icon.SignOut },

@@ -11,7 +11,7 @@ public sealed class ColourSchemePage : LifePage
                 : scheme == ColourSchemeManager.StoredScheme(scene.App) ? "From your next life"
                 : "",
         };
-        Add(new Label("A new scheme takes effect with your next life.") { Style = TextStyle.Note }, schemeList);
+        Add(new Note("A new scheme takes effect with your next life."), schemeList);
         Pinned = new Row(new Button("Apply", () => scene.ColourSchemes.ApplyColourScheme(schemeList.Selected))
         {
             Accented = true,

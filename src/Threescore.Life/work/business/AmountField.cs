@@ -8,7 +8,7 @@ public sealed class AmountField : Column
     public AmountField(string caption)
     {
         input = new TextField(caption) { Placeholder = "0" };
-        Add(input, new Label(() => Amount is null ? $"Enter a whole number from 0 to {int.MaxValue:N0}." : "") { Style = TextStyle.Note });
+        Add(input, new Note(() => Amount is null ? $"Enter a whole number from 0 to {int.MaxValue:N0}." : ""));
     }
 
     /// <summary>Null while the field holds something that cannot be used.</summary>

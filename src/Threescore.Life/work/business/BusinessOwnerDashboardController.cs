@@ -47,7 +47,7 @@ public sealed class BusinessOwnerDashboardController : LifePage
         {
             MaxColumns = 2,
         },
-        new Label("Each can be done once a year. Staff, investors and dividends wait for the second year.") { Style = TextStyle.Note });
+        new Note("Each can be done once a year. Staff, investors and dividends wait for the second year."));
 
     private Button Decision(string text, Icon icon, Action<Company> act, Predicate<Company> isOpen) =>
         new(text, () => act(Selected)) { Icon = icon, EnabledWhen = () => isOpen(Selected) };

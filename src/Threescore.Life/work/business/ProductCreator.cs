@@ -14,7 +14,7 @@ public sealed class ProductCreator : Dialog
             price,
             quantity,
             new Label(() => $"Production cost: {Cost():N0}\nThe companies available money: {business.value:N0}"),
-            new Label("That is more than the business has.") { Style = TextStyle.Note, VisibleWhen = () => Cost() > business.value });
+            new Note("That is more than the business has.") { VisibleWhen = () => Cost() > business.value });
         Offer(defaultButton: "Create Product", Choice.Try("Create Product", Validate), Choice.Close("Back Out"));
 
         long Cost() => BusinessOwnerHandler.ProductionCost(price.Amount ?? 0, quantity.Amount ?? 0);

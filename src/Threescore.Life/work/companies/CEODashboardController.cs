@@ -40,6 +40,6 @@ public sealed class CEODashboardController : LifePage
         {
             MaxColumns = 2,
         },
-        new Label("Only a public company has stock to split.") { Style = TextStyle.Note, VisibleWhen = () => !Company.publicIPO },
-        new Label("You can recruit again next year.") { Style = TextStyle.Note, VisibleWhen = () => jobs.recruitmentDriveUsed });
+        new Note("Only a public company has stock to split.") { VisibleWhen = () => !Company.publicIPO },
+        new Note("You can recruit again next year.") { VisibleWhen = () => jobs.recruitmentDriveUsed });
 }

@@ -23,19 +23,25 @@ public sealed class EducationPage : LifePage
                     Icon = Icon.DoorOpen,
                     EnabledWhen = () => education.CanDropOut,
                 },
-                Note("For pupils and students from the age of 12.", () => !education.CanDropOut),
+                new Note("For pupils and students from the age of 12.") { VisibleWhen = () => !education.CanDropOut },
                 new Button("Educational Development", education.EducationalDevelopment)
                 {
                     Icon = Icon.Student,
                     EnabledWhen = () => education.CanTakeEducationalDevelopment,
                 },
-                Note("One try a year from 17, for those who left school with nothing.", () => !education.CanTakeEducationalDevelopment),
+                new Note("One try a year from 17, for those who left school with nothing.")
+                {
+                    VisibleWhen = () => !education.CanTakeEducationalDevelopment,
+                },
                 new Button("Go Back To University", education.GoBackToUniversity)
                 {
                     Icon = Icon.GraduationCap,
                     EnabledWhen = () => education.CanGoBackToUniversity,
                 },
-                Note("For adults out of education who were once offered a place.", () => !education.CanGoBackToUniversity)));
+                new Note("For adults out of education who were once offered a place.")
+                {
+                    VisibleWhen = () => !education.CanGoBackToUniversity,
+                }));
     }
 
     private string StageName => FirstLetterToUpper(Scene.Education.Stage ?? "school");
@@ -48,6 +54,4 @@ public sealed class EducationPage : LifePage
     };
 
     public override void OnShown() => Scene.Education.StoreQualifications();
-
-    private static Label Note(string text, Func<bool> visibleWhen) => new(text) { Style = TextStyle.Note, VisibleWhen = visibleWhen };
 }

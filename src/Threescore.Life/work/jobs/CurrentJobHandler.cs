@@ -11,7 +11,7 @@ public sealed class CurrentJobHandler : Card
         player = scene.Player;
         Add(
             new Label(NoJobText) { VisibleWhen = () => !IsAtWork },
-            new Column(Details(), Actions(scene), new Label(() => Hint(scene.Jobs)) { Style = TextStyle.Note })
+            new Column(Details(), Actions(scene), new Note(() => Hint(scene.Jobs)))
             {
                 VisibleWhen = () => IsAtWork,
             });

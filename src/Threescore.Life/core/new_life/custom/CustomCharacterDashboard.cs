@@ -37,12 +37,15 @@ public sealed class CustomCharacterDashboard : LifePage
             new Card(
                 "Identity",
                 new Row(firstname, surname, gender),
-                Note("Here the family name comes first, so it goes in the first field.", () => countryOfBirth.Selected.reversedName),
+                new Note("Here the family name comes first, so it goes in the first field.")
+                {
+                    VisibleWhen = () => countryOfBirth.Selected.reversedName,
+                },
                 new Button("Random Name", RandomiseCharacterName) { Icon = Icon.Shuffle }),
             new Card(
                 "Extras",
                 startingBankBalance,
-                Note("The balance must be a whole number.", () => HasBalance && !BalanceIsNumber),
+                new Note("The balance must be a whole number.") { VisibleWhen = () => HasBalance && !BalanceIsNumber },
                 automaticallyAssignSexuality,
                 startWithGenderDysphoria));
         Pinned = new Row(
@@ -55,8 +58,6 @@ public sealed class CustomCharacterDashboard : LifePage
     private bool HasBalance => !string.IsNullOrWhiteSpace(startingBankBalance.Text);
 
     private bool BalanceIsNumber => startingBankBalance.Number(long.MinValue, long.MaxValue) is not null;
-
-    private static Label Note(string text, Func<bool> visibleWhen) => new(text) { Style = TextStyle.Note, VisibleWhen = visibleWhen };
 
     private void PopulateNationality() => nationality.Text = countryOfBirth.Selected.nationality;
 

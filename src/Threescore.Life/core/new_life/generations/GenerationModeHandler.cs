@@ -30,7 +30,7 @@ public sealed class GenerationModeHandler : LifePage
                 new SkillBars(() => Child)),
             new Card(
                 "Pass On",
-                new Label("Whatever you pass on takes the place of what your child has of it.") { Style = TextStyle.Note },
+                new Note("Whatever you pass on takes the place of what your child has of it."),
                 passOnInheritanceBox,
                 passOnRealEstateBox,
                 passOnPaintingsBox,

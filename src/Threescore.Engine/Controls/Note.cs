@@ -1,0 +1,13 @@
+namespace Threescore.Engine.Controls;
+
+/// <summary>A quiet remark on the control above it, such as why that is off.</summary>
+public sealed class Note : Label
+{
+    public Note(Func<string> text)
+        : base(text) => Style = TextStyle.Note;
+
+    public Note(string text)
+        : this(() => text)
+    {
+    }
+}
