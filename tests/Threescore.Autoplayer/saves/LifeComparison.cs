@@ -18,11 +18,11 @@ public sealed class LifeComparison
     private static readonly HashSet<string> MadeAnew =
     [
         "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
-        "PetsManager.pets",
+        "PetsManager.pets", "ColourSchemeManager.selectedScheme",
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
         "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
         "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
-        "YearHandler.spaceTourisAvailable", "ColourSchemeManager.selectedScheme",
+        "YearHandler.spaceTourisAvailable",
     ];
 
     private readonly Queue<(string Path, object? Before, object? After)> pending = new();

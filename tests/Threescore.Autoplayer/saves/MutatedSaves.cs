@@ -20,7 +20,11 @@ public static class MutatedSaves
         using var bot = new Bot(seed);
         var game = bot.Game;
         bot.TakeTurns(dice.Between(100, 900));
-        game.Do(game.Scene.Dialogs.CloseAll);
+        while (game.Dialog is not null)
+        {
+            bot.TakeTurns(1);
+        }
+
         game.SaveAndLoad();
         var original = File.ReadAllBytes(game.SavePath);
         var mutator = new SaveMutator(dice);

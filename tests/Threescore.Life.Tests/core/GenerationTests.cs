@@ -33,6 +33,20 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Fact]
+    public void A_child_who_dies_later_in_the_same_year_is_no_heir()
+    {
+        var child = game.AddChild(30);
+
+        game.Do(() =>
+        {
+            game.Player.death("a fall");
+            child.death("a fall");
+        });
+
+        Assert.DoesNotContain("Continue as Child", game.Shown);
+    }
+
+    [Fact]
     public void Only_what_is_switched_on_now_is_passed_on()
     {
         game.AddChild(20).bankBalance = 5;
