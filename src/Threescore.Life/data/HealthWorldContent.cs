@@ -22,8 +22,6 @@ public sealed class HealthWorldContent(ContentReader reader)
 
     public IReadOnlyList<string> meleeWeapons { get; } = reader.Lines("health_world/melee-weapons.txt");
 
-    public IReadOnlyList<string> rangedWeapons { get; } = reader.Lines("health_world/ranged-weapons.txt");
-
     public ILookup<Illness.IllnessType, Illness> Illnesses { get; } =
         reader.Table("health_world/illnesses.xml", "//illnesses/illness", ReadIllness).ToLookup(illness => illness.illnessType);
 

@@ -106,18 +106,6 @@ public sealed class DamageTests : IDisposable
         Assert.Contains(" their ", game.Log);
     }
 
-    [Fact]
-    public void A_miss_is_named_after_its_blow()
-    {
-        var victim = game.AddPerson(40);
-
-        game.Do(() => game.Scene.Damage.getDamage(game.Player, 0, "fight", meleeType: "punched"));
-        game.Do(() => game.Scene.Damage.getDamage(victim, 0, "fight", meleeType: "slapped"));
-        game.Do(() => game.Scene.Damage.getDamage(victim, 0, "fight"));
-
-        Assert.Equal("\n\nTheir punch missed.\n\nMy slap missed.", game.Log);
-    }
-
     [Theory]
     [InlineData(17, false)]
     [InlineData(18, true)]

@@ -7,27 +7,15 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
 
     private static readonly string[] PrivateParts = ["testicles", "penis", "ovaries"];
 
-    public enum WeaponType
-    {
-        Melee,
-        Ranged,
-    }
-
     private HealthWorldContent Words => Content.HealthWorld;
 
     /// <summary>Deals a series of hits. Those on anyone but the player are the player's doing.</summary>
     /// <param name="person">The one who is hit.</param>
-    /// <param name="limbAmount">The number of hits; 0 is a miss.</param>
+    /// <param name="limbAmount">The number of hits.</param>
     /// <param name="situation">Completes "from a " in a cause of death, as "fight" does.</param>
     /// <param name="selfDefense">The player was attacked first.</param>
-    /// <param name="meleeType">The blow in the past tense, as "punched"; a miss is logged only when there is one.</param>
-    public void getDamage(Person person, int limbAmount, string situation, bool selfDefense = false, string? meleeType = null)
+    public void getDamage(Person person, int limbAmount, string situation, bool selfDefense = false)
     {
-        if (limbAmount == 0 && meleeType is not null && !person.IsDead)
-        {
-            LogQuietly($"\n{(person.IsPlayer ? "Their" : "My")} {NounOf(meleeType)} missed.");
-        }
-
         for (var hit = 0; hit < limbAmount && !person.IsDead; hit++)
         {
             var bodyPart = GetBodyPart(person);
@@ -61,10 +49,7 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
         return Dice.Pick(age >= BasePerson.AdultAge ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))]);
     }
 
-    public string GetRandomWeapon(WeaponType type = WeaponType.Melee) =>
-        Dice.Pick(type == WeaponType.Melee ? Words.meleeWeapons : Words.rangedWeapons);
-
-    private static string NounOf(string blow) => string.Concat(blow.SkipLast(blow.Contains("slap") ? "ped".Length : "ed".Length));
+    public string GetRandomWeapon() => Dice.Pick(Words.meleeWeapons);
 
     private void injuryAssessmentPlayer(string bodyPart, string damageType, string situation)
     {
