@@ -145,6 +145,32 @@ public sealed class IllnessTests : IDisposable
         Assert.False(game.CanPress("Transition"));
     }
 
+    [Theory]
+    [InlineData(false, "I've suffered a heart attack.", 60, "")]
+    [InlineData(true, "I've suffered a fatal heart attack.", 80, "a fatal heart attack")]
+    public void Heart_disease_can_bring_a_heart_attack(bool fatal, string line, int health, string causeOfDeath)
+    {
+        (game.Player.health, game.Player.illnesses) = (80, [new Illness { name = IllnessHandler.HeartDisease }]);
+        game.Dice.Fix(0, 2, 0).Fix(15, 24, 20).FixChance(10, 100, true).FixChance(1, 5, fatal).OtherChances = false;
+
+        game.Do(() => game.Scene.World.updateHealth(game.Player));
+
+        Assert.Contains(line, game.Log);
+        Assert.Equal((health, causeOfDeath), (game.Player.health, game.Player.causeOfDeath));
+    }
+
+    [Fact]
+    public void An_STD_that_the_player_has_already_is_drawn_again()
+    {
+        var catalogue = HeadlessGame.Content.HealthWorld.Illnesses[IllnessType.STD].ToList();
+        game.Dice.Fix(0, catalogue.Count - 1, 0, 0, 1);
+
+        game.Do(game.Scene.Illnesses.GiveSTD);
+        game.Do(game.Scene.Illnesses.GiveSTD);
+
+        Assert.Equal([catalogue[0].name, catalogue[1].name], game.Player.illnesses.Select(illness => illness.name));
+    }
+
     private void LiveWhereCareCosts() => game.Player.CountryLivingIn = game.Player.CountryLivingIn with { freeHealthcare = false };
 
     private void FixDraw(IllnessType type, string name)

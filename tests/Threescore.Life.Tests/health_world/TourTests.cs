@@ -84,6 +84,19 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Running_from_a_strike_hurts_only_one_who_trips(bool trips, int injuries)
+    {
+        game.Dice.FixChance(2, 9, trips).Fix(1, 2, 1);
+        Meet(Strike);
+
+        game.Press("Run");
+
+        Assert.Equal(injuries, game.Player.injuries.Count);
+    }
+
+    [Theory]
     [InlineData(Crash, 24, true, "")]
     [InlineData(Crash, 49, false, "")]
     [InlineData(Crash, 50, false, "a helicopter crash")]

@@ -68,6 +68,16 @@ public sealed class WarTests : IDisposable
         Assert.Equal(($"{name} Civil War", name), (Wars.wars[0].warName, Wars.wars[0].location.countryName));
     }
 
+    [Fact]
+    public void A_country_with_no_free_names_for_its_halves_stays_whole()
+    {
+        game.App.Countries.country.Add(game.Country("Sudan") with { countryName = "West Sudan" });
+
+        game.StartWar("Sudan", "Sudan");
+
+        Assert.Equal((null, ""), (Wars.OngoingWar, game.Log));
+    }
+
     [Theory]
     [InlineData("North Korea", "\n\nFrance has denounced North Korea for their instability.")]
     [InlineData("France", "")]

@@ -115,6 +115,21 @@ public sealed class HolidayTests : IDisposable
         Assert.Equal((Player.causeOfDeath, true), (child.causeOfDeath, partner.alive));
     }
 
+    [Fact]
+    public void One_who_swims_ashore_from_a_sinking_is_widowed()
+    {
+        var partner = game.AddPartner(status: RelationshipStatus.Married);
+        game.Dice.Fix(0, 99, 99).FixChance(4, 100, true);
+
+        game.Press("Personal", "Holiday");
+        game.Select("Cruise");
+        game.Find<Toggle>("Invite your partner").Flip();
+        game.Press("Book Holiday");
+
+        Assert.Equal((true, true, RelationshipStatus.Widowed), (Player.alive, partner.IsDead, Player.relationshipStatus));
+        Assert.Contains("I managed to swim ashore", game.Log);
+    }
+
     private void TravelIn(int year)
     {
         game.Scene.Year.currentYear = year;

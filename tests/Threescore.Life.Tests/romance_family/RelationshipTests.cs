@@ -88,6 +88,30 @@ public sealed class RelationshipTests : IDisposable
     }
 
     [Fact]
+    public void A_spouse_who_leaves_files_for_divorce()
+    {
+        Player.relationshipStatus = RelationshipStatus.Married;
+        game.Dice.FixChance(1, 3, false);
+
+        game.Do(Romance.partnerLeaves);
+
+        Assert.Equal(("\n\nAnn filed for divorce.", RelationshipStatus.Divorced), (game.Log, Player.relationshipStatus));
+        Assert.Equal([partner], Player.previousPartners);
+    }
+
+    [Fact]
+    public void Moving_back_to_the_parents_sells_every_house_that_covers_its_mortgage()
+    {
+        var underWater = Homes.Mortgaged() with { value = 1_000 };
+        Player.houses = [Player.MoveIntoHouse(Homes.Cottage), underWater, Homes.Cottage, Homes.Cottage];
+
+        game.Do(Romance.MoveBackToParents);
+        game.Press("Move Back");
+
+        Assert.Equal((1_000, 300_000), (Assert.Single(Player.houses).value, Player.bankBalance));
+    }
+
+    [Fact]
     public void Showing_the_page_brings_the_stability_into_range()
     {
         (partner.fullName, Player.relationshipStability, Player.yearsTogether) = ("Ann Jones", 140, 1);
