@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Threescore.Life.Tests;
 
 public sealed class HouseEventTests : IDisposable
@@ -50,7 +52,7 @@ public sealed class HouseEventTests : IDisposable
     [InlineData(Leak, "Yes", 2, "I failed to fix the pipe.\n\nI had to pay 700", 700)]
     [InlineData(Leak, "Call Plumber", 1, "The plumber fixed the leak.\n\nI had to pay 700", 780)]
     [InlineData(PowerCut, "Yes", 3, "I failed to turn the power back on.\n\nI called an electrician", 115)]
-    public void An_emergency_costs_what_its_answer_leads_to(int emergency, string answer, int handiwork, string line, long cost)
+    public void An_emergency_costs_what_the_log_says(int emergency, string answer, int handiwork, string line, long cost)
     {
         game.Dice.Fix(1, 3, handiwork);
         PassYear(emergency);
@@ -59,6 +61,7 @@ public sealed class HouseEventTests : IDisposable
 
         Assert.Contains(line, game.Log);
         Assert.Equal(-cost, game.Player.bankBalance);
+        Assert.Equal(cost, Regex.Matches(game.Log, @"\d[\d,]*").Sum(paid => decimal.Parse(paid.Value)));
     }
 
     [Fact]

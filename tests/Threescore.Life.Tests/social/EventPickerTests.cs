@@ -94,6 +94,7 @@ public sealed class EventPickerTests
         AssertNothingHappens(3, 30, game => game.Player.houses.Clear());
         AssertNothingHappens(7, 30, game => game.Player.CountryLivingIn = game.Country("France"));
         AssertNothingHappens(10, 30, game => game.GiveJob("Beggar"));
+        AssertNothingHappens(11, 9, game => game.Player.father!.alive = game.Player.mother!.alive = false);
         AssertNothingHappens(13, 30, game => game.GiveJob("CEO of Sparks"));
         AssertNothingHappens(15, 60, game => game.Player.bankBalance = 0);
         AssertNothingHappens(21, 9, game => game.Player.CountryLivingIn = game.Country("North Korea"));

@@ -45,6 +45,18 @@ public sealed class SeasonalTests : IDisposable
     }
 
     [Fact]
+    public void An_orphan_is_asked_to_build_no_snowman()
+    {
+        (game.Time.Today, game.Player.age) = (new DateOnly(2030, 12, 25), 8);
+        game.Player.father!.alive = game.Player.mother!.alive = false;
+        game.Dice.Fix(0, 4, 2);
+
+        game.Press("Personal", "Christmas");
+
+        Assert.Equal(["A Quiet One"], game.DialogTitles);
+    }
+
+    [Fact]
     public void The_season_comes_once_a_year_even_across_a_load()
     {
         game.Time.Today = new DateOnly(2030, 10, 31);

@@ -17,7 +17,6 @@ public sealed class StreetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1899, "Daguerreotype")]
     [InlineData(2001, "Photo")]
     [InlineData(2002, "Photo")]
     [InlineData(2003, "Selfie")]

@@ -98,6 +98,7 @@ public sealed partial class HouseEvents
     private void CallOut(Repair repair, string tradesman, string job, string done)
     {
         Log($"\nI called {WithArticle(tradesman)} to {job}.");
+        Log($"\nI had to pay a call-out fee of {CallOutFee}.");
         Player.bankBalance -= CallOutFee;
         Log(Dice.OneIn(2) ? $"\nThe {tradesman} {done} after {Dice.Between(1, 4)} attempts." : $"\nThe {tradesman} {done}.");
         HouseDamage(repair.DamageType);

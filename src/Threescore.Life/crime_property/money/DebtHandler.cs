@@ -4,6 +4,7 @@ namespace Threescore.Life.CrimeProperty;
 public sealed class DebtHandler(GameScene scene) : Handler(scene)
 {
     private const int WarningsForCourt = 3;
+    private const int WarningsForSummaryEviction = 5;
     private const int LowestInterestRate = 1;
 
     public void CheckDebt()
@@ -101,7 +102,7 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
     {
         var house = Player.houses[index];
         var description = $"{house.numberOfBedrooms} bedroom {house.Kind}";
-        Log(house.mortgage.bankWarnings >= 5
+        Log(house.mortgage.bankWarnings >= WarningsForSummaryEviction
             ? $"\nThe court granted my mortgage lender permission to evict me from my {description}."
             : $"\nThe court evicted me from my {description} because I did not follow previous instructions.");
         Player.houses.RemoveAt(index);

@@ -70,22 +70,31 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
 
     private void PayBribe(Bribe bribe, string arrestReason, string situation)
     {
-        var price = bribe.bribePrice;
-        if (Player.bankBalance < price)
+        if (Player.bankBalance < bribe.bribePrice)
         {
-            Log($"\nI tried to bribe {price:N0} but I couldn't afford it.");
+            Log($"\nI tried to bribe {bribe.bribePrice:N0} but I couldn't afford it.");
             ArrestedFull(Player, arrestReason, situation);
         }
         else if (bribe.bribeChance == BribeChance.High ? Player.social >= Dice.Between(0, 99) : Dice.Percent(6))
         {
-            Player.bankBalance -= price;
-            Log($"\nMy bribe of {price:N0} was accepted, and I was released.");
+            SuccessfulBribe(bribe.bribePrice);
         }
         else
         {
-            Log($"\nMy bribe of {price:N0} was reported.");
-            ArrestedFull(Player, arrestReason, situation);
+            UnsucessfulBribe(bribe.bribePrice, arrestReason, situation);
         }
+    }
+
+    private void SuccessfulBribe(int bribePrice)
+    {
+        Player.bankBalance -= bribePrice;
+        Log($"\nMy bribe of {bribePrice:N0} was accepted, and I was released.");
+    }
+
+    private void UnsucessfulBribe(int bribePrice, string arrestReason, string situation)
+    {
+        Log($"\nMy bribe of {bribePrice:N0} was reported.");
+        ArrestedFull(Player, arrestReason, situation);
     }
 
     private enum BribeChance

@@ -14,7 +14,7 @@ public sealed partial class SocialHandler
     {
         LogQuietly("\nSomeone is trying to abduct me!");
         Player.happiness -= 15;
-        var abductor = Scene.NewStranger(14, 67);
+        var abductor = Scene.NewStranger(minAge: 14, maxAge: 67);
         List<Choice> choices = [new("Shout", () => AbductionShoutForHelp(abductor)), new("Try to Run", () => AbductionTryToRun(abductor))];
         if (Player.age >= OldEnoughToFightBack)
         {

@@ -4,7 +4,7 @@ public sealed partial class SocialHandler
 {
     private void GetBullied(string bullyReason)
     {
-        var bully = Scene.NewStranger(8, 17);
+        var bully = Scene.NewStranger(minAge: 8, maxAge: 17);
         Log($"\nI am being bullied by someone {bullyReason}.");
         List<Choice> choices =
         [

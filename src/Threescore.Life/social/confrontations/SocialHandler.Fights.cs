@@ -81,10 +81,10 @@ public sealed partial class SocialHandler
         switch (Dice.Between(1, 3))
         {
             case 1:
-                Argument(Scene.NewStranger(8, 17), reason);
+                Argument(Scene.NewStranger(minAge: 8, maxAge: 17), reason);
                 break;
             case 2:
-                BeAssaulted(Scene.NewStranger(8, 17));
+                BeAssaulted(Scene.NewStranger(minAge: 8, maxAge: 17));
                 break;
             default:
                 Scene.Prison.PoliceWarning("anti-social behaviour");

@@ -13,7 +13,7 @@ public sealed partial class SocialHandler
     /// <summary>Asks what to do about burglars, who get <paramref name="stolenMoney"/> unless they are stopped.</summary>
     public void BreakIn(string title, string news, long stolenMoney, bool mayMurder)
     {
-        var burglar = Scene.NewStranger(18, 49);
+        var burglar = Scene.NewStranger(minAge: 18, maxAge: 49);
         var theft = new Theft(burglar, Culprit: "burglar", Culprits: "burglars", Confronted: "some burglars")
         {
             Grievance = "you have been burgled",
@@ -34,7 +34,8 @@ public sealed partial class SocialHandler
     private void StolenCar()
     {
         var vehicle = Dice.Pick(Player.cars);
-        var theft = new Theft(Scene.NewStranger(18, 49), Culprit: "car thief", Culprits: "car thief", Confronted: "the car thief")
+        var thief = Scene.NewStranger(minAge: 18, maxAge: 49);
+        var theft = new Theft(thief, Culprit: "car thief", Culprits: "car thief", Confronted: "the car thief")
         {
             Grievance = $"your {vehicle.Kind} has been stolen",
             LeftWithout = $"the {vehicle.Kind}",
@@ -56,7 +57,7 @@ public sealed partial class SocialHandler
     {
         var type = Dice.Pick(Player.cars).Kind;
         Log($"\nSomeone is keying my {type}.");
-        ArgueDialog("Cheers", Scene.NewStranger(18, 49), $"Someone is keying your {type}");
+        ArgueDialog("Cheers", Scene.NewStranger(minAge: 18, maxAge: 49), $"Someone is keying your {type}");
     }
 
     private Dialog AskAboutTheft(string title, string news, string defaultButton, Theft theft, bool mayMurder)

@@ -37,7 +37,7 @@ public sealed partial class SocialHandler(GameScene scene) : Handler(scene)
         8 when Player.age is >= 16 and <= 40 => MusicFestival,
         9 when Player.age is >= 13 and <= 29 => GoToHouseParty,
         10 when HasEmployer => CompanyOuting,
-        11 when Player.age is >= 5 and <= 21 => BirthdayParty,
+        11 when Player is { age: >= 5 and <= 21, HasLivingParent: true } => BirthdayParty,
         12 when Player.age >= 6 => FindMoneyItem,
         13 when HasEmployer && Player.fitToWork && !Player.currentJob.jobTitle.Contains("CEO") => CompanyReview,
         14 when Player.age is >= 11 and <= 65 && MayJoinSocialMedia => JoinSocialMedia,

@@ -9,14 +9,18 @@ public sealed partial class FamilyManager
         {
             var prison = Scene.Prison.prisonLocation;
             Log($"\nThe {prison} denied my attendance to the funeral of my {relation}, {familyMember.GetFirstName()}.");
-            return;
         }
+        else
+        {
+            FuneralDisplayDialog(familyMember, relation);
+        }
+    }
 
+    private void FuneralDisplayDialog(Person familyMember, string relation) =>
         Ask("Sorry For Your Loss", $"Your {relation}, {familyMember.firstName}, has died.\n\nWill you go to their funeral?",
             defaultButton: "Go",
             new("Go", () => GoToFuneral(familyMember, relation)),
             new("Don't Go", () => DontGoToFuneral(familyMember, relation))).Essential();
-    }
 
     private bool IsParent(Person person) => person == Player.mother || person == Player.father;
 

@@ -25,7 +25,7 @@ public sealed partial class SocialHandler
 
     private void GoClubbing()
     {
-        var clubGoer = Scene.NewStranger(18, 34);
+        var clubGoer = Scene.NewStranger(minAge: 18, maxAge: 34);
         Log("\nI went clubbing.");
         Player.bankBalance -= Dice.Between(20, 99);
         EnjoyTheNight();

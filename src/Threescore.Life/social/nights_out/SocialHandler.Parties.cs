@@ -22,7 +22,7 @@ public sealed partial class SocialHandler
     public void GoToHousePartyYes(string partyType)
     {
         Log($"\nI went to {WithArticle(partyType)}.");
-        var guest = Scene.NewStranger(13, 25);
+        var guest = Scene.NewStranger(minAge: 13, maxAge: 25);
         EnjoyTheNight();
         switch (Dice.Between(1, 5))
         {
@@ -51,7 +51,7 @@ public sealed partial class SocialHandler
         var home = tempHouse.name.ToLowerInvariant();
         Alert($"{tempHouse.name} Party", $"You had a party in your {home}.");
         Log($"\nI had a party in my {home}.");
-        var guest = Scene.NewStranger(13, 25);
+        var guest = Scene.NewStranger(minAge: 13, maxAge: 25);
         EnjoyTheNight();
         switch (Dice.Between(1, 4))
         {

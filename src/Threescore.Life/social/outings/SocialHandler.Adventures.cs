@@ -35,7 +35,7 @@ public sealed partial class SocialHandler
         Ask("Steamy Goggles", "Your eye protection has steamed up!\n\nWhat will you do?", defaultButton: "Clean",
             new("Clean", AirsoftCleanProtection),
             new("Leave It", AirsoftCleanLeave),
-            new("Run to Safe Zone", () => Log("\nI ran to the safe zone.")));
+            new("Run to Safe Zone", AirsoftSafeZone));
     }
 
     private void AirsoftCleanProtection()
@@ -59,6 +59,8 @@ public sealed partial class SocialHandler
             Mishap("\nI ran into a tree.", mostHits: 2, AirsoftGame);
         }
     }
+
+    private void AirsoftSafeZone() => Log("\nI ran to the safe zone.");
 
     private void PlayerSkydivingChoices()
     {

@@ -51,7 +51,7 @@ public sealed partial class SocialHandler
         }
         else
         {
-            Log($"\nI went {outingLocation} {outingType}.");
+            MiscDate(outingLocation, outingType);
         }
     }
 
@@ -63,6 +63,8 @@ public sealed partial class SocialHandler
             new("Yes", () => CompanyOutingYes(WithMyPartner, location)),
             refusal).While(() => Player.partner == partner);
     }
+
+    private void MiscDate(string outingLocation, string outingType) => Log($"\nI went {outingLocation} {outingType}.");
 
     private void Partner_GoOnDateEvent(Person partner) =>
         AskOnDate(partner, "Your partner wants to go on a date!", new("No", NoToPartnerDate));

@@ -8,7 +8,7 @@ public sealed partial class SeasonalEvents
     {
         0 when Scene.Social.IsWorthBurgling => Christmas_PresentBurglar,
         1 when Player.age is >= 12 and <= 35 => Christmas_SnowballFight,
-        2 when Player.age is >= 4 and <= 12 => Christmas_BuildSnowman,
+        2 when Player is { age: >= 4 and <= 12, HasLivingParent: true } => Christmas_BuildSnowman,
         3 when Player.HasJob => Christmas_WorkParty,
         4 when Player.age is >= 12 and <= 80 => Christmas_SingCarols,
         _ => null,
@@ -28,7 +28,7 @@ public sealed partial class SeasonalEvents
     {
         Log("\nI was hit by a snowball.");
         RiskSnowballInjury(Player);
-        var thrower = Scene.NewStranger(18, 49);
+        var thrower = Scene.NewStranger(minAge: 18, maxAge: 49);
         Ask("Ouch!", "Someone has thrown a snowball at you!\n\nWhat will you throw back?", defaultButton: "Snowball",
             new("Snowball", () => Christmas_ThrowSnowballBack(thrower)),
             new("Iceball", () => Christmas_ThrowIceballBack(thrower)),

@@ -55,7 +55,7 @@ public sealed partial class SeasonalEvents(GameScene scene) : Handler(scene)
     {
         Log("\nThere are Trick-or-treaters at my door.");
         Ask("Trick-or-treat!", "There are Trick-or-treaters at your door.\n\nWhat will you do?", defaultButton: "Give Candy",
-            Scene.Social.WaysToTreat(Scene.NewStranger(5, 11), new Choice("Give Candy", Halloween_GiveCandy)));
+            Scene.Social.WaysToTreat(Scene.NewStranger(minAge: 5, maxAge: 11), new Choice("Give Candy", Halloween_GiveCandy)));
     }
 
     private void Halloween_GiveCandy()

@@ -10,7 +10,7 @@ public sealed partial class SocialHandler
 
     private void GiveDirections(bool good)
     {
-        var traveller = Scene.NewStranger(16, 49);
+        var traveller = Scene.NewStranger(minAge: 16, maxAge: 49);
         Log(good ? "\nI provided the right directions." : "\nI provided wrong directions.");
         Player.happiness += good ? 5 : -1;
         if (!good && Dice.Chance(4, 9))
@@ -33,7 +33,7 @@ public sealed partial class SocialHandler
         var amount = AmountIn(item);
         Log($"\nI kept {WithArticle(item.name)} that I found, it contained {amount:N0}.");
         Player.bankBalance += amount;
-        var owner = Scene.NewStranger(13, 64);
+        var owner = Scene.NewStranger(minAge: 13, maxAge: 64);
         if (Dice.OneIn(3))
         {
             Argument(owner, $"took their {item.name}");

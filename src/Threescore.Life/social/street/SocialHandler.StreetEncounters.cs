@@ -26,11 +26,13 @@ public sealed partial class SocialHandler
     private void SeePerformer()
     {
         var gift = Dice.Between(1, 4);
-        var performer = WithArticle(Dice.Pick(Content.Social.streetPerformers));
+        var performer = WithArticle(GetPerformer());
         Log($"\nI saw {performer} in the street.");
         Ask("Spare Some Change?", $"You see {performer}, what will you do?", defaultButton: "Donate",
-            WaysToTreat(Scene.NewStranger(18, 59), new Choice("Donate", () => GiveAwayMoney(performer, gift))));
+            WaysToTreat(Scene.NewStranger(minAge: 18, maxAge: 59), new Choice("Donate", () => GiveAwayMoney(performer, gift))));
     }
+
+    private string GetPerformer() => Dice.Pick(Content.Social.streetPerformers);
 
     private void GiveAwayMoney(string performer, int amount)
     {
@@ -50,10 +52,10 @@ public sealed partial class SocialHandler
     private void SeeFamousPersonInStreet()
     {
         var who = Dice.Pick<string>(Player.famous ? [.. FamousPeople, "the paparazzi"] : FamousPeople);
-        var picture = Scene.Year.socialMediaAvailable ? "Selfie" : Scene.Year.currentYear < 1900 ? "Daguerreotype" : "Photo";
+        var picture = Scene.Year.socialMediaAvailable ? "Selfie" : "Photo";
         Log($"\nI saw {who} in the street.");
         Ask("Fancy a Picture?", $"You saw {who} in the street.\n\n What do you do? ", defaultButton: "Ignore",
-            WaysToTreat(Scene.NewStranger(18, 59), new Choice(picture, () => TakeFamousSelfie(picture))));
+            WaysToTreat(Scene.NewStranger(minAge: 18, maxAge: 59), new Choice(picture, () => TakeFamousSelfie(picture))));
     }
 
     private void TakeFamousSelfie(string selfieType)

@@ -3,7 +3,7 @@ namespace Threescore.Life.Social;
 public sealed partial class SocialHandler
 {
     /// <summary>The condition of a dialog about the player's employer as it is now.</summary>
-    public Func<bool> KeepsPresentEmployer()
+    private Func<bool> KeepsPresentEmployer()
     {
         var employer = Player.currentJob.company.name;
         return () => Player.HasJob && Player.currentJob.company.name == employer;
