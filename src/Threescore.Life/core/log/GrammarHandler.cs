@@ -21,7 +21,8 @@ public static class GrammarHandler
     public static string WithArticle(string word) => ArticleFor(word) + word;
 
     /// <summary>"was " or "were ", for the name of a part of a body or a house.</summary>
-    public static string WasorWere(string word) => word.TakeLast(2).Contains('s') && !SingularsWithAnS.Any(word.Contains) ? "were " : "was ";
+    public static string WasorWere(string word) =>
+        word.TakeLast(2).Contains('s') && !SingularsWithAnS.Any(word.Contains) ? "were " : "was ";
 
     /// <summary>"Ann's", but "James'".</summary>
     public static string Possessive(string name) => name + (name.Trim().EndsWith('s') ? "'" : "'s");
