@@ -17,15 +17,15 @@ public sealed class EveryPageTests : IDisposable
             "Romance > Partner > Back > Children > Back > Siblings > Back > Grandchildren",
             "House > Houses > Your Properties",
             "House > Cars > Your Vehicles",
-            "House > Pets > Pet Shop",
+            "House > Pets > Your Pets",
             "House > Medical > Cosmetic Surgery",
             "House > Country",
             "Personal > Leisure > Back > Finance",
             "Settings > Colour Scheme > Back > Changelog > Back > Events",
         ]),
         (PreparedLives.Beggar, ["Work > Careers > Beggar"]),
-        (PreparedLives.Soldier, ["Work > Careers > Military"]),
-        (PreparedLives.Prisoner, ["Work > Criminal History > Back > Careers > Prisoner"]),
+        (PreparedLives.Soldier, ["Work > Military Dashboard"]),
+        (PreparedLives.Prisoner, ["Prisoner > Back > Criminal History > Back > Prisoner"]),
         (PreparedLives.DeadParent, ["Open Obituary > Continue as Child > Back > Custom Life"]),
     ];
 
@@ -57,6 +57,17 @@ public sealed class EveryPageTests : IDisposable
 
         var pages = typeof(LifePage).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(LifePage)) && !type.IsAbstract);
         Assert.Empty(pages.Select(page => page.Name).Except(opened));
+    }
+
+    [WindowFact]
+    public void Enter_pressed_once_too_often_does_not_throw_the_obituary_away()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        using var game = PreparedLives.DeadParent();
+        new Player(window).Load(game, display);
+        window.Click("Open Obituary");
+        window.Keys("Return", "Return");
+        Assert.Equal(nameof(ObituaryPage), window.Now.Page);
     }
 
     [WindowFact]

@@ -21,6 +21,7 @@ internal sealed class DropdownPopup : Box, ILayer, IKeyTarget
         list = new RowList(theme, clicked: Choose, moved: Highlight)
         {
             Background = theme.Surface(context.Colours.List, context.Metrics.ControlRadius, context.Colours.Outline),
+            UsualHeight = 312,
         };
         BeforeRender = drawing => theme.DrawShadow(drawing, list.ContainerBounds);
         Highlight(selector.SelectedIndex);

@@ -1,4 +1,5 @@
 using Threescore.Desktop.Layouts;
+using Threescore.Desktop.Styling;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 
@@ -7,24 +8,23 @@ namespace Threescore.Desktop.Views;
 internal sealed class LinkView : View
 {
     private readonly Link link;
+    private readonly Theme theme;
+    private readonly Glyph badge;
+    private readonly Glyph arrow;
     private readonly TextBlock title;
     private readonly TextBlock detail;
 
     public LinkView(Link link, ViewContext context)
         : base(link)
     {
-        var (theme, metrics, colours) = (context.Theme, context.Metrics, context.Colours);
-        this.link = link;
+        var (metrics, colours) = (context.Metrics, context.Colours);
+        (this.link, theme) = (link, context.Theme);
         title = new TextBlock(theme, theme.Strong);
         detail = new TextBlock(theme, theme.Note);
 
-        var badge = new Glyph(theme, link.Icon ?? Icon.Link, metrics.Px(24), colours.Accent)
-        {
-            Padding = new Thickness(metrics.Px(9)),
-            Background = theme.Surface(colours.Accent * 0.12f, metrics.ControlRadius),
-        };
+        badge = new Glyph(theme, link.Icon ?? Icon.Link, metrics.Px(24), colours.Accent) { Padding = new Thickness(metrics.Px(9)) };
         var texts = new Box(new ColumnLayout(), title, detail);
-        var arrow = new Glyph(theme, Icon.CaretRight, metrics.Px(18), colours.QuietText);
+        arrow = new Glyph(theme, Icon.CaretRight, metrics.Px(18), colours.QuietText);
         var content = new Box(new LineLayout(texts, metrics.WideGap), badge, texts, arrow);
         var fills = colours.Row with { Normal = context.CardFill, Disabled = colours.Button.Disabled, Outline = colours.Hairline };
         Hold(new OverlayLayout(), new Pressable(theme, fills, content, () => context.Send(link.Press))
@@ -33,5 +33,12 @@ internal sealed class LinkView : View
         });
     }
 
-    protected override void OnSync() => (title.Text, detail.Text) = (link.Text, link.Detail);
+    protected override void OnSync()
+    {
+        var (colours, isOpen) = (theme.Colours, link is { Enabled: true, Locked: false });
+        (title.Text, detail.Text) = (link.Text, link.Detail);
+        (badge.Ink, title.Ink) = isOpen ? (colours.Accent, colours.Text) : (colours.QuietText, colours.QuietText);
+        badge.Background = theme.Surface(badge.Ink * 0.12f, theme.Metrics.ControlRadius);
+        arrow.Icon = link.Locked ? Icon.LockKey : Icon.CaretRight;
+    }
 }

@@ -5,6 +5,7 @@ using Threescore.Engine.Controls;
 
 namespace Threescore.Desktop.Views;
 
+/// <summary>A small picture before its caption.</summary>
 internal sealed class PictureView : View
 {
     private readonly Picture picture;
@@ -16,16 +17,10 @@ internal sealed class PictureView : View
         : base(picture)
     {
         var metrics = context.Metrics;
-        var isPortrait = picture.Caption is null;
         (this.picture, theme) = (picture, context.Theme);
-        glyph = new Glyph(theme, picture.Icon, metrics.Px(isPortrait ? 56 : 24), context.Colours.Accent);
+        glyph = new Glyph(theme, picture.Icon, metrics.Px(24), context.Colours.Accent);
         caption = new TextBlock(theme, theme.Body);
-        if (isPortrait)
-        {
-            glyph.Padding = new Thickness(metrics.Px(20));
-        }
-
-        Hold(new LineLayout(caption, metrics.Gap) { Centred = isPortrait }, glyph, caption);
+        Hold(new LineLayout(caption, metrics.Gap) { Centred = picture.Centred }, glyph, caption);
     }
 
     protected override void OnSync()
@@ -33,6 +28,5 @@ internal sealed class PictureView : View
         glyph.Icon = picture.Icon;
         glyph.Ink = theme.Colours.Of(picture.Tone);
         caption.Text = picture.Caption ?? "";
-        glyph.Background = picture.Caption is null ? theme.Surface(glyph.Ink * 0.14f, radius: int.MaxValue) : null;
     }
 }

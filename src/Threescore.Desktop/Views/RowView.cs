@@ -8,9 +8,18 @@ internal sealed class RowView : View
     public RowView(Row row, ViewContext context)
         : base(row)
     {
+        var metrics = context.Metrics;
+
         // What has no edge of its own needs more space to stand apart.
-        var gap = row.Items.All(cell => cell is Button or Figure) ? context.Metrics.Gap : context.Metrics.Padding;
-        var layout = new CellsLayout(row.MaxColumns, gap, context.Metrics.Px(260)) { Alignment = AlignmentOf(row.Items) };
+        var gap = row.Items.All(cell => cell is Button or Figure or Toggle) ? metrics.Gap : metrics.Padding;
+
+        // One long text had better wrap than turn a grid of buttons into a tower.
+        var ampleWidth = metrics.Px(row.Items.All(cell => cell is Button) ? 196 : 260);
+        var layout = new CellsLayout(row.MaxColumns, gap, ampleWidth)
+        {
+            Alignment = AlignmentOf(row.Items),
+            MayBeUneven = row.Items.All(cell => cell is Button or Figure),
+        };
         Hold(layout, Adopt(row.Items, context));
     }
 

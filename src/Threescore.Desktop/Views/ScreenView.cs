@@ -32,7 +32,8 @@ internal sealed class ScreenView : Box, ILayer
         };
         mainHolder = new Box(new ColumnLayout { MaxWidth = metrics.ColumnWidth })
         {
-            Padding = new Thickness(metrics.Padding, metrics.Px(6), metrics.Padding, metrics.Padding),
+            Background = notch.Background,
+            Padding = new Thickness(metrics.Padding, metrics.Px(10)),
         };
         Background = context.Theme.Surface(colours.Page);
         Hold(new FrameLayout(pageHolder), notch, tabBar, pageHolder, mainHolder);

@@ -24,6 +24,7 @@ internal sealed record ViewContext(Theme Theme, Animations Animations, Action<Ac
         Button button => new ButtonView(button, this),
         Label label => new LabelView(label, this),
         Figure figure => new FigureView(figure, this),
+        Picture { Caption: null } portrait => new PortraitView(portrait, this),
         Picture picture => new PictureView(picture, this),
         ProgressBar bar => new ProgressBarView(bar, this),
         Toggle toggle => new ToggleView(toggle, this),

@@ -35,6 +35,9 @@ internal sealed class RowList : Box, IKeyTarget, IElastic
 
     public Scroller Scroller { get; }
 
+    /// <summary>How tall a long list is unless it is given room to stretch, in a window of the design size.</summary>
+    public required int UsualHeight { get; init; }
+
     public int SelectedIndex { get; private set; } = -1;
 
     public void Show(IReadOnlyList<SelectorRow> newRows, int selectedIndex)
@@ -100,7 +103,7 @@ internal sealed class RowList : Box, IKeyTarget, IElastic
     {
         // A list that is only a little too long shows whole: scrolling for the sake of one row is a nuisance.
         var size = column.SizeWithin(availableSize.X);
-        var limit = theme.Metrics.Px(312);
+        var limit = theme.Metrics.Px(UsualHeight);
         return size with { Y = size.Y <= limit * 5 / 4 ? size.Y : limit };
     }
 

@@ -38,6 +38,7 @@ public enum Icon
     Fire = 0xE242,
     FirstAid = 0xE56E,
     FloppyDisk = 0xE248,
+    FlowerTulip = 0xEACC,
     FolderOpen = 0xE256,
     Garage = 0xECD6,
     Gavel = 0xEA32,

@@ -14,9 +14,14 @@ public sealed class Link : Button
 
     public string Detail { get; private set; } = "";
 
+    /// <summary>While this is true the link shows a padlock. It can still be pressed, to be told why.</summary>
+    public Func<bool>? LockedWhen { get; init; }
+
+    public bool Locked { get; private set; }
+
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        Detail = detail();
+        (Detail, Locked) = (detail(), LockedWhen?.Invoke() ?? false);
     }
 }

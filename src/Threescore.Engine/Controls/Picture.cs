@@ -8,11 +8,19 @@ public sealed class Picture(Func<Icon> icon, Func<Tone>? tone = null, Func<strin
     {
     }
 
+    public Picture(Icon icon, Func<string> caption, Tone tone = Tone.Accent)
+        : this(() => icon, () => tone, caption)
+    {
+    }
+
     public Icon Icon { get; private set; }
 
     public Tone Tone { get; private set; }
 
     public string? Caption { get; private set; } = caption is null ? null : "";
+
+    /// <summary>Sets an icon and its caption in the middle of their line.</summary>
+    public bool Centred { get; init; }
 
     protected override void OnRefresh() => (Icon, Tone, Caption) = (icon(), tone?.Invoke() ?? Tone.Accent, caption?.Invoke());
 }

@@ -8,6 +8,9 @@ public abstract class Selector : Control
     /// <summary>Says why there are no rows.</summary>
     public Func<string>? WhenEmpty { get; init; }
 
+    /// <summary>Stands above <see cref="WhenEmpty"/>, for a list that is all there is on its page.</summary>
+    public Icon? EmptyIcon { get; init; }
+
     public string EmptyText { get; private set; } = "";
 
     public IReadOnlyList<SelectorRow> Rows { get; protected set; } = [];

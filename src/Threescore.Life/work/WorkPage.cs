@@ -6,10 +6,11 @@ public sealed class WorkPage : LifePage
     public WorkPage(GameScene scene)
         : base(scene, "Work") => Add(
             new CurrentJobHandler(scene),
+            PrisonerDashboardController.Link(scene),
             new PrisonActions(scene) { VisibleWhen = () => Player.prisoner },
             new Link(Icon.MagnifyingGlass, "Job Market", MarketLine, () => scene.Menu.Open(new JobPageHandler(scene))),
             new Link(Icon.ClockCounterClockwise, "Job History", HistoryLine, () => scene.Menu.Open(new JobHistoryPage(scene))),
-            new Link(Icon.Signpost, "Careers", CareersLine, () => scene.Menu.Open(new CareersPage(scene))),
+            new Link(Icon.Signpost, "Careers", () => "Business, the arts, the army and crime", () => scene.Menu.Open(new CareersPage(scene))),
             new Link(Icon.Gavel, "Criminal History", RecordLine, () => scene.Menu.Open(new CriminalHistoryPage(scene)))
             {
                 EnabledWhen = () => scene.Prison.HasCriminalHistory,
@@ -22,9 +23,6 @@ public sealed class WorkPage : LifePage
         Player.prisoner ? "Closed to prisoners" : Scene.Jobs.CanUseMarket ? Vacancies(Scene.Jobs) : "Applications open at 16";
 
     private string HistoryLine() => Player.jobHistory.Count == 0 ? "Nothing yet" : $"{Count(Player.jobHistory.Count, "role")} so far";
-
-    private string CareersLine() =>
-        Player.prisoner ? "Your sentence, and your standing among the inmates" : "Business, the arts, the army and less honest trades";
 
     private string RecordLine() => Scene.Prison.HasCriminalHistory ? Count(Player.crimes.Count, "conviction") : "A clean record";
 }

@@ -17,7 +17,7 @@ public sealed class CosmeticTests : IDisposable
         game.Player.bankBalance = balance;
         game.Dice.FixChance(95, 100, goesWell).Fix(7, 14, 14).Fix(3, 5, 5);
 
-        game.Press("Face Lift · 2,150");
+        game.Press("Face Lift\n<size=30>2,150</size>");
 
         Assert.Equal((balanceAfter, appearance), (game.Player.bankBalance, game.Player.appearance));
     }
@@ -31,7 +31,7 @@ public sealed class CosmeticTests : IDisposable
         (game.Player.bankBalance, game.Player.famous) = (5_000, famous);
         game.Dice.FixChance(76, 100, published).OtherChances = true;
 
-        game.Press("Face Lift · 2,150");
+        game.Press("Face Lift\n<size=30>2,150</size>");
 
         Assert.Equal(happiness, game.Player.happiness);
         Assert.EndsWith(ending, game.Log);

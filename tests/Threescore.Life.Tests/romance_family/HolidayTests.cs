@@ -32,7 +32,7 @@ public sealed class HolidayTests : IDisposable
         Assert.Contains("Holiday Cost: 150,261", game.Shown);
 
         game.Select("Economy");
-        game.Find<Spinner>("Hotel Rating (stars)").Choose(2);
+        game.Find<Spinner>("Hotel rating (stars)").Choose(2);
         game.Controls.OfType<Toggle>().ToList().ForEach(invitation => invitation.Flip());
         game.Press("Book Holiday");
 
@@ -88,7 +88,7 @@ public sealed class HolidayTests : IDisposable
         for (var trip = 0; trip < 2; trip++)
         {
             game.Press("Personal", "Holiday");
-            game.Find<Spinner>("Years from Now").Choose(2);
+            game.Find<Spinner>("Years from now").Choose(2);
             game.Press("Book Holiday");
         }
 

@@ -48,7 +48,7 @@ public sealed class PetTests : IDisposable
     {
         Player.ownedPets.Add(new Pet { petName = "Sex Android", deathWord = "broke down", age = 7, lifespan = 8 });
 
-        game.Press("House", "Pets");
+        game.Press("House", "Pets", "Your Pets");
         game.Select("Android");
         Assert.DoesNotContain("7", game.Shown);
         game.Press("Details");
@@ -65,9 +65,9 @@ public sealed class PetTests : IDisposable
         Player.bankBalance = 1_200;
         game.Dice.Fix(0, 2, 0).FixChance(1, 4, true);
 
-        game.Press("House", "Pets", "Pet Shop");
+        game.Press("House", "Pets");
         game.Select("Beagle (1200)");
-        game.Press("Buy", "Okay", "Back");
+        game.Press("Buy", "Okay", "Your Pets");
         game.Select("Beagle");
         game.Press("Name");
         game.Type("Rex");
@@ -95,7 +95,7 @@ public sealed class PetTests : IDisposable
     {
         (Player.age, Player.bankBalance) = (age, balance);
         Pets.petsAvailable.Add(Beagle);
-        game.Press("House", "Pets", "Pet Shop");
+        game.Press("House", "Pets");
         if (selects)
         {
             game.Select("Beagle");
@@ -126,7 +126,7 @@ public sealed class PetTests : IDisposable
         Player.ownedPets.Add(Beagle);
         Pets.petsAvailable.Add(new Pet { petName = "Igneous Pet Rock" });
         game.Dice.Fix(0, 2, 2);
-        game.Press("House", "Pets");
+        game.Press("House", "Pets", "Your Pets");
 
         game.Select("Beagle");
         game.Press("Walk", "Yes", "Okay");

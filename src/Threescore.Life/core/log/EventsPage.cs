@@ -3,5 +3,7 @@ namespace Threescore.Life.Core;
 public sealed class EventsPage : LifePage
 {
     public EventsPage(GameScene scene)
-        : base(scene, "") => Add(new LogView(() => scene.Events.Pages, scene.Events.SpendVelocity));
+        : base(scene, "") => Add(
+            PrisonerDashboardController.Link(scene),
+            new LogView(() => scene.Events.Pages, scene.Events.SpendVelocity));
 }

@@ -50,6 +50,8 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     public bool IsMale => gender == Gender.Male;
 
+    public Icon Portrait => IsMale ? Icon.GenderMale : Icon.GenderFemale;
+
     public bool IsAdult => age >= AdultAge;
 
     /// <summary>Has died. Not quite the opposite of <see cref="PersonState.alive"/>: a person just made is neither.</summary>

@@ -44,8 +44,6 @@ public sealed partial class You(GameScene scene) : Person(scene)
     public int militaryBehaviourStrikes { get; set; }
     public bool onMilitaryTour { get; set; }
 
-    public Icon Portrait => IsMale ? Icon.GenderMale : Icon.GenderFemale;
-
     /// <summary>"son", "daughter", "brother" or "sister"; null for anyone else.</summary>
     public string? ChildOrSiblingWord(Person person) =>
         children.Contains(person) ? person.ChildWord : siblings.Contains(person) ? person.SiblingWord : null;

@@ -16,7 +16,7 @@ public sealed class CarPageHandler : LifePage
         };
         Add(
             new Link(Icon.Garage, "Your Vehicles", () => Holdings(Player), () => scene.Menu.Open(new CurrentCarChecker(scene))),
-            new Label(() => scene.Money.BankBalanceText),
+            new Picture(Icon.Wallet, () => scene.Money.BankBalanceText),
             new Note(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to buy a vehicle."),
             carList);
         Pinned = new Row(new Button("Buy", WithSelected(carList, scene.Cars.buyCar, NothingSelected))

@@ -9,22 +9,22 @@ public sealed class CurrentCarChecker : LifePage
         var ownedCarList = new ListView<Car>(() => Player.cars, car => car.name)
         {
             Detail = car => car.stolen ? $"Worth {car.value:N0}, but stolen" : $"Worth {car.value:N0}",
+            EmptyIcon = Icon.Garage,
             WhenEmpty = () => "You do not own a vehicle.",
         };
         Add(
             ownedCarList,
-            new Row(
-                new Button("Drive", () => scene.CarEvents.GoForADriveCheck(ownedCarList.Selected))
-                {
-                    Icon = Icon.SteeringWheel,
-                    Accented = true,
-                    EnabledWhen = () => scene.Cars.MayUseCars,
-                },
-                new Button("Sell", WithSelected(ownedCarList, scene.Cars.sellCar, CarPageHandler.NothingSelected))
-                {
-                    Icon = Icon.Tag,
-                    EnabledWhen = () => Player.cars.Count > 0,
-                }),
             new Note(() => scene.Cars.MayUseCars ? "" : $"You have to be {Player.CountryLivingIn.drivingAge} or older to drive."));
+        Pinned = new Row(
+            new Button("Drive", () => scene.CarEvents.GoForADriveCheck(ownedCarList.Selected))
+            {
+                Icon = Icon.SteeringWheel,
+                EnabledWhen = () => scene.Cars.MayUseCars,
+            },
+            new Button("Sell", WithSelected(ownedCarList, scene.Cars.sellCar, CarPageHandler.NothingSelected))
+            {
+                Icon = Icon.Tag,
+                EnabledWhen = () => Player.cars.Count > 0,
+            });
     }
 }

@@ -4,6 +4,9 @@ public sealed class CriminalCareerDashboard : LifePage
 {
     public CriminalCareerDashboard(GameScene scene)
         : base(scene, "Criminal") => Add(
+            new Row(
+                new Figure("Bank Balance", () => $"{Player.bankBalance:N0}"),
+                new Figure("Police Warnings", () => $"{Player.policeWarnings:N0}")),
             new Link(Icon.Car, "Steal a Car", CarsInTheStreet, scene.CriminalCareer.CarTheft) { EnabledWhen = AreCarsAbout },
             new Link(Icon.House, "Rob a House", () => "Take one thing, and hope that nobody is home", OpenHouseRobberyPanel),
             new Link(Icon.Storefront, "Rob a Shop", () => "Take from the shelves, or hold up the staff", OpenShopRobberyPanel));

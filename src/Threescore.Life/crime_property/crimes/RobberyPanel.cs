@@ -13,8 +13,8 @@ public sealed class RobberyPanel<TTarget> : LifePage
                 new Picture(() => Player.IsMale ? Icon.Detective : Icon.Hoodie),
                 targets,
                 styles,
-                new Note("The better the security and the faster you work, the likelier you are to run into someone.")),
-            new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen, Accented = true });
+                new Note("The better the security and the faster you work, the likelier you are to run into someone.")));
+        Pinned = new Row(new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen });
     }
 
     public override bool ClosesForEvents => true;

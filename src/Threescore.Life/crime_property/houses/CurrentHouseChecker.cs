@@ -12,6 +12,7 @@ public sealed class CurrentHouseChecker : LifePage
         {
             Detail = Standing,
             ToneOf = house => house.IsUnderwater || house.mortgage.bankWarnings > 0 ? Tone.Bad : Tone.Normal,
+            EmptyIcon = Icon.Key,
             WhenEmpty = () => "You do not own a property.",
         };
         var viewHouseDetails = WithSelected(ownedHomeList, scene.Houses.viewHouseDetails, HousePageHandler.NothingSelected);
@@ -19,11 +20,6 @@ public sealed class CurrentHouseChecker : LifePage
         var throwParty = WithSelected(ownedHomeList, scene.Social.haveParty, "You haven't selected a property to have a party in.");
         Add(
             ownedHomeList,
-            new Row(
-                new Button("Details", viewHouseDetails) { Icon = Icon.Info, Accented = true },
-                new Button("Sell", sellHouse) { Icon = Icon.Tag },
-                new Button("Throw a Party", throwParty) { Icon = Icon.Confetti, EnabledWhen = () => Player.age >= OldEnoughToHost })
-            { EnabledWhen = HasAHouse },
             new Card("Household", new Row(
                 new Button("Invite Partner", scene.Romance.InvitePartner)
                 {
@@ -36,7 +32,12 @@ public sealed class CurrentHouseChecker : LifePage
                     EnabledWhen = () => Player.HasLivingParent,
                 })
             { MaxColumns = 2 })
-            { EnabledWhen = HasAHouse });
+            { VisibleWhen = HasAHouse });
+        Pinned = new Row(
+            new Button("Details", viewHouseDetails) { Icon = Icon.Info, Accented = true },
+            new Button("Sell", sellHouse) { Icon = Icon.Tag },
+            new Button("Throw a Party", throwParty) { Icon = Icon.Confetti, EnabledWhen = () => Player.age >= OldEnoughToHost })
+        { VisibleWhen = HasAHouse };
     }
 
     private static string Standing(House house)

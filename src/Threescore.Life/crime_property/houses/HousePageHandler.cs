@@ -16,7 +16,7 @@ public sealed class HousePageHandler : LifePage
         };
         Add(
             new Link(Icon.Key, "Your Properties", () => Holdings(Player), () => scene.Menu.Open(new CurrentHouseChecker(scene))),
-            new Label(() => scene.Money.BankBalanceText),
+            new Picture(Icon.Wallet, () => scene.Money.BankBalanceText),
             new Note(() => Player.IsAdult ? "" : "You have to be 18 or older to buy a property."),
             houseList);
         Pinned = new Row(new Button("Buy", WithSelected(houseList, scene.Houses.buyHouse, NothingSelected))

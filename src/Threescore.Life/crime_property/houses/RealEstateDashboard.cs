@@ -9,9 +9,11 @@ public sealed class RealEstateDashboard : LifePage
                 new Figure("Owned Properties", () => $"{Player.houses.Count:N0}"),
                 new Figure("Total Real Estate Worth", Worth))
             { MaxColumns = 2 },
-            new Figure("Total Spent on Current Properties", () => $"{totalAmountSpent:N0}"),
-            new Figure("Total Spent on All Properties (This life)", () => $"{Player.totalMoneySpentOnProperty:N0}"),
-            new Figure("Total Made on All Properties (This life)", () => $"{Player.totalMoneyMadeOnProperty:N0}"));
+            new Card("Dealings", new Row(
+                new Figure("Total Spent on Current Properties", () => $"{totalAmountSpent:N0}"),
+                new Figure("Total Spent on All Properties (This life)", () => $"{Player.totalMoneySpentOnProperty:N0}"),
+                new Figure("Total Made on All Properties (This life)", () => $"{Player.totalMoneyMadeOnProperty:N0}"))
+            { MaxColumns = 1 }));
 
     public override bool StaysOpen => !Player.prisoner;
 

@@ -6,9 +6,7 @@ public sealed class PrisonerDashboardController : LifePage
         : base(scene, "Prisoner") => Add(
             new Row(
                 new Figure("Crime", () => FirstLetterToUpper(Sentence.crime)),
-                new Figure("Notoriety", scene.Prison.getPrisonRank))
-            { MaxColumns = 2 },
-            new Row(
+                new Figure("Notoriety", scene.Prison.getPrisonRank),
                 new Figure("Years Sentenced", () => $"{Sentence.prisonTime}"),
                 new Figure("Years Remaining", () => $"{Sentence.yearsRemaining}"),
                 new Figure("Age When Released", () => $"{Sentence.releaseAge}")),
@@ -19,4 +17,12 @@ public sealed class PrisonerDashboardController : LifePage
     public override bool ClosesForEvents => true;
 
     private PrisonSentence Sentence => Scene.Prison.CurrentSentence;
+
+    /// <summary>The short way here, which only a prisoner sees.</summary>
+    public static Link Link(GameScene scene) => new(
+        Icon.LockKey,
+        "Prisoner",
+        () => $"{Count(scene.Prison.CurrentSentence.yearsRemaining, "year")} left to serve",
+        () => scene.Menu.OpenIn(MenuTab.Work, new PrisonerDashboardController(scene)))
+    { VisibleWhen = () => scene.Player is { alive: true, prisoner: true, crimes.Count: > 0 } };
 }

@@ -9,17 +9,22 @@ public sealed class MusicDashboardController : LifePage
     {
         yourSelectedArtist = new(() => Player.bands, band => band.artistName) { Caption = "Band" };
         Add(
-            NoBandYet(),
-            new Column(yourSelectedArtist, BandFigures(), BandActions(), new Note(WhyNoTour), Discography()) { VisibleWhen = () => HasBand },
+            new Placeholder(Icon.Guitar, () => "You are not in a band yet. Create one to record and to tour.", CreateBand(accented: true))
+            {
+                VisibleWhen = () => !HasBand,
+            },
+            new Card(yourSelectedArtist, BandFigures(), BandActions(), new Note(WhyNoTour)) { VisibleWhen = () => HasBand },
+            Discography(),
             Studio());
         Pinned = new Row(
-            new Button("Create Band", () => Bands.CreateArtistButton(created: yourSelectedArtist.Select)) { Icon = Icon.Plus },
             new Button("Create Record", () => Bands.CreateRecordButton(Band))
             {
                 Icon = Icon.VinylRecord,
                 Accented = true,
-                EnabledWhen = () => HasBand && Band.active,
-            });
+                EnabledWhen = () => Band.active,
+            },
+            CreateBand(accented: false))
+        { VisibleWhen = () => HasBand };
     }
 
     public override bool StaysOpen => !Player.prisoner;
@@ -30,10 +35,8 @@ public sealed class MusicDashboardController : LifePage
 
     private Artist Band => yourSelectedArtist.Selected;
 
-    private Card NoBandYet() => new(
-        new Picture(Icon.Guitar),
-        new Label("You are not in a band yet. Create one to make records and go on tour.") { Centred = true })
-    { VisibleWhen = () => !HasBand };
+    private Button CreateBand(bool accented) =>
+        new("Create Band", () => Bands.CreateArtistButton(created: yourSelectedArtist.Select)) { Icon = Icon.Plus, Accented = accented };
 
     private Row BandFigures() => new(
         new Figure("Genre", () => Band.genre),
@@ -60,6 +63,7 @@ public sealed class MusicDashboardController : LifePage
         Caption = "Records",
         Detail = record => $"{FirstLetterToUpper(record.recordType)} · {Reception(record)}",
         WhenEmpty = () => "Nothing has been recorded yet.",
+        VisibleWhen = () => HasBand,
     };
 
     private string Reception(BandHandler.Record record) => record switch

@@ -30,8 +30,8 @@ public sealed class ArtistDashboardController : LifePage
             paintingsList);
         Pinned = new Row(
             new Button("View", () => scene.Art.ViewPaintingDetails(paintingsList.Selected)) { Icon = Icon.Eye },
-            new Button("Sell", SellSelected) { Icon = Icon.Coins })
-        { EnabledWhen = () => Player.paintings.Count > 0 };
+            new Button("Sell", SellSelected) { Icon = Icon.Tag })
+        { VisibleWhen = () => Player.paintings.Count > 0 };
     }
 
     private IEnumerable<Painting> FinishedPaintings() => Player.paintings.Where(painting => painting.finished);

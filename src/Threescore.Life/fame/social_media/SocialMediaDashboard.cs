@@ -5,13 +5,16 @@ public sealed class SocialMediaDashboard : LifePage
     public SocialMediaDashboard(GameScene scene)
         : base(scene, "Social Media")
     {
+        var join = new Button(JoinLabel, SocialMedia.SocialMediaJoin) { Icon = Icon.UserPlus, Accented = true, EnabledWhen = () => IsAllowed };
         Add(
-            new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
+            new Placeholder(Icon.ShareNetwork, WhyOffline, join) { VisibleWhen = () => !IsOnline },
             Profile(),
-            Actions(),
-            new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : ""),
-            new Note(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older."),
-            new Button(JoinLabel, SocialMedia.SocialMediaJoin) { EnabledWhen = () => IsAllowed });
+            new Card(
+                "Online",
+                Actions(),
+                new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : ""),
+                new Note(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.")),
+            new Button(JoinLabel, SocialMedia.SocialMediaJoin) { Icon = Icon.SignOut, VisibleWhen = () => IsOnline });
     }
 
     public override bool StaysOpen => !Player.prisoner;
@@ -25,7 +28,7 @@ public sealed class SocialMediaDashboard : LifePage
     private bool MayPostVideo => IsOnline && SocialMedia.canPostViralVideo;
 
     private Column Profile() => new(
-        new Picture(() => Icon.SealCheck, caption: () => "Verified") { VisibleWhen = () => SocialMedia.verified },
+        new Picture(Icon.SealCheck, () => "Verified") { VisibleWhen = () => SocialMedia.verified },
         new Row(
             new Figure("Followers", () => $"{Player.socialMediaFollowers:N0}"),
             new Figure("Celebrity Selfies", () => $"{Player.timesCelebritySelfies:N0}"),

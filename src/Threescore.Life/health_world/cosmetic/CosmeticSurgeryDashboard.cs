@@ -8,7 +8,7 @@ public sealed class CosmeticSurgeryDashboard : LifePage
         Add(
             new Card(
                 new ProgressBar("Appearance", () => Player.appearance),
-                new Label(() => $"Your bank balance is {Player.bankBalance:N0}")),
+                new Picture(Icon.Wallet, () => $"Your bank balance is {Player.bankBalance:N0}")),
             new Card(
                 "Procedures",
                 new Row(CosmeticHandler.Procedures.Select(ProcedureButton)) { MaxColumns = 2 },
@@ -16,7 +16,7 @@ public sealed class CosmeticSurgeryDashboard : LifePage
     }
 
     private Button ProcedureButton(CosmeticHandler.Procedure procedure) =>
-        new($"{procedure.Name} · {procedure.Price:N0}", () => Scene.Cosmetics.CosmeticProcedure(procedure))
+        new($"{procedure.Name}\n<size=30>{procedure.Price:N0}</size>", () => Scene.Cosmetics.CosmeticProcedure(procedure))
         {
             VisibleWhen = () => !(procedure.WomenOnly && Player.IsMale),
         };

@@ -8,7 +8,7 @@ public sealed class MedicalPageDashboard : LifePage
         Add(
             new ListView<Illness>(() => Player.illnesses, illness => FirstLetterToUpper(illness.name))
             {
-                Caption = "Your illnesses",
+                Caption = "Your Illnesses",
                 Detail = Outlook,
                 ToneOf = illness => illness.fatal ? Tone.Bad : Tone.Normal,
                 WhenEmpty = () => "There is nothing wrong with you that a doctor could name.",

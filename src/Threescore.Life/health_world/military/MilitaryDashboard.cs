@@ -48,7 +48,6 @@ public sealed class MilitaryDashboard : LifePage
             new Button("Enlist", Military.EnlistQualifier)
             {
                 Icon = Icon.ShieldChevron,
-                Accented = true,
                 EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist,
             },
             new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },

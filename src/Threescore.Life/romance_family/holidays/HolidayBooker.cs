@@ -7,7 +7,7 @@ public sealed class HolidayBooker : Dialog
     private readonly Dropdown<string> travelClass;
     private readonly Spinner hotelRating = HotelRatingSpinner();
     private readonly Spinner cruiseDays = new("Duration (days)", 3, 28) { Value = 7 };
-    private readonly Spinner yearsAhead = new("Years from Now", 0, 10);
+    private readonly Spinner yearsAhead = new("Years from now", 0, 10);
     private readonly Toggle invitePartner;
     private readonly Toggle inviteChildren;
 
@@ -16,12 +16,12 @@ public sealed class HolidayBooker : Dialog
     {
         this.scene = scene;
         destination = new(destinations, country => country.countryName) { Caption = "Destination", VisibleWhen = () => StaysOnEarth };
-        travelClass = new(() => scene.Holidays.TravelOptions(destination.Selected), name => name) { Caption = "Class of Travel" };
+        travelClass = new(() => scene.Holidays.TravelOptions(destination.Selected), name => name) { Caption = "Class of travel" };
         invitePartner = new("Invite your partner") { VisibleWhen = () => scene.Player.partner is not null };
         inviteChildren = new("Invite your children") { VisibleWhen = () => scene.Player.LivingChildren > 0 };
         Add(
             destination,
-            new Picture(() => Icon.Warning, () => Tone.Bad, () => "This country is at war.") { VisibleWhen = warCheck },
+            new Picture(Icon.Warning, () => "This country is at war.", Tone.Bad) { VisibleWhen = warCheck },
             travelClass,
             new Column(hotelRating) { VisibleWhen = () => Type == Holiday.holidayType.holiday },
             new Column(cruiseDays) { VisibleWhen = () => Type == Holiday.holidayType.cruise },
@@ -41,7 +41,7 @@ public sealed class HolidayBooker : Dialog
 
     private bool StaysOnEarth => Type != Holiday.holidayType.space;
 
-    public static Spinner HotelRatingSpinner() => new("Hotel Rating (stars)", 1, 5) { Value = 3 };
+    public static Spinner HotelRatingSpinner() => new("Hotel rating (stars)", 1, 5) { Value = 3 };
 
     private bool warCheck() => StaysOnEarth && scene.App.Wars.IsAtWar(destination.Selected.countryName);
 

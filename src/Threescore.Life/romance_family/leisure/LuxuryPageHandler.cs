@@ -7,7 +7,7 @@ public sealed class LuxuryPageHandler : LifePage
     {
         Add(HousePageHandler.Link(scene));
         Add(CarPageHandler.Link(scene));
-        Add(CurrentPetHandler.Link(scene));
+        Add(AvailablePetsPage.Link(scene));
         Add(MedicalPageDashboard.Link(scene));
         Add(CountryPageDetails.Link(scene));
     }

@@ -49,8 +49,9 @@ public sealed class PartnerPageHandler : LifePage
         new Note($"Love can wait until you are {RomanceHandler.DatingAge}.") { VisibleWhen = () => Player.age < RomanceHandler.DatingAge });
 
     private Card PartnerCard() => new(
+        new Picture(() => Partner.Portrait),
         new Label(Header) { Style = TextStyle.Heading, Centred = true },
-        new Picture(() => IsStable ? Icon.Heart : Icon.HeartBreak, () => IsStable ? Tone.Good : Tone.Bad, Tenure),
+        new Picture(() => IsStable ? Icon.Heart : Icon.HeartBreak, () => IsStable ? Tone.Good : Tone.Bad, Tenure) { Centred = true },
         new ProgressBar("Relationship Stability", () => Player.relationshipStability),
         new SkillBars(() => Partner));
 

@@ -10,7 +10,7 @@ public sealed class WeddingPlanner : Dialog
     private readonly Toggle photographer = new("Photographer");
     private readonly Toggle stationery = new("Stationery");
     private readonly Dropdown<Country> destination;
-    private readonly Dropdown<string> flightClass = new(TravelClass.Flights) { Caption = "Class of Travel" };
+    private readonly Dropdown<string> flightClass = new(TravelClass.Flights) { Caption = "Class of travel" };
     private readonly Spinner hotelRating = HolidayBooker.HotelRatingSpinner();
 
     /// <param name="betrothed">The player's partner.</param>

@@ -10,16 +10,18 @@ public sealed class ObituaryPage : LifePage
         : base(scene, "Obituary")
     {
         BackButton = new Button("Close", CloseObituary) { Icon = Icon.ArrowLeft };
-        Add(new Card(new Label(() => title.Trim()) { Centred = true }), new Card(new Label(() => story.Trim())));
+        Add(
+            new Card(new Picture(Icon.FlowerTulip), new Label(() => title.Trim()) { Centred = true }),
+            new Card(new Label(() => story.Trim())));
+
+        // None is accented: the Enter that closed the last dialog must not also throw the obituary away.
         Pinned = new Row(
             new Button("Continue as Child", scene.Options.OpenGenerationModeDashboard)
             {
                 Icon = Icon.TreeStructure,
-                Accented = true,
                 VisibleWhen = () => HasHeir,
             },
-            RandomLife(accented: true, visibleWhen: () => !HasHeir),
-            RandomLife(accented: false, visibleWhen: () => HasHeir),
+            new Button("Random Life", scene.Options.ObituaryNewLifeRandom) { Icon = Icon.Sparkle },
             new Button("Custom Life", scene.Options.ObituaryNewLifeCustom) { Icon = Icon.PencilSimple });
     }
 
@@ -32,9 +34,6 @@ public sealed class ObituaryPage : LifePage
         var biography = new BiographyGenerator(Scene);
         (title, story) = (biography.Title(), biography.Story());
     }
-
-    private Button RandomLife(bool accented, Func<bool> visibleWhen) =>
-        new("Random Life", Scene.Options.ObituaryNewLifeRandom) { Icon = Icon.Sparkle, Accented = accented, VisibleWhen = visibleWhen };
 
     private void CloseObituary()
     {

@@ -59,6 +59,14 @@ public sealed class MenuHandler(GameScene scene)
     /// <summary>Opens a sub-page in the tab that is showing.</summary>
     public void Open(LifePage page) => Push(trails[ActiveTab], page);
 
+    /// <summary>Opens a sub-page straight over the first page of a tab, and shows that tab.</summary>
+    public void OpenIn(MenuTab tab, LifePage page)
+    {
+        ActiveTab = tab;
+        trails[tab].Clear();
+        Open(page);
+    }
+
     /// <summary>Opens a page over the whole window.</summary>
     public void Cover(LifePage page) => Push(covers, page);
 

@@ -25,11 +25,8 @@ public sealed class MiscActionsTab : Card
 
             Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, () => CanRoam() && scene.Year.socialMediaAvailable),
 
-            Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, () => player.IsAdult && !player.CountryLivingIn.rogueState),
-
-            Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam))
-        { MaxColumns = 2 });
-        Add(new SeasonalLink(scene));
+            Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, () => player.IsAdult && !player.CountryLivingIn.rogueState)));
+        Add(new SeasonalLink(scene), Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam));
 
         bool CanRoam() => player.age >= OldEnoughToRoam;
     }

@@ -11,7 +11,8 @@ public sealed class StatsPageHandler : Card
         new Picture(
             () => player.happiness >= Cheerful ? Icon.Smiley : Icon.SmileySad,
             () => player.happiness >= Cheerful ? Tone.Good : Tone.Bad,
-            () => player.happiness >= Cheerful ? "In good spirits" : "In low spirits"),
+            () => player.happiness >= Cheerful ? "In good spirits" : "In low spirits")
+        { Centred = true },
         new ProgressBar("Happiness", () => player.happiness),
         new SkillBars(() => player));
 }

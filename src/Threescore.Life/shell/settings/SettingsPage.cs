@@ -19,11 +19,8 @@ public sealed class SettingsPage : LifePage
                     new Button("Load", saves.Load) { Icon = Icon.FolderOpen },
                     new Button("Delete Save", saves.OfferToDeleteSave) { Icon = Icon.Trash, EnabledWhen = () => saves.HasSave })
                 { MaxColumns = 2 }),
-            new Card(
-                "Game",
-                new Row(
-                    new Button("New Life", scene.Options.NewLife) { Icon = Icon.Sparkle },
-                    new Button("Exit", scene.App.Ads.showExitPopUp) { Icon = Icon.SignOut })),
+            new Link(Icon.Sparkle, "New Life", () => "Born at random, or to your own design", scene.Options.NewLife),
+            new Link(Icon.Palette, "Colour Scheme", SchemeName, () => scene.Menu.Open(new ColourSchemePage(scene))),
             new Card(
                 "Events Log",
                 new Slider(() => $"Events Log Scroll Speed: {settings.eventsLogSpeed}", SettingsHandler.SlowestLog, SettingsHandler.FastestLog)
@@ -37,9 +34,10 @@ public sealed class SettingsPage : LifePage
                 new Row(
                     new Button("Clear Log", scene.Events.ClearEventsLog) { Icon = Icon.Trash },
                     new Button("Screenshot", scene.Options.TakeScreenshot) { Icon = Icon.Camera })),
-            new Link(
-                Icon.Palette, "Colour Scheme", () => scene.ColourSchemes.selectedScheme.schemeName, () => scene.Menu.Open(new ColourSchemePage(scene))),
             new Link(Icon.Scroll, "Changelog", () => "What is new in this version", () => scene.Menu.Open(new Changelog(scene))),
-            new Link(Icon.Link, "Credits", () => "Made with MonoGame", () => scene.Options.LoadURL(CreditsAddress)));
+            new Link(Icon.Link, "Credits", () => "Made with MonoGame", () => scene.Options.LoadURL(CreditsAddress)),
+            new Button("Exit", scene.App.Ads.showExitPopUp) { Icon = Icon.SignOut });
     }
+
+    private string SchemeName() => Scene.ColourSchemes.selectedScheme.schemeName;
 }

@@ -14,6 +14,7 @@ public abstract class RelativesPage : LifePage
         list = new ListView<Person>(relatives, RelativeProfile.NameAndAge)
         {
             Detail = relative => $"{FirstLetterToUpper(relation(relative))}, {Circumstances(relative)}",
+            EmptyIcon = Icon.UsersThree,
             WhenEmpty = () => nobody,
         };
         Add(list, new Card(new Label(() => Selected.fullName) { Style = TextStyle.Heading }, new SkillBars(() => Selected))

@@ -10,16 +10,15 @@ public sealed class BusinessOwnerDashboardController : LifePage
     {
         yourSelectedBusiness = new Dropdown<Company>(() => Player.playerOwnedBusinesses, business => business.name)
         {
-            Caption = "Your businesses",
+            Caption = "Business",
             Identity = BusinessOwnerHandler.IdentityOf,
         };
         Add(
-            new Card(new Picture(Icon.Storefront), new Label("You do not own a business yet.") { Centred = true })
+            new Placeholder(Icon.Storefront, () => "You do not own a business yet.", NewBusiness(accented: true))
             {
                 VisibleWhen = () => !OwnsAny,
             },
-            new Column(yourSelectedBusiness, CompanyInfoPanel(), Decisions(scene.Business)) { VisibleWhen = () => OwnsAny });
-        Pinned = new Row(new Button("New Business", scene.Business.CreateBusiness) { Icon = Icon.Plus, Accented = true });
+            new Column(CompanyInfoPanel(), Decisions(scene.Business), NewBusiness(accented: false)) { VisibleWhen = () => OwnsAny });
     }
 
     public override bool StaysOpen => !Player.prisoner;
@@ -28,8 +27,11 @@ public sealed class BusinessOwnerDashboardController : LifePage
 
     private Company Selected => yourSelectedBusiness.Selected;
 
+    private Button NewBusiness(bool accented) =>
+        new("New Business", Scene.Business.CreateBusiness) { Icon = Icon.Plus, Accented = accented };
+
     private Card CompanyInfoPanel() => new(
-        new Label(() => Selected.name) { Style = TextStyle.Heading },
+        yourSelectedBusiness,
         new Label(() => $"Industry: {Selected.playerOwnedBusinessIndustry}\nSpecialising in: {Selected.playerOwnedBusinessSubIndustry}"),
         new Row(
             new Figure("Value", () => $"{Selected.value:N0}"),

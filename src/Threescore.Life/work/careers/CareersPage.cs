@@ -6,5 +6,8 @@ public sealed class CareersPage : LifePage
         : base(scene, "Careers") => Add(scene.Careers.Careers.Select(LinkTo));
 
     private Link LinkTo(CareerHandler.Career career) =>
-        new(career.Icon, career.Name, () => career.Refusal() ?? career.Summary, () => Scene.Careers.OpenDashboard(career));
+        new(career.Icon, career.Name, () => career.Refusal() ?? career.Summary, () => Scene.Careers.OpenDashboard(career))
+        {
+            LockedWhen = () => career.Refusal() is not null,
+        };
 }

@@ -5,9 +5,11 @@ public sealed class CEODashboardController : LifePage
 {
     public CEODashboardController(GameScene scene)
         : base(scene, "CEO") => Add(
-            new Label(() => $"<b>{Company.name}</b>") { Style = TextStyle.Heading },
-            Figures(),
-            new Card("Board's Expectations", new Label(Expectations)) { VisibleWhen = () => !Company.playerOwnedBusiness },
+            new Card(new Label(() => $"<b>{Company.name}</b>") { Style = TextStyle.Heading }, Figures()),
+            new Card("Board's Expectations", new Label(Expectations), new Note("The value that the board wants the company to reach."))
+            {
+                VisibleWhen = () => !Company.playerOwnedBusiness,
+            },
             Decisions(scene.Jobs));
 
     public override bool StaysOpen => Scene.Jobs.PlayerIsCEO && !Player.prisoner;

@@ -8,8 +8,7 @@ public sealed class EducationPage : LifePage
     {
         var education = scene.Education;
         Add(
-            new Card(new Label(() => education.CV)),
-            new Card(new Picture(() => Icon.Certificate, caption: () => education.Verdict)),
+            new Card(new Label(() => education.CV), new Picture(Icon.Certificate, () => education.Verdict)),
             new Row(
                 new Figure("Studying", () => Player.degree != "" && education.Stage == "university" ? Player.degree : StageName),
                 new Figure("Finishing At", () => $"Age {LeavingAge}"))

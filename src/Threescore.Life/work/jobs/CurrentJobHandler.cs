@@ -11,7 +11,7 @@ public sealed class CurrentJobHandler : Card
         player = scene.Player;
         Add(
             new Label(NoJobText) { VisibleWhen = () => !IsAtWork },
-            new Column(Details(), Actions(scene), new Note(() => Hint(scene.Jobs)))
+            new Column(Details(), Actions(scene), new Note(() => Hint(scene.Jobs)), CeoLink(scene), MilitaryLink(scene))
             {
                 VisibleWhen = () => IsAtWork,
             });
@@ -38,18 +38,25 @@ public sealed class CurrentJobHandler : Card
         new Button("Ask for Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
         new Button("View Company", scene.Jobs.viewCompanyDetails) { Icon = Icon.Buildings, EnabledWhen = () => scene.Jobs.IsOnTheLadder },
         new Button("Quit Job", scene.Jobs.QuitJobButton) { Icon = Icon.DoorOpen, EnabledWhen = () => scene.Jobs.CanQuit },
-        new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire },
-        new Button("CEO Dashboard", () => scene.Menu.Open(new CEODashboardController(scene)))
-        {
-            Icon = Icon.Crown,
-            VisibleWhen = () => scene.Jobs.PlayerIsCEO && scene.Jobs.IsOnTheLadder,
-        })
+        new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire })
     {
         MaxColumns = 2,
     };
 
+    private static Link CeoLink(GameScene scene) =>
+        new(Icon.Crown, "CEO Dashboard", () => "The company and its board", () => scene.Menu.Open(new CEODashboardController(scene)))
+        {
+            VisibleWhen = () => scene.Jobs.PlayerIsCEO && scene.Jobs.IsOnTheLadder,
+        };
+
+    private Link MilitaryLink(GameScene scene) =>
+        new(Icon.MedalMilitary, "Military Dashboard", () => "Rank and posting", () => scene.Menu.Open(new MilitaryDashboard(scene)))
+        {
+            VisibleWhen = () => player.enlistedMilitary && scene.App.Countries.PlayerIsCitizen,
+        };
+
     private string Hint(JobsHandler jobs) =>
-        player.enlistedMilitary ? "The army settles pay and leaving on its own dashboard, under Careers."
+        player.enlistedMilitary ? "The army settles pay and leaving in its own way."
         : jobs.askedForRaiseThisYear ? "You can ask for a raise again next year."
         : jobs.IsOnTheLadder && !jobs.PlayerIsCEO ? "Promotion favours time in the role, a business degree and good social skills."
         : jobs.CanRetire ? ""

@@ -9,14 +9,16 @@ public sealed class JobHistoryPage : LifePage
         var jobHistory = new ListView<Job>(() => Enumerable.Reverse(Player.jobHistory), job => $"<b>{job.jobTitle}</b>")
         {
             Detail = job => $"<i>{job.company.name}</i>",
+            EmptyIcon = Icon.Briefcase,
             WhenEmpty = () => "You have never had a job.",
         };
         Add(jobHistory);
         Pinned = new Row(new Button("View Details", () => ViewJobHistoryDetails(jobHistory.Selected))
         {
-            Icon = Icon.MagnifyingGlass,
+            Icon = Icon.Info,
             Accented = true,
-        });
+        })
+        { VisibleWhen = () => Player.jobHistory.Count > 0 };
     }
 
     private void ViewJobHistoryDetails(Job? job)

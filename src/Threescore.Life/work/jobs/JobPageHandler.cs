@@ -15,7 +15,7 @@ public sealed class JobPageHandler : LifePage
             WhenEmpty = () => Player.prisoner ? "Nobody is hiring from prison." : "There are no vacancies until next year.",
         };
         Add(
-            new Label(() => $"Your current salary is {InThousands(Player.currentJob.annualSalary)}"),
+            new Picture(Icon.Wallet, () => $"Your current salary is {InThousands(Player.currentJob.annualSalary)}"),
             new Picture(() => Indicator.Icon, () => Indicator.Tone, () => Indicator.Caption) { VisibleWhen = () => !Player.prisoner },
             jobList);
         Pinned = new Row(

@@ -25,7 +25,7 @@ public sealed class GenerationModeHandler : LifePage
                 childrenDropdown,
                 new Row(
                     new Figure("Age", () => $"{Child.age}"),
-                    new Figure("Own money", () => $"{Child.bankBalance:N0}"),
+                    new Figure("Own Money", () => $"{Child.bankBalance:N0}"),
                     new Figure("Children", () => $"{Child.children.Count}")),
                 new SkillBars(() => Child)),
             new Card(
