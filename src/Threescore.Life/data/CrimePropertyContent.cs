@@ -29,13 +29,15 @@ public sealed class CrimePropertyContent(ContentReader reader)
 
     public IReadOnlyList<string> burstPipeReasons { get; } = reader.Lines("crime_property/burst-pipe-reasons.txt");
 
-    private static RobPropertyOptions.RobbingProperties ReadProperty(ContentRow row) => new(row.Text(), row.Int());
+    private static RobPropertyOptions.RobbingProperties ReadProperty(ContentRow row) => new(row.Text(), ReadSecurityLevel(row));
 
     private static RobStoreOptions.RobbingStores ReadStore(ContentRow row)
     {
-        var store = new RobStoreOptions.RobbingStores(row.Text(), row.Int(), row.Int());
+        var store = new RobStoreOptions.RobbingStores(row.Text(), ReadSecurityLevel(row), row.Int());
         return store.holdableCash > RobStoreOptions.LeastCashInSafe ? store : throw row.NotA($"above {RobStoreOptions.LeastCashInSafe}");
     }
+
+    private static int ReadSecurityLevel(ContentRow row) => row.Int() is >= 1 and <= 3 and var level ? level : throw row.NotA("1, 2 or 3");
 
     private static Robbery.stealableItems ReadStealable(ContentRow row)
     {

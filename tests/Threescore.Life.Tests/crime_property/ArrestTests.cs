@@ -42,8 +42,10 @@ public sealed class ArrestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("arguing", 1, true, "I was jailed for 1 year(s) for being a public nuisance.")]
     [InlineData("defecting", 30, false, "I was jailed for 30 year(s) for defecting.")]
     [InlineData("drug dealing", 30, true, "I was jailed for life for dealing drugs because of my previous offences.")]
+    [InlineData("drug possession", 1, true, "I was jailed for 1 year(s) for the possession of drugs.")]
     [InlineData("fugitive", 9, false, "I was jailed for 9 year(s) for my previous crime and escaping.")]
     [InlineData("murder", 28, false, "I was jailed for 28 years for murder.")]
     [InlineData("noise complaint", 1, true, "I was jailed for 1 year for a noise complaint.")]
@@ -62,14 +64,15 @@ public sealed class ArrestTests : IDisposable
     }
 
     [Fact]
-    public void A_deserter_repays_their_earnings()
+    public void A_deserter_repays_their_earnings_and_is_discharged()
     {
+        game.Do(game.Scene.Military.EnlistInMilitary);
         game.Player.militaryEarnings = 45_000;
 
         Jail("desertion");
 
         Assert.Contains("total earnings of 45,000\n\nI started serving my sentence in a military prison.", game.Log);
-        Assert.Equal(-45_000, game.Player.bankBalance);
+        Assert.Equal((-45_000, false, false), (game.Player.bankBalance, game.Player.enlistedMilitary, game.Player.veteran));
     }
 
     [Fact]

@@ -74,6 +74,21 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Stay Behind", false, null)]
+    [InlineData("Beep Them", true, null)]
+    [InlineData("Beep Them", false, "Fight or Flight")]
+    public void Only_a_honk_taken_badly_ends_road_rage_in_blows(string answer, bool letPast, string? title)
+    {
+        game.Player.health = 1_000;
+        game.Dice.FixChance(2, 3, letPast).Fix(0, 19, 0);
+        game.Do(() => game.Scene.CarEvents.CarTrafficEvent(new Car { vehicleType = "Taxi" }));
+
+        game.Press(answer);
+
+        Assert.Equal((title, title is null ? 55 : 50), (game.Dialog?.Title, game.Player.happiness));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 3)]
     public void Only_a_serious_crash_is_remembered(int hits, int injuries)

@@ -48,13 +48,15 @@ public sealed class HouseEventTests : IDisposable
 
     [Theory]
     [InlineData(Fire, "No", 1, "I had to pay 1,000 to repair the property from fire damage.", 1_000)]
+    [InlineData(Fire, "Yes", 2, "I got caught in the fire, but have no serious injuries.", 0)]
+    [InlineData(Fire, "Yes", 3, "but made it out of the house.\n\nI had to pay 1,000", 1_000)]
     [InlineData(Leak, "Yes", 1, "I managed to fix the pipe.", 0)]
     [InlineData(Leak, "Yes", 2, "I failed to fix the pipe.\n\nI had to pay 700", 700)]
     [InlineData(Leak, "Call Plumber", 1, "The plumber fixed the leak.\n\nI had to pay 700", 780)]
     [InlineData(PowerCut, "Yes", 3, "I failed to turn the power back on.\n\nI called an electrician", 115)]
     public void An_emergency_costs_what_the_log_says(int emergency, string answer, int handiwork, string line, long cost)
     {
-        game.Dice.Fix(1, 3, handiwork);
+        game.Dice.Fix(1, 3, handiwork).Fix(1, 4, handiwork);
         PassYear(emergency);
 
         game.Press(answer);
@@ -88,15 +90,17 @@ public sealed class HouseEventTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false, null)]
-    [InlineData(true, false, "Leak!")]
-    [InlineData(true, true, null)]
-    public void A_working_plumber_and_a_prisoner_are_not_asked_about_a_leak(bool unemployed, bool prisoner, string? title)
+    [InlineData("Senior Plumber", Leak, false, false, null)]
+    [InlineData("Senior Plumber", PowerCut, false, false, "No Power!")]
+    [InlineData("Electrician", PowerCut, false, false, null)]
+    [InlineData("Plumber", Leak, true, false, "Leak!")]
+    [InlineData("Plumber", Leak, true, true, null)]
+    public void A_working_tradesman_and_a_prisoner_are_not_asked(string job, int emergency, bool unemployed, bool prisoner, string? title)
     {
-        (game.Player.currentJob, game.Player.unemployed) = (new Job { jobTitle = "Senior Plumber" }, unemployed);
+        (game.Player.currentJob, game.Player.unemployed) = (new Job { jobTitle = job }, unemployed);
         game.Player.prisoner = prisoner;
 
-        PassYear(Leak);
+        PassYear(emergency);
 
         Assert.Equal(title, game.Dialog?.Title);
     }

@@ -94,6 +94,21 @@ public sealed class PrisonTests : IDisposable
         Assert.Contains("because your sentence ends soon", game.Shown);
     }
 
+    [Theory]
+    [InlineData(false, "your crime is too severe")]
+    [InlineData(true, "recent bad behaviour")]
+    public void A_declined_appeal_changes_nothing_but_what_the_inmates_think(bool canAppeal, string grounds)
+    {
+        Jail(years: 10);
+        game.Player.crimes[0] = Prison.CurrentSentence with { canAppeal = canAppeal, goodBehaviour = false };
+        game.Dice.FixChance(2, 9, true);
+
+        game.Press("Work", "Appeal");
+
+        Assert.Contains(grounds, game.Shown);
+        Assert.Equal((40, -10), (Prison.CurrentSentence.releaseAge, game.Player.prisonerReputation));
+    }
+
     [Fact]
     public void A_third_riot_that_is_traced_adds_a_year_and_clears_the_warnings()
     {

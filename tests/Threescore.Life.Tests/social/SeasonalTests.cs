@@ -45,6 +45,18 @@ public sealed class SeasonalTests : IDisposable
     }
 
     [Fact]
+    public void Carols_can_bring_tips()
+    {
+        game.Time.Today = new DateOnly(2030, 12, 25);
+        game.Dice.Fix(0, 4, 4, 0).Fix(5, 149, 149).OtherChances = true;
+
+        game.Press("Personal", "Christmas", "Yes");
+
+        Assert.EndsWith("I made 149 in tips!", game.Log);
+        Assert.Equal(10_149, game.Player.bankBalance);
+    }
+
+    [Fact]
     public void An_orphan_is_asked_to_build_no_snowman()
     {
         (game.Time.Today, game.Player.age) = (new DateOnly(2030, 12, 25), 8);

@@ -17,8 +17,7 @@ public abstract partial class Robbery
         {
             1 => 5,
             2 => 3,
-            3 => 2,
-            _ => 0,
+            _ => 2,
         };
         return Dice.OneIn(cover + (int)style);
     }

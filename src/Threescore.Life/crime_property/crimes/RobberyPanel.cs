@@ -16,6 +16,4 @@ public sealed class RobberyPanel<TTarget> : LifePage
                 new Note("The better the security and the faster you work, the likelier you are to run into someone.")));
         Pinned = new Row(new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen });
     }
-
-    public override bool ClosesForEvents => true;
 }

@@ -41,14 +41,9 @@ public sealed partial class HouseEvents(GameScene scene) : Handler(scene)
     {
         var cost = damageType switch
         {
-            "cold wave" or "heatwave" => Dice.Between(800, 4_999),
-            "earthquake" => Dice.Between(950, 7_499),
             "electric" => Dice.Between(35, 499),
-            "explosion" => Dice.Between(1_000, 14_999),
             "fire" => Dice.Between(800, 9_999),
-            "meteorite" or "mudslide" or "tornado" or "ufo" => Dice.Between(800, 11_999),
             "party" or "pet" => Dice.Between(25, 1_499),
-            "storm" => Dice.Between(800, 11_499),
             "water" => Dice.Between(700, 5_499),
             _ => 0,
         };
@@ -57,13 +52,8 @@ public sealed partial class HouseEvents(GameScene scene) : Handler(scene)
     }
 
     /// <summary>Tells which parts of a house were damaged; the bill is <see cref="HouseDamage"/>.</summary>
-    public void GetHouseDamage(House property, int housePartsAmount, string situation = "")
+    public void GetHouseDamage(House property, int housePartsAmount)
     {
-        if (situation.Length > 0)
-        {
-            LogQuietly($"\nThe {situation} damaged my {property.Kind}.");
-        }
-
         for (var count = 0; count < housePartsAmount; count++)
         {
             var part = Dice.Pick(Content.CrimeProperty.houseParts);
