@@ -77,8 +77,10 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
 
     private Mortgage TakeFromSalary(Mortgage mortgage)
     {
-        var percent = Dice.Between(5, 24);
-        var amount = (int)Math.Min((long)Player.currentJob.annualSalary * percent / 100, mortgage.mortgageLeft);
+        long salary = Player.currentJob.annualSalary;
+        var percentOwed = salary == 0 ? 100 : mortgage.mortgageLeft * 100L / salary;
+        var percent = Math.Min(Dice.Between(5, 24), percentOwed);
+        var amount = (int)(salary * percent / 100);
         Player.bankBalance -= amount;
         Log($"\nMy mortgage lender has taken {percent}% from my annual salary to help repayments.");
         return (mortgage with { totalPaid = mortgage.totalPaid.Plus(amount), mortgageLeft = mortgage.mortgageLeft - amount }).Rescheduled();
