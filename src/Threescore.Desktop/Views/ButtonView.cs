@@ -23,7 +23,7 @@ internal sealed class ButtonView : View
         var content = new Box(new LineLayout(text, metrics.Gap) { Centred = true }, glyph, text);
         Face = new Pressable(theme, isAccented ? colours.AccentButton : colours.Button, content, () => context.Send(button.Press))
         {
-            Padding = new Thickness(metrics.WideGap, isMain ? metrics.Px(14) : metrics.Gap),
+            Padding = new Thickness(metrics.Gap, isMain ? metrics.Px(14) : metrics.Gap),
 
             // Its shape keeps the main button from being taken for an accented one pinned just above it.
             Radius = isMain ? int.MaxValue : metrics.ControlRadius,

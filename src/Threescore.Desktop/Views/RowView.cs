@@ -14,7 +14,7 @@ internal sealed class RowView : View
         var gap = row.Items.All(cell => cell is Button or Figure or Toggle) ? metrics.Gap : metrics.Padding;
 
         // One long text had better wrap than turn a grid of buttons into a tower.
-        var ampleWidth = metrics.Px(row.Items.All(cell => cell is Button) ? 196 : 260);
+        var ampleWidth = metrics.Px(row.Items.All(cell => cell is Button and not Link) ? 196 : 260);
         var layout = new CellsLayout(row.MaxColumns, gap, ampleWidth)
         {
             Alignment = AlignmentOf(row.Items),

@@ -13,7 +13,7 @@ public sealed class RobberyPanel<TTarget> : LifePage
                 new Picture(() => Player.IsMale ? Icon.Detective : Icon.Hoodie),
                 targets,
                 styles,
-                new Note("The better the security and the faster you work, the likelier you are to run into someone.")));
-        Pinned = new Row(new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen });
+                new Note("The better the security and the faster you work, the likelier you are to run into someone.")),
+            new Button("Rob", () => rob(targets.Selected, styles.Selected)) { Icon = Icon.LockOpen });
     }
 }

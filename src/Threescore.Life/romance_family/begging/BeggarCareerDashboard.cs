@@ -14,7 +14,7 @@ public sealed class BeggarCareerDashboard : LifePage
                 "In the Street",
                 new Note("Some people are kind. Some people throw things."),
                 new Row(
-                    new Button("Ask for Money", beggar.AskForMoney) { Icon = Icon.HandCoins, Accented = true },
+                    new Button("Ask for Money", beggar.AskForMoney) { Icon = Icon.HandCoins },
                     new Button("Ask for Food", beggar.AskForFood) { Icon = Icon.BowlFood },
                     new Button("Dance", beggar.Dance) { Icon = Icon.MusicNotes },
                     new Button("Get Aggressive", beggar.GetAggressive) { Icon = Icon.SmileyAngry })

@@ -9,12 +9,12 @@ public sealed class CurrentPetHandler : PetListPage
         var pets = scene.Pets;
         Add(List);
         Pinned = new Row(
-            new Button("Walk", WithSelected(pets.WalkPet)) { Icon = Icon.PersonSimpleWalk, Accented = true },
+            new Button("Details", WithSelected(pets.ViewPetDetails)) { Icon = Icon.Info, Accented = true },
+            new Button("Walk", WithSelected(pets.WalkPet)) { Icon = Icon.PersonSimpleWalk },
             new Button("Name", WithSelected(pets.NamePet)) { Icon = Icon.PencilSimple },
-            new Button("Details", WithSelected(pets.ViewPetDetails)) { Icon = Icon.Info },
             new Button("Abandon", WithSelected(pets.AbandonPet)) { Icon = Icon.DoorOpen })
         {
-            MaxColumns = 2,
+            MaxColumns = 4,
             VisibleWhen = () => Player.ownedPets.Count > 0,
         };
     }

@@ -29,10 +29,7 @@ public sealed class CurrentJobHandler : Card
         new Figure("Salary", () => $"{Job.annualSalary:N0}"),
         new Figure("Time In Role", () => $"{Job.timeInRole:N0} years"),
         new Figure("Job Role", () => Job.role.Spaced()),
-        new Figure("Role Requirements", () => $"{Job.requirements}"))
-    {
-        MaxColumns = 2,
-    };
+        new Figure("Role Requirements", () => $"{Job.requirements}"));
 
     private static Row Actions(GameScene scene) => new(
         new Button("Ask for Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
@@ -40,7 +37,7 @@ public sealed class CurrentJobHandler : Card
         new Button("Quit Job", scene.Jobs.QuitJobButton) { Icon = Icon.DoorOpen, EnabledWhen = () => scene.Jobs.CanQuit },
         new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire })
     {
-        MaxColumns = 2,
+        MaxColumns = 4,
     };
 
     private static Link CeoLink(GameScene scene) =>
