@@ -11,7 +11,7 @@ public sealed class JobPageHandler : LifePage
         var market = scene.Jobs;
         jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => $"{job.jobTitle} ({InThousands(job.annualSalary)})")
         {
-            Detail = job => FirstLetterToUpper(job.company.name),
+            Detail = job => FirstLetterToUpper(job.company.name) + (market.IsQualifiedFor(job) ? " · <b>Qualified</b>" : ""),
             WhenEmpty = () => Player.prisoner ? "Nobody is hiring from prison." : "There are no vacancies until next year.",
         };
         Add(
