@@ -74,6 +74,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
             + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
         Player.bankBalance -= mortgage.deposit;
         GetHouse(house, house with { mortgage = mortgage });
+        Scene.Menu.OpenEventsPage();
     }
 
     private void BuyOutright(House house)

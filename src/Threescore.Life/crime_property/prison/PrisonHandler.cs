@@ -89,6 +89,7 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
     {
         Player.bankBalance -= bribePrice;
         Log($"\nMy bribe of {bribePrice:N0} was accepted, and I was released.");
+        Scene.Menu.OpenEventsPage();
     }
 
     private void UnsucessfulBribe(int bribePrice, string arrestReason, string situation)

@@ -68,6 +68,7 @@ public sealed partial class IllnessHandler
         }
 
         Log("\nI had an abortion.");
+        Scene.Menu.OpenEventsPage();
         Player.pregnant = false;
         Player.pregnancies.Clear();
         if (Player.CountryLivingIn.freeHealthcare)

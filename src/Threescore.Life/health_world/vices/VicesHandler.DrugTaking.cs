@@ -9,7 +9,11 @@ public sealed partial class VicesHandler
     {
         var drug = Dice.Pick(drugs);
         var offer = $"You have been offered {drug.name}, it will cost {drug.streetPrice:N0}.\n\nWill you take it?";
-        AskYesOrNo("Drugs", offer, () => takeDrugs(drug));
+        AskYesOrNo("Drugs", offer, () =>
+        {
+            Scene.Menu.OpenEventsPage();
+            takeDrugs(drug);
+        });
     }
 
     private List<Drug> GenerateDrugs() =>

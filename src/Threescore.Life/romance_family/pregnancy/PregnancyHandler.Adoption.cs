@@ -44,6 +44,7 @@ public sealed partial class PregnancyHandler
     {
         Player.children.Add(child);
         Log($"\nI adopted {child.GetFirstName()}.");
+        Scene.Menu.OpenEventsPage();
         if (Player.partner is not null)
         {
             ReactAsACouple();

@@ -15,7 +15,7 @@ public sealed class MiscActionsTab : Card
             Action("Driving Test", Icon.SteeringWheel, scene.Driving.ExaminationButton, () => MayTakeDrivingTest(player)),
 
             Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
-            Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.Beggar, () => CanRoam() && !player.prisoner),
+            Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.WalkDownTheStreet, () => CanRoam() && !player.prisoner),
 
             Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => scene.Vices.CanBeOffered),
 

@@ -21,11 +21,14 @@ public sealed partial class SeasonalEvents(GameScene scene) : Handler(scene)
     {
         YearLastCelebrated = Scene.Year.currentYear;
         var due = EventsDue(Today).ToList();
-        due.ForEach(offer => offer());
         if (due.Count == 0)
         {
             Alert("A Quiet One", "The day comes and goes without you. Perhaps next year.");
+            return;
         }
+
+        Scene.Menu.OpenEventsPage();
+        due.ForEach(offer => offer());
     }
 
     private IEnumerable<Action> EventsDue(Season season)

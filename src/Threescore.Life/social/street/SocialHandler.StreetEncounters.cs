@@ -23,6 +23,12 @@ public sealed partial class SocialHandler
         encounter();
     }
 
+    public void WalkDownTheStreet()
+    {
+        Scene.Menu.OpenEventsPage();
+        Beggar();
+    }
+
     private void SeePerformer()
     {
         var gift = Dice.Between(1, 4);

@@ -110,6 +110,7 @@ public sealed partial class JobsHandler
         }
 
         LoseJob();
+        Scene.Menu.OpenEventsPage();
     }
 
     private void KeepProfit(Company company)
