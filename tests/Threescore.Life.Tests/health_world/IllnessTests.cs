@@ -124,7 +124,7 @@ public sealed class IllnessTests : IDisposable
         (game.Player.gender, game.Player.pregnant) = (Gender.Female, true);
         game.Player.pregnancies.Add(new Pregnancy { mother = game.Player, dueDate = 31, amountOfBabies = 1 });
 
-        game.Press("House", "Medical", "Clinic", "Abortion", "Okay", "Clinic", "Abortion");
+        game.Press("House", "Medical", "Clinic", "Abortion", "Okay", "House", "Clinic", "Abortion");
 
         Assert.Equal((false, 0), (game.Player.pregnant, game.Player.pregnancies.Count));
         Assert.Contains("You are not pregnant.", game.Shown);

@@ -85,7 +85,7 @@ public sealed class VicesTests : IDisposable
         game.Dice.Fix(0, drugs.Count - 1, drugs.FindIndex(drug => drug.Name == "cocaine"));
         game.Player.paintings = [new Painting()];
 
-        game.Press("Personal", "Look for Drugs", "Yes", "Look for Drugs");
+        game.Press("Personal", "Look for Drugs", "Yes", "Personal", "Look for Drugs");
         var price = -game.Player.bankBalance;
         Assert.Contains($"You have been offered cocaine, it will cost {price}.", game.Shown);
         game.Press("Yes");

@@ -72,7 +72,7 @@ public sealed class SeasonalTests : IDisposable
     public void The_season_comes_once_a_year_even_across_a_load()
     {
         game.Time.Today = new DateOnly(2030, 10, 31);
-        game.Press("Personal", "Halloween", "Ignore");
+        game.Press("Personal", "Halloween", "Ignore", "Personal");
         Assert.False(game.CanPress("Halloween"));
 
         game.SaveAndLoad();

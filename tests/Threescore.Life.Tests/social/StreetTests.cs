@@ -14,6 +14,7 @@ public sealed class StreetTests : IDisposable
         game.Press("Personal", "Walk Down the Street", "Donate");
 
         Assert.Equal((-3, 55), (game.Player.bankBalance, game.Player.happiness));
+        Assert.IsType<EventsPage>(game.Page);
     }
 
     [Theory]

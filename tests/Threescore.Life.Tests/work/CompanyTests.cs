@@ -158,7 +158,7 @@ public sealed class CompanyTests : IDisposable
 
         Assert.Equal((paid, true), (Player.bankBalance, Player.unemployed));
         Assert.True(Jobs.companies[0].CEO is { IsPlayer: false, alive: true });
-        Assert.IsType<WorkPage>(game.Page);
+        Assert.IsType<EventsPage>(game.Page);
     }
 
     private void RunAsCeo(Company company) => game.Employ("Oxbow Steel CEO", Job.CeoRank, company);

@@ -84,5 +84,6 @@ public sealed partial class RomanceHandler
         SetStatus(spouse, RelationshipStatus.Married);
         Player.bankBalance -= wedding.weddingCost;
         Player.relationshipStability += 25;
+        Scene.Menu.OpenEventsPage();
     }
 }
