@@ -14,8 +14,8 @@ public sealed class MusicDashboardController : LifePage
                 VisibleWhen = () => !HasBand,
             },
             new Card(yourSelectedArtist, BandFigures(), BandActions(), new Note(WhyNoTour)) { VisibleWhen = () => HasBand },
-            Discography(),
-            Studio());
+            Studio(),
+            Discography());
         Pinned = new Row(
             new Button("Create Record", () => Bands.CreateRecordButton(Band))
             {

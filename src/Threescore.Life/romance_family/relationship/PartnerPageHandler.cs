@@ -46,7 +46,11 @@ public sealed class PartnerPageHandler : LifePage
             Accented = true,
             EnabledWhen = () => Player.age >= RomanceHandler.DatingAge,
         },
-        new Note($"Love can wait until you are {RomanceHandler.DatingAge}.") { VisibleWhen = () => Player.age < RomanceHandler.DatingAge });
+        new Note($"Love can wait until you are {RomanceHandler.DatingAge}.") { VisibleWhen = () => Player.age < RomanceHandler.DatingAge },
+        new Note("There is online dating too, under Social Media on the Personal tab.")
+        {
+            VisibleWhen = () => Player.IsAdult && Scene.Year.socialMediaAvailable,
+        });
 
     private Card PartnerCard() => new(
         new Picture(() => Partner.Portrait),

@@ -26,9 +26,24 @@ public sealed class MiscActionsTab : Card
             Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, () => CanRoam() && scene.Year.socialMediaAvailable),
 
             Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, () => player.IsAdult && !player.CountryLivingIn.rogueState)));
+        Add(new Note(() => string.Join(' ', WhatIsClosed(scene))));
         Add(new SeasonalLink(scene), Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam));
 
         bool CanRoam() => player.age >= OldEnoughToRoam;
+    }
+
+    private static IEnumerable<string> WhatIsClosed(GameScene scene)
+    {
+        var (player, country) = (scene.Player, scene.Player.CountryLivingIn);
+        (bool Holds, string Reason)[] reasons =
+        [
+            (!player.IsAdult, $"These open up as you grow, between {OldEnoughToRoam} and {BasePerson.AdultAge}."),
+            (player.age < country.drivingAge, $"The driving age here is {country.drivingAge}."),
+            (scene.Lottery.playedThisYear, "You have had this year's lottery ticket."),
+            (!scene.Year.socialMediaAvailable, "Social media has yet to be invented."),
+            (country.rogueState, "No holidays can be booked from this country."),
+        ];
+        return reasons.Where(row => row.Holds).Select(row => row.Reason);
     }
 
     private static bool MayTakeDrivingTest(You player) =>
