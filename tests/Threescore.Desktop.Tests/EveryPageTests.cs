@@ -6,7 +6,7 @@ namespace Threescore.Desktop.Tests;
 public sealed class EveryPageTests : IDisposable
 {
     /// <summary>The clicks that lead to each page, from wherever the route before has ended.</summary>
-    internal static readonly (Func<TestGame> Life, string[] Routes)[] Tours =
+    private static readonly (Func<TestGame> Life, string[] Routes)[] Tours =
     [
         (PreparedLives.Magnate,
         [

@@ -66,7 +66,7 @@ internal sealed class CellsLayout(int maxColumns, int gap, int ampleWidth) : ILa
 
     private int WidthNeeded(List<Widget> shown) => Math.Min(ampleWidth, shown.Max(widget => widget.NaturalWidth()));
 
-    /// <summary>Gives each widget its least width and an equal share of the rest, down to the pixel, so that both edges are flush.</summary>
+    /// <summary>Gives each widget its least width and an equal share of the rest, to the pixel, so that both edges are flush.</summary>
     private Cell[] Spread(IReadOnlyList<Widget> line, int width, Func<Widget, int> least)
     {
         var rest = width + gap - line.Sum(widget => least(widget) + gap);

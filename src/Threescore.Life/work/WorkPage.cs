@@ -3,6 +3,8 @@ namespace Threescore.Life.Work;
 /// <summary>The first page of the Work tab.</summary>
 public sealed class WorkPage : LifePage
 {
+    private const string CareersLine = "Business, the arts, the army and crime";
+
     public WorkPage(GameScene scene)
         : base(scene, "Work") => Add(
             new CurrentJobHandler(scene),
@@ -10,7 +12,7 @@ public sealed class WorkPage : LifePage
             new PrisonActions(scene) { VisibleWhen = () => Player.prisoner },
             new Link(Icon.MagnifyingGlass, "Job Market", MarketLine, () => scene.Menu.Open(new JobPageHandler(scene))),
             new Link(Icon.ClockCounterClockwise, "Job History", HistoryLine, () => scene.Menu.Open(new JobHistoryPage(scene))),
-            new Link(Icon.Signpost, "Careers", () => "Business, the arts, the army and crime", () => scene.Menu.Open(new CareersPage(scene))),
+            new Link(Icon.Signpost, "Careers", () => CareersLine, () => scene.Menu.Open(new CareersPage(scene))),
             new Link(Icon.Gavel, "Criminal History", RecordLine, () => scene.Menu.Open(new CriminalHistoryPage(scene)))
             {
                 EnabledWhen = () => scene.Prison.HasCriminalHistory,

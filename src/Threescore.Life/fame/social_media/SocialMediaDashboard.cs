@@ -5,7 +5,12 @@ public sealed class SocialMediaDashboard : LifePage
     public SocialMediaDashboard(GameScene scene)
         : base(scene, "Social Media")
     {
-        var join = new Button(JoinLabel, SocialMedia.SocialMediaJoin) { Icon = Icon.UserPlus, Accented = true, EnabledWhen = () => IsAllowed };
+        var join = new Button(JoinLabel, SocialMedia.SocialMediaJoin)
+        {
+            Icon = Icon.UserPlus,
+            Accented = true,
+            EnabledWhen = () => IsAllowed,
+        };
         Add(
             new Placeholder(Icon.ShareNetwork, WhyOffline, join) { VisibleWhen = () => !IsOnline },
             Profile(),

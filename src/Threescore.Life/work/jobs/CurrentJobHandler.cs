@@ -25,7 +25,7 @@ public sealed class CurrentJobHandler : Card
 
     private Row Details() => new(
         new Figure("Job Title", () => Job.jobTitle),
-        new Figure("Company Name", () => Job.company.name),
+        new Figure("Company Name", () => FirstLetterToUpper(Job.company.name)),
         new Figure("Salary", () => $"{Job.annualSalary:N0}"),
         new Figure("Time In Role", () => $"{Job.timeInRole:N0} years"),
         new Figure("Job Role", () => Job.role.Spaced()),
