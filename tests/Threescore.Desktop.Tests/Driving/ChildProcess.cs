@@ -20,6 +20,8 @@ internal sealed class ChildProcess : IDisposable
         readers = [Read(process.StandardOutput, output.Add, output.CompleteAdding), Read(process.StandardError, errors.Enqueue, () => { })];
     }
 
+    public int Id => process.Id;
+
     public IReadOnlyList<string> Errors => [.. errors];
 
     public string ReadLine() => output.TryTake(out var line, Patience.Limit)

@@ -1,13 +1,14 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Threescore.Desktop.Tests.Driving;
 
 /// <summary>An X server and an application-data folder for one test alone.</summary>
 internal sealed class Display : IDisposable
 {
-    private const int Width = 1920;
-    private const int Height = 1080;
+    public const int Width = 1920;
+    public const int Height = 1080;
     private static readonly string[] Tools = ["Xvfb", "xdotool"];
 
     private readonly ChildProcess server;
@@ -52,13 +53,18 @@ internal sealed class Display : IDisposable
     }
 
     /// <summary>The colour in the middle of the screen's height, so far left of the middle of its width, as RRGGBB.</summary>
-    public string ColourLeftOfMiddle(int distance)
+    public string ColourLeftOfMiddle(int distance) => $"{Pixels((Width / 2) - distance, Height / 2, count: 1)[0]:X6}";
+
+    /// <summary>The colours, as 0xRRGGBB, from that point of the screen rightwards.</summary>
+    public int[] Pixels(int x, int y, int count)
     {
         // The screen is an X window dump: a header and a table of colours, then four bytes to a pixel.
-        var dump = File.ReadAllBytes(Path.Combine(Home, "Xvfb_screen0"));
-        var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
-        var pixel = BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(pixels + (4 * ((Height / 2 * Width) + (Width / 2) - distance))));
-        return $"{pixel & 0xFFFFFF:X6}";
+        using var dump = File.OpenHandle(Path.Combine(Home, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var (header, pixels) = (new byte[80], new int[count]);
+        RandomAccess.Read(dump, header, 0);
+        var start = BinaryPrimitives.ReadInt32BigEndian(header) + (12 * BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(76)));
+        RandomAccess.Read(dump, MemoryMarshal.AsBytes(pixels.AsSpan()), start + (4 * ((y * Width) + x)));
+        return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 
     public void Dispose()

@@ -32,6 +32,8 @@ internal sealed class WindowDriver : IDisposable
         }
     }
 
+    public int ProcessId => host.Id;
+
     /// <summary>What the window showed first.</summary>
     public Snapshot Opening { get; }
 
