@@ -19,6 +19,18 @@ public sealed class DeathTests : IDisposable
         Assert.Equal(50 - 38, game.Player.happiness);
     }
 
+    [Fact]
+    public void A_child_is_mourned_by_the_given_name_where_the_family_name_comes_first()
+    {
+        var son = game.AddChild(8, Gender.Male);
+        son.countryOfBirth = game.Country("South Korea");
+        son.NameInWrittenOrder("Min", "Kim");
+
+        game.Do(() => son.death("a fall"));
+
+        Assert.Equal("My son, Min, died at the age of 8 from a fall.", game.Log.Trim());
+    }
+
     [Theory]
     [InlineData(1, null, "complications from their injuries after a car accident")]
     [InlineData(2, null, "natural causes")]

@@ -34,4 +34,22 @@ public sealed class RenamingTests : IDisposable
 
         Assert.Contains(game.Player.fullName, game.Country("United Kingdom").maleNames.Select(name => $"Kim {name}"));
     }
+
+    [Theory]
+    [InlineData("United Kingdom", "Sam de Vere")]
+    [InlineData("South Korea", "de Vere Sam")]
+    public void A_married_name_outlasts_a_new_given_name(string country, string fullName)
+    {
+        var spouse = game.AddPartner();
+        spouse.NameInWrittenOrder("Ann", "de Vere");
+        game.Player.countryOfBirth = game.Country(country);
+        game.Player.NameInWrittenOrder("Tom Lee", "Hale");
+        game.Player.TakeFamilyNameOf(spouse);
+
+        game.Do(() => game.Player.ChangeName(NameChangeType.Transition));
+        game.Type("Sam");
+        game.Press("Rename");
+
+        Assert.Equal((fullName, "Sam"), (game.Player.fullName, game.Player.GivenName));
+    }
 }

@@ -16,8 +16,8 @@ public sealed partial class You
 
     private void Rename(string newName, NameChangeType type)
     {
-        NameInWrittenOrder(newName, FamilyName);
-        Scene.Events.GenericEvent($"\nI am now named {newName}.", birth: false);
+        ChangeGivenName(newName);
+        Log($"\nI am now named {newName}.");
         if (type == NameChangeType.Leisure)
         {
             bankBalance -= NameChangePrice;

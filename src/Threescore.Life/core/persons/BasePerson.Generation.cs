@@ -35,8 +35,7 @@ public abstract partial class BasePerson
     }
 
     /// <summary>Changes the full name alone, as a marriage does.</summary>
-    public void TakeFamilyNameOf(BasePerson spouse) =>
-        fullName = WritesFamilyNameFirst ? $"{spouse.FamilyName} {GivenName}" : $"{GivenName} {spouse.FamilyName}";
+    public void TakeFamilyNameOf(BasePerson spouse) => fullName = FullNameWith(spouse.FamilyName);
 
     /// <summary>Draws the six skills, and a health to suit the age.</summary>
     public void StatsGeneration()
@@ -57,6 +56,17 @@ public abstract partial class BasePerson
             _ => Dice.Between(1, 2),
         };
     }
+
+    /// <summary>The family name stays as it is shown, even one that was taken at a wedding and is in the full name alone.</summary>
+    protected void ChangeGivenName(string givenName)
+    {
+        var rest = Math.Max(0, fullName.Length - GivenName.Length - 1);
+        var shownFamilyName = WritesFamilyNameFirst ? fullName[..rest] : fullName[^rest..];
+        NameInWrittenOrder(givenName, FamilyName);
+        fullName = FullNameWith(shownFamilyName);
+    }
+
+    private string FullNameWith(string familyName) => WritesFamilyNameFirst ? $"{familyName} {GivenName}" : $"{GivenName} {familyName}";
 
     private Country GetCountryOfBirth() => Dice.OneIn(10) ? Dice.Pick(Scene.App.Countries.country) : CountryLivingIn;
 }

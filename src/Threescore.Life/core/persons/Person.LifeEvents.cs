@@ -88,6 +88,8 @@ public partial class Person
         drivingLicense = false;
     }
 
+    protected void Log(string message) => Scene.Events.GenericEvent(message, birth: false);
+
     private string NaturalCauseOfDeath()
     {
         if (injuries.Exists(injury => injury.name == "car accident" && age - injury.ageInjured is 0 or 1))
@@ -100,13 +102,13 @@ public partial class Person
 
     private void BeMourned(You player)
     {
-        var byRole = this == player.mother ? "Mother" : this == player.father ? "Father" : this == player.partner ? "partner" : null;
+        var byRole = player.ParentOrPartnerWord(this);
         if ((byRole ?? player.ChildOrSiblingWord(this)) is not { } relation)
         {
             return;
         }
 
-        Log($"\nMy {byRole ?? $"{relation}, {firstName},"} died at the age of {age} from {causeOfDeath}.");
+        Log($"\nMy {byRole ?? $"{relation}, {GivenName},"} died at the age of {age} from {causeOfDeath}.");
         Scene.Family.FamilyMemberFuneral(this, relation);
         player.happiness -= age / 2;
         if (this == player.partner)
@@ -114,6 +116,4 @@ public partial class Person
             player.MakeSingle(partnerDied: true);
         }
     }
-
-    private void Log(string message) => Scene.Events.GenericEvent(message, birth: false);
 }

@@ -44,11 +44,15 @@ public sealed partial class You(GameScene scene) : Person(scene)
     public int militaryBehaviourStrikes { get; set; }
     public bool onMilitaryTour { get; set; }
 
+    /// <summary>"Mother", "Father" or "partner"; null for anyone else.</summary>
+    public string? ParentOrPartnerWord(Person person) =>
+        person == mother ? "Mother" : person == father ? "Father" : person == partner ? "partner" : null;
+
     /// <summary>"son", "daughter", "brother" or "sister"; null for anyone else.</summary>
     public string? ChildOrSiblingWord(Person person) =>
         children.Contains(person) ? person.ChildWord : siblings.Contains(person) ? person.SiblingWord : null;
 
-    /// <summary>Makes the player famous for a reason, which a life holds only once. False when it was already among their reasons.</summary>
+    /// <summary>Makes the player famous for a reason. False when they already were for that one.</summary>
     public bool BecomeFamous(string reason)
     {
         if (famousReasons.Contains(reason))

@@ -4,7 +4,10 @@ namespace Threescore.Life.Core;
 public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
 {
     public static void updateNetWorth(Person person) => person.netWorth =
-        person.bankBalance + person.currentJob.annualSalary + person.houses.Sum(house => (long)house.value) + person.cars.Sum(car => (long)car.value);
+        person.bankBalance
+        + person.currentJob.annualSalary
+        + person.houses.Sum(house => (long)house.value)
+        + person.cars.Sum(car => (long)car.value);
 
     public void worldSim()
     {
@@ -22,13 +25,18 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
         Scene.Pets.PetsAging();
     }
 
-    private void updatePerson(Person person)
+    // The player's own age goes up with the calendar, before the year begins.
+    private static void updateAge(Person person)
     {
         if (!person.IsPlayer)
         {
             person.age++;
         }
+    }
 
+    private void updatePerson(Person person)
+    {
+        updateAge(person);
         updateHealth(person);
         if (Player is { father.IsDead: true, mother.IsDead: true })
         {
@@ -54,11 +62,8 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
     /// <summary>Logs "My Mother retired." or "My son, Tom, retired."; nothing for someone who is not close family.</summary>
     private void TellFamilyNews(Person person, string news)
     {
-        var subject = person == Player.mother ? "Mother"
-            : person == Player.father ? "Father"
-            : person == Player.partner ? "partner"
-            : Player.ChildOrSiblingWord(person) is { } relation ? $"{relation}, {person.GetFirstName()},"
-            : null;
+        var subject = Player.ParentOrPartnerWord(person)
+            ?? (Player.ChildOrSiblingWord(person) is { } relation ? $"{relation}, {person.GetFirstName()}," : null);
         if (subject is not null)
         {
             Log($"\nMy {subject} {news}.");

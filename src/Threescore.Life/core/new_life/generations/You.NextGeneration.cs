@@ -26,7 +26,7 @@ public sealed partial class You
         JoinWorldUnderWay();
         App.Ads.ShowInterstitial();
         Scene.Age.AgeHeader();
-        Scene.Events.GenericEvent("\nYou feel strange, but you think nothing of it.", birth: false);
+        Log("\nYou feel strange, but you think nothing of it.");
     }
 
     // Or every ancestor, with all their old flames and employers, would be carried down the dynasty for ever.
