@@ -11,7 +11,13 @@ public sealed class MarkupTests
 
         var orange = new Colour(255, 128, 0);
         Assert.Equal(
-            [new("a"), new("b", Bold: true, Colour: orange), new("c", Bold: true, Scale: 2, Colour: orange), new("d", Bold: true), new("e", Italic: true)],
+            [
+                new("a"),
+                new("b", Bold: true, Colour: orange),
+                new("c", Bold: true, Scale: 2, Colour: orange),
+                new("d", Bold: true),
+                new("e", Italic: true),
+            ],
             runs);
     }
 

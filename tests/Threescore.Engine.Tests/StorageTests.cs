@@ -8,7 +8,8 @@ public sealed class StorageTests : IDisposable
 
     private DataFolder Folder => new(root);
 
-    public static TheoryData<string> HostileNames => ["../up.png", "/etc/passwd", "a\\..\\b:c?.png", "..", "nul.xml", "a\0b.xml", new string('é', 400) + ".png"];
+    public static TheoryData<string> HostileNames =>
+        ["../up.png", "/etc/passwd", "a\\..\\b:c?.png", "..", "nul.xml", "a\0b.xml", new string('é', 400) + ".png"];
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 

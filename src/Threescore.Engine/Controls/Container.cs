@@ -5,7 +5,7 @@ public abstract class Container(IEnumerable<Control> children) : Control
 {
     private readonly List<Control> items = [.. children];
 
-    /// <summary>What is laid out, fixed once the container is built; use <see cref="Control.VisibleWhen"/> for what comes and goes.</summary>
+    /// <summary>What is laid out. It is fixed once built; use <see cref="Control.VisibleWhen"/> for what comes and goes.</summary>
     public IReadOnlyList<Control> Items => items;
 
     public override IEnumerable<Control> Children => items;

@@ -15,6 +15,4 @@ public sealed class ListView<T>(Func<IEnumerable<T>> source, Func<T, string> tex
             return HasSelection ? SelectedItem : null;
         }
     }
-
-    public void ClearSelection() => SelectedIndex = -1;
 }

@@ -8,7 +8,7 @@ public sealed class LogView(Func<IEnumerable<string>> pages, Func<float> spendVe
 {
     public IReadOnlyList<string> Pages { get; private set; } = [];
 
-    /// <summary>The scroll velocity owed since the last call. Above 0, the window glides to the newest line, the faster the more is owed.</summary>
+    /// <summary>The scroll velocity owed since the last call: the more there is, the faster the window glides to the end.</summary>
     public float SpendVelocity() => spendVelocity();
 
     protected override void OnRefresh() => Pages = [.. pages()];

@@ -48,7 +48,7 @@ public sealed class TextField(string caption) : Control
         return !wantsFocus;
     }
 
-    /// <summary>The whole number in the field, if it is one within the bounds; otherwise null, and the field asks for the keyboard.</summary>
+    /// <summary>As <see cref="Number"/>, but without one the field asks for the keyboard.</summary>
     public long? RequireNumber(long min, long max)
     {
         var number = Number(min, max);

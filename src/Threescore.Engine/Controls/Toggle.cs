@@ -1,13 +1,11 @@
 namespace Threescore.Engine.Controls;
 
-/// <summary>A switch. In a form it keeps its own state; given <see cref="Follows"/> it shows the game's.</summary>
+/// <summary>A switch, which keeps its own state.</summary>
 public sealed class Toggle(string text) : Control
 {
     public string Text { get; } = text;
 
     public bool IsOn { get; set; }
-
-    public Func<bool>? Follows { get; init; }
 
     public Action<bool>? Changed { get; init; }
 
@@ -19,6 +17,4 @@ public sealed class Toggle(string text) : Control
             Changed?.Invoke(IsOn);
         }
     }
-
-    protected override void OnRefresh() => IsOn = Follows?.Invoke() ?? IsOn;
 }

@@ -54,7 +54,9 @@ public class Dialog : Column
     public void Close() => answered = true;
 
     protected void Offer(string defaultButton, params IEnumerable<Choice> choices) =>
-        Buttons = [.. choices.Select(choice => new Button(choice.Label, () => Answer(choice)) { Accented = choice.Label == defaultButton })];
+        Buttons = [.. choices.Select(choice => ButtonFor(choice, isDefault: choice.Label == defaultButton))];
+
+    private Button ButtonFor(Choice choice, bool isDefault) => new(choice.Label, () => Answer(choice)) { Accented = isDefault };
 
     private void Answer(Choice choice)
     {

@@ -57,6 +57,7 @@ public static partial class Markup
         _ => run with { Colour = Colour.TryParse(tag.Groups["value"].ValueSpan, out var colour) ? colour : null },
     };
 
-    [GeneratedRegex("<(?:(?<name>[bi])|(?<name>size)=(?<value>[1-9][0-9]?)|(?<name>color)=#(?<value>[0-9A-Fa-f]{6})|/(?<close>b|i|size|color))>")]
+    [GeneratedRegex(
+        "<(?:(?<name>[bi])|(?<name>size)=(?<value>[1-9][0-9]?)|(?<name>color)=#(?<value>[0-9A-Fa-f]{6})|/(?<close>b|i|size|color))>")]
     private static partial Regex Tag();
 }

@@ -15,8 +15,11 @@ public sealed class ContentReader(string root)
         NotEmpty(file, [.. Text(file).Split('\n').Where(line => !string.IsNullOrWhiteSpace(line))]);
 
     /// <summary>One entry per element that <paramref name="path"/> matches.</summary>
-    public IReadOnlyList<T> Table<T>(string file, string path, Func<ContentRow, T> read) =>
-        NotEmpty(file, [.. Document(file).XPathSelectElements(path).Select((element, index) => read(new ContentRow(file, index + 1, element)))]);
+    public IReadOnlyList<T> Table<T>(string file, string path, Func<ContentRow, T> read)
+    {
+        var rows = Document(file).XPathSelectElements(path).Select((element, index) => new ContentRow(file, index + 1, element));
+        return NotEmpty(file, [.. rows.Select(read)]);
+    }
 
     public string Text(string file)
     {
@@ -27,7 +30,8 @@ public sealed class ContentReader(string root)
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            throw new ContentException(file, error is FileNotFoundException or DirectoryNotFoundException ? "it is missing." : error.Message);
+            var isMissing = error is FileNotFoundException or DirectoryNotFoundException;
+            throw new ContentException(file, isMissing ? "it is missing." : error.Message);
         }
     }
 

@@ -44,11 +44,12 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void A_mortgage_on_a_house_worth_less_than_was_paid_ends_without_a_refund()
     {
-        var mortgage = new HouseHandler.Mortgage { repaymentTerm = 2, monthlyAmount = 1_000, totalPaid = 90_000, interestRate = 5, bankWarnings = 2 };
+        var mortgage = new Mortgage { repaymentTerm = 2, monthlyAmount = 1_000, totalPaid = 90_000, interestRate = 5, bankWarnings = 2 };
         Player.houses.Add(new House { name = "Flat", value = 50_000, mortgage = mortgage });
 
         game.Do(() => game.Scene.World.updateBills(Player));
-        Assert.Equal((false, 0, 0), (Player.houses[0].owned, Player.houses[0].mortgage.mortgageLeft, Player.houses[0].mortgage.monthlyAmount));
+        var flat = Player.houses[0];
+        Assert.Equal((false, 0, 0), (flat.owned, flat.mortgage.mortgageLeft, flat.mortgage.monthlyAmount));
 
         game.Do(() => game.Scene.World.updateBills(Player));
         Assert.Equal((true, 0, -1_050 * 12), (Player.houses[0].owned, Player.houses[0].mortgage.bankWarnings, Player.bankBalance));
@@ -71,6 +72,17 @@ public sealed class WorldTests : IDisposable
         var news = game.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal((grade, stages.Length), (son.GCSEGrade, news.Length));
         Assert.All(news.Zip(stages), line => Assert.StartsWith($"My son, {son.firstName}, graduated from {line.Second}", line.First));
+    }
+
+    [Fact]
+    public void Paralysis_takes_the_driving_licence_once()
+    {
+        Player.drivingLicense = true;
+
+        game.Do(Player.BecomeParalysed);
+        game.Do(Player.BecomeParalysed);
+
+        Assert.Equal((true, false, "I have had my driving license revoked."), (Player.paralysed, Player.drivingLicense, game.Log.Trim()));
     }
 
     [Fact]

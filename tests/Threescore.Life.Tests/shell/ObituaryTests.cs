@@ -16,7 +16,8 @@ public sealed class ObituaryTests : IDisposable
         game.Do(game.App.Dialogs.Open.First().DefaultButton!.Press);
 
         Assert.Empty(game.DialogTitles);
-        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in United Kingdom, his funeral was attended by:\nHis parents\n", game.Shown);
+        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in United Kingdom, his funeral", game.Shown);
+        Assert.Contains("was attended by:\nHis parents\n", game.Shown);
         Assert.EndsWith("I went to sleep.\n\nI died.", game.Log);
 
         game.Press("Close", "Open Obituary", "Random Life");
@@ -38,7 +39,24 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains("attended by:\nno-one\n", game.Shown);
         Assert.Contains(". Tom was exceptionally smart, and extremely fit. In 2030 Tom married Ann Lee.\n", game.Shown);
         Assert.Contains("Tom had spent 10 year(s) in prison (25.00% of his life) for committing 1 crime(s).", game.Shown);
-        Assert.Contains($"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive, (Daughter)\n{son.fullName}, died at age 4, (Son)", game.Shown);
+        Assert.Contains(
+            $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive, (Daughter)\n{son.fullName}, died at age 4, (Son)",
+            game.Shown);
+    }
+
+    [Fact]
+    public void A_famous_soldier_who_falls_on_tour_is_mourned_by_rank()
+    {
+        game.Do(game.Scene.Military.EnlistInMilitary);
+        (Player.onMilitaryTour, game.Scene.Military.touringCountry, Player.socialMediaFollowers) = (true, game.Country("Peru"), 1_000_000);
+        var (rank, lastHashtag) = (game.Scene.Military.CurrentRankName, game.App.Content.Shell.deathTrendingHashtags.Count);
+        game.Dice.Fix(0, lastHashtag, lastHashtag);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains("from a fall in Peru, his funeral", game.Shown);
+        Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory", game.Shown);
+        Assert.Contains($"Tom served in the British Army for 0 years, holding the rank of {rank} for", game.Shown);
     }
 
     [Theory]
@@ -48,7 +66,8 @@ public sealed class ObituaryTests : IDisposable
     [InlineData(false, false, "Baker", "a Clerk, Tom had only just got the job.")]
     public void The_biography_tells_the_last_occupation(bool retired, bool unemployed, string previousJob, string told)
     {
-        (Player.retired, Player.unemployed, Player.previousJob, Player.currentJob) = (retired, unemployed, previousJob, new Job { jobTitle = "Clerk" });
+        (Player.retired, Player.unemployed, Player.previousJob) = (retired, unemployed, previousJob);
+        Player.currentJob = new Job { jobTitle = "Clerk" };
 
         game.Do(() => Player.death("a fall"));
 

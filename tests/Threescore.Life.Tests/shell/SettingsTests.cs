@@ -16,7 +16,8 @@ public sealed class SettingsTests : IDisposable
     {
         string[] names = ["Nightfall", "Default", "Night (dark)"];
 
-        var scheme = ColourSchemeManager.Named(stored, [.. names.Select(name => new ColourSchemeManager.ColourScheme(name, Palette.Plain))]);
+        var scheme = ColourSchemeManager.Named(
+            stored, [.. names.Select(name => new ColourSchemeManager.ColourScheme(name, Palette.Plain))]);
 
         Assert.Equal(chosen, scheme.ShortName);
     }

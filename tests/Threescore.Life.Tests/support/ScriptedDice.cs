@@ -1,6 +1,6 @@
 namespace Threescore.Life.Tests;
 
-/// <summary>Seeded dice of which a test fixes the draws that matter, naming each by its bounds so that other draws do not disturb it.</summary>
+/// <summary>Seeded dice of which a test fixes the draws that matter. Each is named by its bounds, so others do not disturb it.</summary>
 public sealed class ScriptedDice(int seed) : Dice(new Random(seed))
 {
     private readonly Dictionary<(long, long), Queue<long>> draws = [];
@@ -24,7 +24,8 @@ public sealed class ScriptedDice(int seed) : Dice(new Random(seed))
         return this;
     }
 
-    public override long Between(long min, long max) => draws.TryGetValue((min, max), out var results) ? Next(results) : base.Between(min, max);
+    public override long Between(long min, long max) =>
+        draws.TryGetValue((min, max), out var results) ? Next(results) : base.Between(min, max);
 
     public override bool Chance(int times, int outOf) =>
         chances.TryGetValue((times, outOf), out var results) ? Next(results) : OtherChances ?? base.Chance(times, outOf);

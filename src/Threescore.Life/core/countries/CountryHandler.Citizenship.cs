@@ -6,7 +6,7 @@ public sealed partial class CountryHandler
 
     public bool CanApplyForCitizenship => applyForCitizenship && !PlayerIsCitizen;
 
-    private bool PlayerIsWanted =>
+    private bool PlayerIsWelcome =>
         Player.university
         || Player.jobHistory.Count > 4
         || Player.currentJob.annualSalary >= 2L * Player.CountryLivingIn.avgCountryIncome
@@ -17,7 +17,7 @@ public sealed partial class CountryHandler
         var home = Player.CountryLivingIn;
         var citizen = $"{WithArticle(home.nationality)} citizen";
         Log($"\nI applied for citizenship in {home.countryName}.");
-        if (PlayerIsWanted)
+        if (PlayerIsWelcome)
         {
             Log($"\nI became {citizen}!");
             Alert("Application Accepted", $"\nYou are now {citizen}!");

@@ -44,7 +44,7 @@ public sealed partial class EventHandler(GameScene scene) : Handler(scene)
 
     public List<string> SaveEventLog() => [.. pages];
 
-    /// <summary>Replaces the log. Its lines take the active scheme's colours, as those they were written in may be unreadable now.</summary>
+    /// <summary>Replaces the log, in this scheme's colours: those it was written in may be unreadable now.</summary>
     public void LoadEventLog(IEnumerable<string> eventList) =>
         pages = [.. eventList.Select(page => ColourTag().Replace(page, Recolour))];
 

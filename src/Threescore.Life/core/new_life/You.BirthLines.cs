@@ -7,7 +7,7 @@ public sealed partial class You
     private void LogBirth()
     {
         Scene.Age.AgeHeader();
-        LogAtBirth($"You were born a {gender.ToString().ToLowerInvariant()}, in {countryOfBirth.countryName}.");
+        LogAtBirth($"You were born a {GenderWord}, in {countryOfBirth.countryName}.");
         LogAtBirth($"\nYour name is {fullName}.");
     }
 

@@ -94,8 +94,10 @@ public sealed partial class You
 
         Scene.Events.GeneralAlert(
             "Tutorial",
-            "Hey! The age button below is the most important button in the game. Tap this to progress through years of your character's life."
-            + "\n\nEach tab at the top of the screen controls different parts of your life, take some time to have a look at what options are available.");
+            "Hey! The age button below is the most important button in the game. "
+            + "Tap this to progress through years of your character's life.\n\n"
+            + "Each tab at the top of the screen controls different parts of your life, "
+            + "take some time to have a look at what options are available.");
         App.Preferences.Set(RegularPlayerKey, 1);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class WorldHandler
     public void updateHealth(Person person)
     {
         person.health -= Dice.Percent(2) ? Dice.Between(5, 14) : Dice.Between(0, 2);
-        if (person is You { health: <= 10, unemployed: false, retired: false, fitToWork: true } && Dice.OneIn(4))
+        if (person is You { health: <= 10, HasJob: true, fitToWork: true } && Dice.OneIn(4))
         {
             LeaveWorkForHealth();
         }

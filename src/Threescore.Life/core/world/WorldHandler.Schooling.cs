@@ -3,19 +3,6 @@ namespace Threescore.Life.Core;
 // Everyone but the player goes through school without choices, on intelligence alone.
 public sealed partial class WorldHandler
 {
-    public static string GradeFor(int intelligence) => intelligence switch
-    {
-        < 0 or > 100 => "",
-        <= 15 => "U",
-        <= 25 => "F",
-        <= 35 => "E",
-        <= 45 => "D",
-        <= 65 => "C",
-        <= 75 => "B",
-        <= 87 => "A",
-        _ => "A*",
-    };
-
     public static string ClassificationFor(int intelligence) => intelligence switch
     {
         < 0 or > 100 => "",
@@ -100,6 +87,19 @@ public sealed partial class WorldHandler
             GetDegree(person);
         }
     }
+
+    private static string GradeFor(int intelligence) => intelligence switch
+    {
+        < 0 or > 100 => "",
+        <= 15 => "U",
+        <= 25 => "F",
+        <= 35 => "E",
+        <= 45 => "D",
+        <= 65 => "C",
+        <= 75 => "B",
+        <= 87 => "A",
+        _ => "A*",
+    };
 
     private void GetGrades(Person person)
     {

@@ -33,7 +33,8 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
 
     public void AgeHeader()
     {
-        Scene.Events.AgeHeader(Scene.Settings.ageInHeader ? $"{Player.age} Years Old  - {Scene.Year.currentYear}" : $"{Player.age} Years Old");
+        var year = Scene.Settings.ageInHeader ? $"  - {Scene.Year.currentYear}" : "";
+        Scene.Events.AgeHeader($"{Player.age} Years Old{year}");
 
         // From school age a year holds more lines, so the log needs a further push to keep up.
         if (Player.age >= 7)
@@ -75,7 +76,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
             Scene.Leisure.LeisureActivityBoosts();
         }
 
-        if (!Player.unemployed && !Player.retired)
+        if (Player.HasJob)
         {
             Scene.JobEvents.JobBasedEvents();
         }

@@ -4,6 +4,8 @@ public sealed partial class BiographyGenerator
 {
     private bool Served => Player.enlistedMilitary || Player.veteran;
 
+    private float PercentInPrison => (float)Player.yearsInPrison / Math.Max(1, Player.age) * 100;
+
     private string Fame() =>
         Player.famous ? $"{Name} was famous for:\n{string.Concat(Player.famousReasons.Select(reason => $"{reason}\n"))}\n" : "";
 
@@ -38,20 +40,21 @@ public sealed partial class BiographyGenerator
         return Player switch
         {
             { age: <= 5 } => "still a child",
-            { inEducation: true } and ({ unemployed: true } or { retired: true }) => "a student",
+            { inEducation: true, HasJob: false } => "a student",
             { retired: true, previousJob: "" } => "not interested in working a day job before they retired",
             { retired: true } => $"{WithArticle(Player.previousJob)}, before {they} retired",
             { unemployed: true, previousJob: not "" } => $"{WithArticle(Player.previousJob)}, before {they} stopped working",
             { unemployed: true, yearsOfMilitaryExperience: 0 } => "not interested in working a day job",
             { unemployed: true } => Served ? "in the military" : "in the military for a time",
-            { currentJob: { timeInRole: > 0 } job } => $"{WithArticle(job.jobTitle)}, {Name} had worked in this role for {job.timeInRole:N0} year(s)",
+            { currentJob: { timeInRole: > 0 } job } =>
+                $"{WithArticle(job.jobTitle)}, {Name} had worked in this role for {job.timeInRole:N0} year(s)",
             _ => $"{WithArticle(Player.currentJob.jobTitle)}, {Name} had only just got the job",
         };
     }
 
     private string Prison() => Player.crimes.Count > 0
-        ? $"{Name} had spent {Player.yearsInPrison:N0} year(s) in prison ({(float)Player.yearsInPrison / Math.Max(1, Player.age) * 100:0.00}% "
-            + $"of {Their} life) for committing {Player.crimes.Count:N0} crime(s).\n\n"
+        ? $"{Name} had spent {Player.yearsInPrison:N0} year(s) in prison ({PercentInPrison:0.00}% of {Their} life) "
+            + $"for committing {Player.crimes.Count:N0} crime(s).\n\n"
         : "";
 
     private string Lottery() => Scene.Lottery.timesWon > 0

@@ -7,7 +7,8 @@ public sealed partial class BiographyGenerator
     private string Funeral()
     {
         var place = Player is { enlistedMilitary: true, onMilitaryTour: true } ? Scene.Military.touringCountry : Player.CountryLivingIn;
-        var mourners = string.Concat(FamilyAtFuneral().OfType<string>().Select(who => $"{FirstLetterToUpper(Their)} {who}\n")) + Fans() + Followers();
+        var family = FamilyAtFuneral().OfType<string>().Select(who => $"{FirstLetterToUpper(Their)} {who}\n");
+        var mourners = string.Concat(family) + Fans() + Followers();
         return $"{Player.fullName} died at the age of {Player.age} from {Player.causeOfDeath} in {place.countryName}, "
             + $"{Their} funeral was attended by:\n{(mourners.Length > 0 ? mourners : "no-one\n")}\n";
     }

@@ -9,6 +9,8 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
 
     private string Their => Player.IsMale ? "his" : "her";
 
+    private string ParentWord => Player.IsMale ? "father" : "mother";
+
     public string Title() =>
         $"\n\n<size=50><b>{Dice.Pick(Content.Shell.rememberingHeader)}</b></size>\n\n"
         + $"<size=40><b>{Player.fullName}</b></size>\n"
@@ -29,8 +31,8 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
         Lottery(),
         $"{Name} had a net worth of {Player.netWorth:N0}.\n\n",
         Relatives(Player.siblings, Player.SiblingWord, "sibling", "siblings", "Brother", "Sister"),
-        Relatives(Player.children, Player.IsMale ? "father" : "mother", "child", "children", "Son", "Daughter"),
-        Relatives(Player.grandchildren, Player.IsMale ? "grandfather" : "grandmother", "grandchild", "grandchildren", "Grandson", "Granddaughter"));
+        Relatives(Player.children, ParentWord, "child", "children", "Son", "Daughter"),
+        Relatives(Player.grandchildren, $"grand{ParentWord}", "grandchild", "grandchildren", "Grandson", "Granddaughter"));
 
     private string Birth()
     {
@@ -59,7 +61,7 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
     }
 
     private string Milestones() =>
-        string.Concat(Scene.Obituary.obituaryEvents.Select(milestone => $" In {milestone.yearOccurance} {milestone.EventDescription}.")) + "\n\n";
+        string.Concat(Scene.Obituary.obituaryEvents.Select(deed => $" In {deed.yearOccurance} {deed.EventDescription}.")) + "\n\n";
 
     private string Relatives(List<Person> relatives, string role, string one, string many, string male, string female)
     {

@@ -6,8 +6,8 @@ public sealed class ObituaryEventsHandler(GameScene scene) : Handler(scene)
     public List<ObituaryEvent> obituaryEvents { get; private set; } = [];
 
     /// <summary>Records what the player did this year: "married Ann Lee", without the name before it or a full stop.</summary>
-    public void Record(string deed) =>
-        obituaryEvents.Add(new ObituaryEvent { EventDescription = $"{Player.GetFirstName()} {deed}", yearOccurance = Scene.Year.currentYear });
+    public void Record(string deed) => obituaryEvents.Add(
+        new ObituaryEvent { EventDescription = $"{Player.GetFirstName()} {deed}", yearOccurance = Scene.Year.currentYear });
 
     public void LoadObituaryEvents(List<ObituaryEvent> saved) => obituaryEvents = saved;
 

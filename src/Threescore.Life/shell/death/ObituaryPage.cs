@@ -26,7 +26,7 @@ public sealed class ObituaryPage : LifePage
     }
 
     // Read afresh: the page is made at the death, and the last child may die later in the same year.
-    private bool HasHeir => Player.children.Exists(child => child.alive);
+    private bool HasHeir => Player.LivingChildren > 0;
 
     public override void OnShown()
     {

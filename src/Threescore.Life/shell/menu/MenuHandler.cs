@@ -4,7 +4,8 @@ namespace Threescore.Life.Shell;
 public sealed class MenuHandler(GameScene scene)
 {
     private readonly Dictionary<MenuTab, LifePage> firstPages = [];
-    private readonly Dictionary<MenuTab, List<LifePage>> trails = Enum.GetValues<MenuTab>().ToDictionary(tab => tab, _ => new List<LifePage>());
+    private readonly Dictionary<MenuTab, List<LifePage>> trails =
+        Enum.GetValues<MenuTab>().ToDictionary(tab => tab, _ => new List<LifePage>());
     private readonly List<LifePage> covers = [];
 
     public MenuTab ActiveTab { get; private set; }

@@ -11,25 +11,22 @@ public sealed class MiscActionsTab : Card
         var player = scene.Player;
         Add(new Row(
             Action("Lottery", Icon.Ticket, scene.Lottery.BuyLotteryTicket, () => player.IsAdult && !scene.Lottery.playedThisYear),
-
-            Action("Driving Test", Icon.SteeringWheel, scene.Driving.ExaminationButton, () => MayTakeDrivingTest(player)),
-
+            Action("Driving Test", Icon.SteeringWheel, scene.Driving.ExaminationButton, MayTakeTest),
             Action("Go Clubbing", Icon.Martini, scene.Social.ClubbingButton, () => player.IsAdult),
             Action("Walk Down the Street", Icon.PersonSimpleWalk, scene.Social.WalkDownTheStreet, () => CanRoam() && !player.prisoner),
-
             Action("Look for Drugs", Icon.Pill, scene.Vices.LookForDrugs, () => scene.Vices.CanBeOffered),
-
-            Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, () => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality),
-
+            Action("Sexuality", Icon.Heart, scene.Romance.getSexuality, MayChooseSexuality),
             Action("Emigrate", Icon.AirplaneTilt, scene.Emigration.LoadEmigrationDialog, () => player.IsAdult),
-
-            Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, () => CanRoam() && scene.Year.socialMediaAvailable),
-
-            Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, () => player.IsAdult && !player.CountryLivingIn.rogueState)));
+            Action("Social Media", Icon.ShareNetwork, scene.SocialMedia.OpenSocialDashboard, MayGoOnline),
+            Action("Holiday", Icon.SuitcaseRolling, scene.Holidays.BookHolidayDialog, MayTravel)));
         Add(new Note(() => string.Join(' ', WhatIsClosed(scene))));
         Add(new SeasonalLink(scene), Action("End Game", Icon.MoonStars, scene.EndOfLife.SuicideConfirmation, CanRoam));
 
         bool CanRoam() => player.age >= OldEnoughToRoam;
+        bool MayTakeTest() => player.age >= player.CountryLivingIn.drivingAge && !player.drivingLicense && !player.paralysed;
+        bool MayChooseSexuality() => CanRoam() && !scene.App.CustomCharacter.automaticallyAssignSexuality;
+        bool MayGoOnline() => CanRoam() && scene.Year.socialMediaAvailable;
+        bool MayTravel() => player.IsAdult && !player.CountryLivingIn.rogueState;
     }
 
     private static IEnumerable<string> WhatIsClosed(GameScene scene)
@@ -45,9 +42,6 @@ public sealed class MiscActionsTab : Card
         ];
         return reasons.Where(row => row.Holds).Select(row => row.Reason);
     }
-
-    private static bool MayTakeDrivingTest(You player) =>
-        player.age >= player.CountryLivingIn.drivingAge && !player.drivingLicense && !player.paralysed;
 
     private static Button Action(string text, Icon icon, Action action, Func<bool> enabledWhen) =>
         new(text, action) { Icon = icon, EnabledWhen = enabledWhen };

@@ -23,7 +23,7 @@ public sealed class SettingsPage : LifePage
             new Link(Icon.Palette, "Colour Scheme", SchemeName, () => scene.Menu.Open(new ColourSchemePage(scene))),
             new Card(
                 "Events Log",
-                new Slider(() => $"Events Log Scroll Speed: {settings.eventsLogSpeed}", SettingsHandler.SlowestLog, SettingsHandler.FastestLog)
+                new Slider(SpeedCaption, SettingsHandler.SlowestLog, SettingsHandler.FastestLog)
                 {
                     Value = (long)settings.eventsLogSpeed,
                     Step = 5,
@@ -38,6 +38,8 @@ public sealed class SettingsPage : LifePage
             new Link(Icon.Link, "Credits", () => "Made with MonoGame", () => scene.Options.LoadURL(CreditsAddress)),
             new Button("Exit", scene.App.Ads.showExitPopUp) { Icon = Icon.SignOut });
     }
+
+    private string SpeedCaption() => $"Events Log Scroll Speed: {Scene.Settings.eventsLogSpeed}";
 
     private string SchemeName() => Scene.ColourSchemes.selectedScheme.schemeName;
 }

@@ -5,7 +5,8 @@ public sealed class ColourSchemePage : LifePage
     public ColourSchemePage(GameScene scene)
         : base(scene, "Colour Scheme")
     {
-        var schemeList = new ListView<ColourSchemeManager.ColourScheme>(() => scene.App.Content.Shell.colourSchemes, scheme => scheme.schemeName)
+        var schemes = scene.App.Content.Shell.colourSchemes;
+        var schemeList = new ListView<ColourSchemeManager.ColourScheme>(() => schemes, scheme => scheme.schemeName)
         {
             Detail = scheme => scheme == scene.ColourSchemes.selectedScheme ? "In use"
                 : scheme == ColourSchemeManager.StoredScheme(scene.App) ? "From your next life"
