@@ -33,6 +33,17 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Fact]
+    public void A_graduate_keeps_the_degree_on_their_CV()
+    {
+        var heir = game.AddChild(30);
+        (heir.university, heir.degree, heir.degreeClassification) = (true, "Chemistry", "2:1");
+
+        ContinueAsChild();
+
+        Assert.Contains("2:1 in Chemistry from University.", game.Scene.Education.CV);
+    }
+
+    [Fact]
     public void A_child_who_dies_later_in_the_same_year_is_no_heir()
     {
         var child = game.AddChild(30);

@@ -11,7 +11,7 @@ public sealed partial class You
         App.CustomCharacter.DisableBools();
         (holidays, drugsTaken, weddings) = ([], [], []);
         Scene.Education.TitleCV();
-        degree = "";
+        CarryOverDegree();
         Scene.Education.EnrolInSchool();
         Inherit(master);
         relationshipStability = 50;
@@ -47,6 +47,17 @@ public sealed partial class You
         var people = new ProcessedPeople(child);
         var data = child.ToData(new PersonData(), people);
         FromData(data, ProcessedPeople.Rebuild(Scene, people.OthersToData()));
+    }
+
+    // Only a player's degrees are listed, and the list is what the CV shows.
+    private void CarryOverDegree()
+    {
+        if (university && degree != "" && degreeClassification is { } classification)
+        {
+            degreeList.Add(new EducationHandler.degree { name = degree, classification = classification });
+        }
+
+        degree = "";
     }
 
     private void Inherit(GenerationModeMaster master)
