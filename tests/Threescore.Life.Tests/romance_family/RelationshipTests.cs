@@ -145,8 +145,8 @@ public sealed class RelationshipTests : IDisposable
         game.Dice.Fix(5, 11, 8).Fix(15, 74, 40);
 
         game.Press("Romance", "Partner", "Go For A Date");
-        game.Select("Stargazing");
         game.Press("Date");
+        Assert.Contains("I went dancing with my partner.", game.Log);
 
         Assert.Equal((58, -40, MenuTab.Events), (Player.relationshipStability, Player.bankBalance, game.Scene.Menu.ActiveTab));
     }

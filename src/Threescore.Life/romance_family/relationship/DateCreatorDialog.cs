@@ -6,6 +6,9 @@ public sealed class DateCreatorDialog : Dialog
         : base("Date Creator", "")
     {
         var activity = new Dropdown<string>([.. RomanceHandler.dateLocations.Order(StringComparer.Ordinal)]) { Caption = "Activity" };
+
+        // Airsoft heads the list, and can kill the partner: nobody should get it for just pressing Enter.
+        activity.Select("Dancing");
         Add(new Label($"Relationship Stability: {stability:N0}"), activity);
         Offer("Date", new("Date", () => goOnDate(activity.Selected)), Choice.Close("Cancel"));
     }
