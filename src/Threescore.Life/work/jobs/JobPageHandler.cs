@@ -34,7 +34,7 @@ public sealed class JobPageHandler : LifePage
     private (Icon Icon, Tone Tone, string Caption) Indicator => jobList.Selected switch
     {
         _ when !Scene.Jobs.CanUseMarket => (Icon.HourglassMedium, Tone.Accent, "You can apply for jobs from the age of 16."),
-        null => (Icon.MagnifyingGlass, Tone.Accent, "Select a job to see whether you qualify."),
+        null => (Icon.MagnifyingGlass, Tone.Accent, "Select a job to apply for it, or to learn more."),
         var job when Scene.Jobs.IsQualifiedFor(job) => (Icon.CheckCircle, Tone.Good, "You are qualified for this job."),
         _ => (Icon.XCircle, Tone.Bad, "You are not qualified for this job."),
     };
