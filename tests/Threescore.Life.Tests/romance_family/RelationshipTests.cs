@@ -78,6 +78,7 @@ public sealed class RelationshipTests : IDisposable
         game.Press("Romance", "Partner", "Divorce", "Yes", "Okay");
 
         Assert.EndsWith($"Ann was entitled to {settlement}.", game.Log);
+        Assert.IsType<EventsPage>(game.Page);
         Assert.Equal((balance - settlement, settlement), (Player.bankBalance, partner.bankBalance));
         Assert.Equal("Tom divorced Ann Lee", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
 

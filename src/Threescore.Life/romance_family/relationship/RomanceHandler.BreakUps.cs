@@ -53,6 +53,7 @@ public sealed partial class RomanceHandler
         Alert("Life Apart", "You filed for divorce.");
         Log("\nI filed for divorce.");
         Scene.Obituary.Record($"divorced {spouse.fullName}");
+        Scene.Menu.OpenEventsPage();
         BGDivorce(spouse);
     }
 
