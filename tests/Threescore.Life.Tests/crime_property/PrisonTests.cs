@@ -22,7 +22,7 @@ public sealed class PrisonTests : IDisposable
         Serve(1);
 
         Assert.EndsWith("I was transferred to a prison.\n\nI finished serving my sentence after 5 year(s).", game.Log);
-        Assert.True(game.CanPress("Personal"));
+        Assert.Equal((true, 5), (game.CanPress("Personal"), game.Player.yearsInPrison));
     }
 
     [Theory]

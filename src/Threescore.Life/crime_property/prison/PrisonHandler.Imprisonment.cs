@@ -52,7 +52,7 @@ public sealed partial class PrisonHandler
         switch (person)
         {
             case { inEducation: true, university: true }:
-                Expel($"\nI was kicked off of my {person.degree} university course.");
+                Expel($"\nI was kicked off of my {$"{person.degree} university".TrimStart()} course.");
                 (person.university, person.degree, person.degreeClassification) = (false, "", "");
                 break;
             case { inEducation: true, age: <= 15 }:

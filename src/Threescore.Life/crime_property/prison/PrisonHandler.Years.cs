@@ -23,6 +23,7 @@ public sealed partial class PrisonHandler
             return;
         }
 
+        Player.yearsInPrison++;
         if (Player.age >= CurrentSentence.releaseAge)
         {
             ReleasedFromJail();
@@ -42,7 +43,6 @@ public sealed partial class PrisonHandler
     private void CountYearServed()
     {
         Player.happiness -= 5;
-        Player.yearsInPrison++;
         CurrentSentence = CurrentSentence with { yearsRemaining = CurrentSentence.yearsRemaining - 1 };
         if (!CurrentSentence.goodBehaviour && ++currentGoodBehaviourYears >= goodBehaviourYears)
         {
