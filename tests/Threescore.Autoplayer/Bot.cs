@@ -9,11 +9,14 @@ public sealed class Bot : IDisposable
 
     private static readonly string[] Typings =
     [
-        "Robin", "Alex", "The Late Shift", "1", "12", "250", "5000", "40,000", "", "   ", "0", "-5", "1.5", "2147483647", "99999999999999999999",
-        "<b>Bold", "</color><size=99>x", "/c[red]x/n", "../../etc/passwd", "C:\\x\\\"y\"&'z'", "Zoë ( ͡° ͜ʖ ͡°)", "\0\ud800x", new('W', 300),
+        "Robin", "Alex", "The Late Shift", "1", "12", "250", "5000", "40,000",
+        "", "   ", "0", "-5", "1.5", "2147483647", "99999999999999999999",
+        "<b>Bold", "</color><size=99>x", "/c[red]x/n", "../../etc/passwd",
+        "C:\\x\\\"y\"&'z'", "Zoë ( ͡° ͜ʖ ͡°)", "\0\ud800x", new('W', 300),
     ];
 
-    private static readonly DateOnly[] Dates = [new(2030, 6, 12), new(2030, 10, 31), new(2031, 2, 14), new(2030, 12, 24), new(2030, 12, 31)];
+    private static readonly DateOnly[] Dates =
+        [new(2030, 6, 12), new(2030, 10, 31), new(2031, 2, 14), new(2030, 12, 24), new(2030, 12, 31)];
 
     private readonly int seed;
     private readonly Dice whim;
@@ -39,7 +42,7 @@ public sealed class Bot : IDisposable
     public bool ChecksInvariants { get; set; } = true;
 
     /// <summary>Plays until that many lives have ended in death, going on from each in whatever way the game offers.</summary>
-    /// <exception cref="InvalidOperationException">The game threw, or broke an invariant; the message has the seed and the last actions.</exception>
+    /// <exception cref="InvalidOperationException">The game threw or broke an invariant; it tells the seed and last actions.</exception>
     public IReadOnlyList<LifeStory> Play(int lives)
     {
         var stories = new List<LifeStory>();
@@ -68,8 +71,8 @@ public sealed class Bot : IDisposable
         }
         catch (InvalidOperationException failure)
         {
-            throw new InvalidOperationException(
-                $"Seed {seed} ({temperament.Name}), age {Game.Player.age}: {failure.Message}\nLast actions: {string.Join(" > ", recentActions)}", failure);
+            var report = $"Seed {seed} ({temperament.Name}), age {Game.Player.age}: {failure.Message}";
+            throw new InvalidOperationException($"{report}\nLast actions: {string.Join(" > ", recentActions)}", failure);
         }
     }
 

@@ -5,6 +5,11 @@ namespace Threescore.Autoplayer;
 /// <summary>What must hold after every action, whatever the player did.</summary>
 public sealed partial class Invariants(HeadlessGame game)
 {
+    private const string NoNumber = "NaN|Infinity|∞";
+    private const string Placeholder = @"\{\w*\}|<[a-z]+[A-Z]\w*>";
+    private const string TypeName = @"(Threescore|System)\.\w";
+    private const string MissingWord = @", ,|\w \.(\s|<|$)|\b([Aa]n?|[Tt]he|[Mm]y|at|of|with|named) [,.!](\s|<|$)";
+
     private readonly HashSet<string> soundTexts = [];
     private (You? Player, Person? Partner) couple;
     private (int Page, int Length) logRead;
@@ -14,13 +19,13 @@ public sealed partial class Invariants(HeadlessGame game)
     /// <summary>The first thing that is wrong, or null.</summary>
     public string? Broken() => Texts().Concat(State()).Concat(Ages()).FirstOrDefault();
 
-    [GeneratedRegex(@"NaN|Infinity|∞|\{\w*\}|<\w+Name>|Threescore\.\w|System\.\w|, ,|\w \.(\s|<|$)|\b([Aa]n?|[Tt]he|[Mm]y|at|of|with|named) [,.!](\s|<|$)")]
+    [GeneratedRegex($"{NoNumber}|{Placeholder}|{TypeName}|{MissingWord}")]
     private static partial Regex Blemish();
 
     private IEnumerable<string> Texts()
     {
-        var dialogTexts = game.App.Dialogs.Open.SelectMany(dialog => dialog.Texts());
-        foreach (var text in game.Controls.SelectMany(control => control.Texts()).Concat(dialogTexts).Where(soundTexts.Add).Concat(NewLogText()))
+        var shown = game.Controls.Concat(game.App.Dialogs.Open).SelectMany(control => control.Texts());
+        foreach (var text in shown.Where(soundTexts.Add).Concat(NewLogText()))
         {
             if (Blemish().Match(text) is { Success: true } blemish)
             {

@@ -9,7 +9,7 @@ if (SaveTrials.Run(args) is { } exitCode)
     return exitCode;
 }
 
-var numbers = args.Where(argument => argument != "--logs").Select(argument => int.TryParse(argument, out var number) ? number : -1).ToList();
+var numbers = args.Where(word => word != "--logs").Select(word => int.TryParse(word, out var number) ? number : -1).ToList();
 if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 {
     Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs]\nEach seed plays {LivesPerSeed} lives in a row.");

@@ -47,7 +47,6 @@ public enum Icon
     GenderMale = 0xE6E2,
     GenderTransgender = 0xE6E8,
     Ghost = 0xE62A,
-    Gift = 0xE276,
     GlobeHemisphereWest = 0xE28C,
     GraduationCap = 0xE62C,
     Guitar = 0xEA8A,

@@ -16,7 +16,9 @@ public sealed class ContentTests : IDisposable
         Assert.True(countries.Count >= 190);
         Assert.Distinct(countries.Select(country => country.countryName));
         Assert.Equal(2, countries.Count(country => country.countryName is "North Korea" or "South Korea"));
-        Assert.All(countries, country => Assert.All([country.maleNames, country.femaleNames, country.surnames], names => Assert.True(names.Count >= 30)));
+        Assert.All(
+            countries.SelectMany(country => new[] { country.maleNames, country.femaleNames, country.surnames }),
+            names => Assert.True(names.Count >= 30));
         Assert.Equal("Default", HeadlessGame.Content.Shell.colourSchemes[0].schemeName);
     }
 
@@ -44,7 +46,8 @@ public sealed class ContentTests : IDisposable
         }
 
         using var errors = new StringWriter();
-        var stage = Launcher.Start(new(root, new DataFolder(root), new RecordingPlatform(), new ScriptedDice(1), new ManualTime(default), errors));
+        var stage = Launcher.Start(
+            new(root, new DataFolder(root), new RecordingPlatform(), new ScriptedDice(1), new ManualTime(default), errors));
         stage.Dispatch(() => { });
 
         Assert.All([errors.ToString(), string.Concat(stage.Screen.Shown().SelectMany(control => control.Texts()))], report =>

@@ -50,7 +50,8 @@ public sealed class TestGame : HeadlessGame
         var partner = AddPerson(age, Player.IsMale ? Gender.Female : Gender.Male);
         (Player.partner, partner.partner) = (partner, Player);
         Player.relationshipStatus = partner.relationshipStatus = status;
-        (Player.relationshipStability, Player.firstLove, partner.partnerPersonality) = (50, false, BasePerson.PartnerPersonalityType.Normal);
+        (Player.relationshipStability, Player.firstLove) = (50, false);
+        partner.partnerPersonality = BasePerson.PartnerPersonalityType.Normal;
         return partner;
     }
 

@@ -64,17 +64,7 @@ public sealed partial class JobsHandler
     public void viewCompanyDetails() => Ask(new CurrentCompanyDetails(Employer));
 
     /// <summary>Shows the company behind an open job; null when none is selected.</summary>
-    public void viewCompanyDetailsMarket(Job? job)
-    {
-        if (job is null)
-        {
-            Alert("Try Again", "You haven't selected a job");
-        }
-        else
-        {
-            Ask(new CurrentCompanyDetails(LookUp(job.company)));
-        }
-    }
+    public void viewCompanyDetailsMarket(Job job) => Ask(new CurrentCompanyDetails(LookUp(job.company)));
 
     private Company? Named(string name) => name == "" ? null : companies.Find(company => company.name == name);
 

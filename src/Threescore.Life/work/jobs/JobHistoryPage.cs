@@ -13,7 +13,7 @@ public sealed class JobHistoryPage : LifePage
             WhenEmpty = () => "You have never had a job.",
         };
         Add(jobHistory);
-        Pinned = new Row(new Button("View Details", () => ViewJobHistoryDetails(jobHistory.Selected))
+        Pinned = new Row(new Button("View Details", WithSelected(jobHistory, ViewJobHistoryDetails, JobsHandler.NoJobSelected))
         {
             Icon = Icon.Info,
             Accented = true,
@@ -21,17 +21,9 @@ public sealed class JobHistoryPage : LifePage
         { VisibleWhen = () => Player.jobHistory.Count > 0 };
     }
 
-    private void ViewJobHistoryDetails(Job? job)
-    {
-        if (job is null)
-        {
-            Scene.Jobs.NoJobSelected();
-            return;
-        }
-
+    private void ViewJobHistoryDetails(Job job) =>
         Scene.Events.GeneralAlert(
             job.jobTitle,
             $"<b>Company: </b>{job.company.name}\n\n<b>Salary: </b>{job.annualSalary:N0}\n\n"
             + $"<b>Time In Role: </b>{job.timeInRole:N0} years\n<b>Role Type: </b>{job.role.Spaced()}");
-    }
 }

@@ -20,8 +20,8 @@ public sealed class JobPageHandler : LifePage
             jobList);
         Pinned = new Row(
             new Button("Apply", () => market.ApplyForJob(jobList.Selected)) { Icon = Icon.PaperPlaneTilt, Accented = true },
-            new Button("Requirements", ViewRequirements) { Icon = Icon.ListChecks },
-            new Button("Company", () => market.viewCompanyDetailsMarket(jobList.Selected))
+            new Button("Requirements", WithSelected(jobList, market.viewJobDetails, JobsHandler.NoJobSelected)) { Icon = Icon.ListChecks },
+            new Button("Company", WithSelected(jobList, market.viewCompanyDetailsMarket, "You haven't selected a job"))
             {
                 Icon = Icon.Buildings,
                 EnabledWhen = () => jobList.Selected is not { } job || !JobsHandler.HasNamelessEmployer(job),
@@ -40,16 +40,4 @@ public sealed class JobPageHandler : LifePage
     };
 
     private static string InThousands(int salary) => $"{salary / 1_000}k";
-
-    private void ViewRequirements()
-    {
-        if (jobList.Selected is { } job)
-        {
-            Scene.Jobs.viewJobDetails(job);
-        }
-        else
-        {
-            Scene.Jobs.NoJobSelected();
-        }
-    }
 }

@@ -2,6 +2,8 @@ namespace Threescore.Life.Work;
 
 public sealed partial class JobsHandler
 {
+    public const string NoJobSelected = "You haven't selected a job...";
+
     /// <summary>Applies for an open job; null when none is selected.</summary>
     public void ApplyForJob(Job? job)
     {
@@ -15,7 +17,7 @@ public sealed partial class JobsHandler
         }
         else if (job is null)
         {
-            NoJobSelected();
+            Alert("Try Again", NoJobSelected);
         }
         else if (Player.fugitive && Dice.Chance(4, 10))
         {
@@ -37,8 +39,6 @@ public sealed partial class JobsHandler
             ConsiderApplication(job);
         }
     }
-
-    public void NoJobSelected() => Alert("Try Again", "You haven't selected a job...");
 
     /// <summary>Starts a job, in place of whatever job, seat or enlistment the player had.</summary>
     public void jobSuccess(Job job)
