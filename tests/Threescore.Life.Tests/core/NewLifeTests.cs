@@ -13,6 +13,22 @@ public sealed class NewLifeTests
     }
 
     [Fact]
+    public void A_lucky_birth_is_told_in_one_sentence_with_the_gifts_it_brings()
+    {
+        using var game = new TestGame();
+        game.Dice.FixChance(6, 100, true).Fix(19, 51, 20).Fix(0, 3, 0).Fix(25_000, 4_999_999, 25_000).Fix(0, 99, 80);
+
+        game.Do(game.App.LoadGameScene);
+
+        Assert.Equal((25_000, true, "SS"), (game.Player.bankBalance, game.Player.wealthyFamily, game.Player.traitType));
+        Assert.Contains("\n\nYou were an unintended pregnancy, born into wealth, and born to young parents.\n", game.Log);
+        Assert.Contains(
+            "\nYou have the potential to be:\n-\tAn academic\n-\tA CEO\n-\tIn the military\n-\tA best-selling musician\n"
+            + "-\tA best-selling painter\n-\tA social media influencer",
+            game.Log);
+    }
+
+    [Fact]
     public void Every_family_shares_its_name_and_had_its_children_as_adults()
     {
         using var game = new TestGame();

@@ -98,4 +98,24 @@ public sealed class WorldTests : IDisposable
         year.InitialUnlockCheck();
         Assert.Equal((false, true), (year.flyingCarsAvailable, year.electricCarsAvailable));
     }
+
+    [Theory]
+    [InlineData("Mother")]
+    [InlineData("Father")]
+    public void A_parent_retires_once_at_the_age_for_their_sex(string parent)
+    {
+        var person = parent == "Mother" ? Player.mother! : Player.father!;
+        person.age = person.CountryLivingIn.RetirementAge(person.gender) - 1;
+        (person.unemployed, person.retired, person.happiness) = (false, false, 50);
+        game.Dice.OtherChances = false;
+
+        for (var year = 0; year < 3; year++)
+        {
+            game.Do(() => game.Scene.World.updateWork(person));
+            person.age++;
+        }
+
+        Assert.Equal((true, false, 75), (person.retired, person.unemployed, person.happiness));
+        Assert.Equal($"My {parent} retired.", game.Log.Trim());
+    }
 }
