@@ -19,6 +19,7 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in United Kingdom, his funeral", game.Shown);
         Assert.Contains("was attended by:\nHis parents\n", game.Shown);
         Assert.EndsWith("I went to sleep.\n\nI died.", game.Log);
+        Assert.Equal(2, game.Log.Split("I went to sleep.").Length - 1);
 
         game.Press("Close", "Open Obituary", "Random Life");
         Assert.Equal((true, 0), (Player.alive, Player.age));
@@ -41,6 +42,58 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains("Tom had spent 10 year(s) in prison (25.00% of his life) for committing 1 crime(s).", game.Shown);
         Assert.Contains(
             $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive, (Daughter)\n{son.fullName}, died at age 4, (Son)",
+            game.Shown);
+    }
+
+    [Fact]
+    public void The_funeral_counts_only_the_living_but_the_family_list_names_the_dead_too()
+    {
+        var (brother, sister) = (game.AddPerson(35, Gender.Male), game.AddPerson(38));
+        Player.siblings.AddRange([brother, sister]);
+        game.AddPartner();
+        game.Do(() => sister.death("a fall"));
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains("attended by:\nHis parents\nHis partner\n\nTom was born", game.Shown);
+        Assert.Contains(
+            $"Tom was a brother to 2 siblings:\n{brother.fullName}, 35, alive, (Brother)\n{sister.fullName}, died at age 38, (Sister)\n",
+            game.Shown);
+    }
+
+    [Theory]
+    [InlineData(1_000_000, false, "His parents\nFans of his music held candlelit vigils\n\n")]
+    [InlineData(999_999, true, "His parents\n\nFans of his music held candlelit vigils\n\n")]
+    [InlineData(999_999, false, "His parents\n\nTom was born")]
+    public void A_million_fans_always_hold_vigils_and_fewer_only_half_the_time(int fans, bool vigils, string mourners)
+    {
+        Player.bands.Add(new BandHandler.Artist { amountOfFans = fans - 1 });
+        Player.bands.Add(new BandHandler.Artist { amountOfFans = 1 });
+        game.Dice.FixChance(1, 2, vigils);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains($"attended by:\n{mourners}", game.Shown);
+    }
+
+    [Theory]
+    [InlineData("James", "James' discography")]
+    [InlineData("Tom", "Tom's discography")]
+    public void A_musician_is_remembered_for_every_release(string name, string possessive)
+    {
+        Player.firstName = name;
+        BandHandler.Record[] records =
+        [
+            new() { recordType = "single", numberOfRecordsSold = 1_500 },
+            new() { recordType = "album", numberOfRecordsSold = 2_000 },
+            new() { recordType = "album", numberOfRecordsSold = 0 },
+        ];
+        Player.bands.AddRange([new BandHandler.Artist { records = [records[0]] }, new BandHandler.Artist { records = [.. records[1..]] }]);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains(
+            $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single(s), 0 EP(s), and 2 album(s).",
             game.Shown);
     }
 

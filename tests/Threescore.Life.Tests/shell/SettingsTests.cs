@@ -8,6 +8,14 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_first_run_stores_the_usual_settings()
+    {
+        var preferences = game.App.Preferences;
+
+        Assert.Equal((255f, 1, 0), (preferences.Get("EventsLogSpeed", 0f), preferences.Get("AgeInHeader", 0), preferences.Get("NotchBuffer", 1)));
+    }
+
     [Theory]
     [InlineData("Night", "Night")]
     [InlineData("ight", "Nightfall")]
