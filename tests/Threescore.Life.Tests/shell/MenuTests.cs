@@ -16,6 +16,20 @@ public sealed class MenuTests : IDisposable
         Assert.IsType<SettingsPage>(game.Page);
     }
 
+    [Fact]
+    public void Showing_the_log_closes_a_dashboard_and_what_was_opened_from_it_but_a_tab_leaves_it_open()
+    {
+        game.Press("Settings", "Changelog", "Work", "Careers", "Criminal", "Rob a House", "Events", "Work");
+        Assert.IsType<RobberyPanel<RobPropertyOptions.RobbingProperties>>(game.Page);
+
+        game.Do(game.Scene.Menu.OpenEventsPage);
+
+        game.Press("Work");
+        Assert.IsType<CareersPage>(game.Page);
+        game.Press("Settings");
+        Assert.IsType<Changelog>(game.Page);
+    }
+
     [Theory]
     [InlineData(true, new[] { "Events", "Work", "Settings" })]
     [InlineData(false, new[] { "Events", "Settings" })]

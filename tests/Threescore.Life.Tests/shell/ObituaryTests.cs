@@ -46,6 +46,20 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Fact]
+    public void The_biography_reads_the_same_each_time_it_is_opened()
+    {
+        (Player.intelligence, Player.social) = (99, 97);
+        game.Dice.Fix(0, game.App.Content.Shell.rememberingHeader.Count - 1, 0);
+        game.Do(() => Player.death("a fall"));
+        var first = game.Shown;
+
+        game.Press("Close", "Open Obituary");
+
+        Assert.Equal(first, game.Shown);
+        Assert.Single(first.Split(" was exceptionally smart, and a social God.")[1..]);
+    }
+
+    [Fact]
     public void The_funeral_counts_only_the_living_but_the_family_list_names_the_dead_too()
     {
         var (brother, sister) = (game.AddPerson(35, Gender.Male), game.AddPerson(38));
