@@ -127,6 +127,40 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true, "in United Kingdom, to a wealthy family, and was the son of Bob, and Ann Hale.")]
+    [InlineData(true, false, "in United Kingdom, to a wealthy family.")]
+    [InlineData(false, true, "in United Kingdom and was the son of Bob, and Ann Hale.")]
+    [InlineData(false, false, "in United Kingdom.")]
+    public void The_birth_tells_of_wealth_and_names_the_parents_when_there_are_two(bool wealthy, bool twoParents, string told)
+    {
+        (Player.father!.firstName, Player.father.surname, Player.mother!.firstName) = ("Bob", "Hale", "Ann");
+        (Player.wealthyFamily, Player.birthMonth) = (wealthy, 3);
+        if (!twoParents)
+        {
+            Player.mother = null;
+        }
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains($"\n\nTom was born Mar 1, 1990, {told}", game.Shown);
+    }
+
+    [Fact]
+    public void The_biography_tells_of_fame_paintings_and_lottery_wins()
+    {
+        Player.BecomeFamous("Viral videos");
+        Player.BecomeFamous("Acting");
+        (Player.totalPaintingsPainted, Player.totalPaintingsSold, Player.totalPaintingsSoldValue) = (12, 3, 1_250_000);
+        (game.Scene.Lottery.timesWon, game.Scene.Lottery.totalWinnings) = (2, 3_000_000);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains("\n\nTom was famous for:\nViral videos\nActing\n\n", game.Shown);
+        Assert.Contains("Tom was an artist who painted 12 paintings, of which 3 were sold for a combined value of 1,250,000.", game.Shown);
+        Assert.Contains("Tom had won the lottery 2 time(s), amounting to 3,000,000.\n\nTom had a net worth of", game.Shown);
+    }
+
+    [Theory]
     [InlineData(true, false, "Editor", "an Editor, before he retired.")]
     [InlineData(true, false, "", "not interested in working a day job before they retired.")]
     [InlineData(false, true, "Baker", "a Baker, before he stopped working.")]
