@@ -40,6 +40,20 @@ public sealed class PaintingDescriptionTests : IDisposable
         Assert.Matches(pattern, Paint("Fruit"));
     }
 
+    [Theory]
+    [InlineData("Crime", "fugitive", "yourself being arrested for being a fugitive at age 21 ")]
+    [InlineData("Crime", "noise complaint", "yourself being arrested for a noise complaint at age 21 ")]
+    [InlineData("Crime", "prisoner of war", "a blank canvas, you cannot remember committing a crime.")]
+    [InlineData("Injuries", "bruised ovaries", "the time you suffered bruised ovaries at age 21 ")]
+    [InlineData("Injuries", "bruised rib", "the time you suffered a bruised rib at age 21 ")]
+    public void A_painted_arrest_or_injury_is_named_as_a_person_would(string subject, string record, string painted)
+    {
+        game.Player.crimes.Add(new PrisonSentence { crime = record, prisonTime = 4, releaseAge = 25 });
+        game.Player.injuries.Add(new Injuries { name = record, ageInjured = 21 });
+
+        Assert.Contains(painted, Paint($"Personal: {subject}"));
+    }
+
     [Fact]
     public void Only_a_current_partner_is_pleased_by_a_portrait()
     {

@@ -2,7 +2,7 @@ namespace Threescore.Life.CrimeProperty;
 
 public sealed partial class PrisonHandler
 {
-    private const string PrisonerOfWar = "prisoner of war";
+    public const string PrisonerOfWar = "prisoner of war";
 
     private void GetJailTime(Person person, string arrestReason, string situation)
     {

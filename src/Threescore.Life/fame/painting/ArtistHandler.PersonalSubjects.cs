@@ -31,8 +31,8 @@ public sealed partial class ArtistHandler
             + (Player.mother is { alive: true } ? Sometimes(5, ", your mother is nowhere to be found") : "")
             + PaintingDescriptionColours();
 
-    private string PaintingPersonalCrime(string inStyle) => Dice.PickOrNull(Player.crimes) is { } conviction
-        ? $"You painted yourself being arrested for {conviction.crime} at age {conviction.releaseAge - conviction.prisonTime:N0} {inStyle}"
+    private string PaintingPersonalCrime(string inStyle) => Dice.PickOrNull(Player.crimes.FindAll(IsConviction)) is { } conviction
+        ? $"You painted yourself being arrested for {Offence(conviction.crime)} at age {conviction.releaseAge - conviction.prisonTime:N0} {inStyle}"
             + Sometimes(3, $", it illustrates how much Officer {LocalSurname()} struggled to arrest you")
             + PaintingDescriptionColours()
         : BlankCanvas("you cannot remember committing a crime");
@@ -54,7 +54,7 @@ public sealed partial class ArtistHandler
         : BlankCanvas("you cannot remember being ill");
 
     private string PaintingPersonalInjuries(string inStyle) => Dice.PickOrNull(Player.injuries) is { } injury
-        ? $"You painted the time you suffered {WithArticle(injury.name)} at age {injury.ageInjured} {inStyle}"
+        ? $"You painted the time you suffered {WithArticleIfOne(injury.name)} at age {injury.ageInjured} {inStyle}"
             + Sometimes(3, $", the painting illustrates the moment {MomentOfInjury(injury)}")
             + PaintingDescriptionColours()
         : BlankCanvas("you cannot remember being injured");
@@ -105,6 +105,21 @@ public sealed partial class ArtistHandler
             + Sometimes(3, $", they have a look of {Emotion()} on their face")
             + Sometimes(3, RemarkOnLooks(sitter))
             + PaintingDescriptionColours();
+
+    /// <summary>"a cut knee", but "cut ovaries".</summary>
+    private static string WithArticleIfOne(string injury) => WasorWere(injury) == "was " ? WithArticle(injury) : injury;
+
+    /// <summary>A capture in a war is no arrest.</summary>
+    private static bool IsConviction(PrisonSentence sentence) => sentence.crime != PrisonHandler.PrisonerOfWar;
+
+    /// <summary>The charges whose bare names do not follow "arrested for".</summary>
+    private static string Offence(string crime) => crime switch
+    {
+        "fugitive" => "being a fugitive",
+        "immigration" => "illegal immigration",
+        "noise complaint" or "online speech crime" => WithArticle(crime),
+        _ => crime,
+    };
 
     private string MomentOfInjury(Injuries injury)
     {
