@@ -55,6 +55,15 @@ public sealed class PaintingDescriptionTests : IDisposable
     }
 
     [Fact]
+    public void A_painting_names_two_different_colours()
+    {
+        var colours = HeadlessGame.Content.Fame.Painting.coloursUsed;
+        game.Dice.Fix(0, colours.Count - 1, 5).Fix(0, colours.Count - 2, 5);
+
+        Assert.Matches($", the colours used were ([a-z-]+ )?{colours[5]} and {colours[6]}\\.", Paint("Nature"));
+    }
+
+    [Fact]
     public void Only_a_current_partner_is_pleased_by_a_portrait()
     {
         var partner = game.AddPartner();

@@ -53,7 +53,11 @@ public sealed partial class ArtistHandler
     private string PaintingDescriptionColours()
     {
         var prefix = Dice.OneIn(3) ? $"{Dice.Pick(Words.coloursUsedShade)} " : Sometimes(3, $"{Dice.Pick(Words.coloursUsedDescriptor)} ");
-        return $", the colours used were {prefix}{Dice.Pick(Words.coloursUsed)} and {Dice.Pick(Words.coloursUsed)}.";
+        var first = Dice.Pick(Words.coloursUsed);
+
+        // "Pale blue and blue" reads as a slip, so the second colour is another one.
+        var second = Dice.PickOrNull(Words.coloursUsed.Where(colour => colour != first)) ?? first;
+        return $", the colours used were {prefix}{first} and {second}.";
     }
 
     private string BlankCanvas(string reason)
