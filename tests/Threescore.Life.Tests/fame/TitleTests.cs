@@ -24,9 +24,11 @@ public sealed class TitleTests : IDisposable
     [InlineData(0, "A Way")]
     [InlineData(3, "Admiring My Affection")]
     [InlineData(7, "Come Back")]
-    public void A_random_record_title_has_no_stray_blank(int pattern, string title)
+    [InlineData(8, "He Thinks I Am Crazy")]
+    public void A_random_record_title_is_in_title_case_with_no_stray_blank(int pattern, string title)
     {
         game.Dice.Fix(0, 8, pattern).Fix(0, 99, 0).Fix(0, 98, 0).Fix(0, 46, 0).Fix(0, 4, 0).Fix(0, 7, 0).Fix(0, 82, 0);
+        game.Dice.Fix(0, 21, 8).Fix(0, 58, 1);
         game.Do(() => game.Scene.Bands.CreateRecordButton(new Artist { artistName = "Moths" }));
 
         game.Press("Random");

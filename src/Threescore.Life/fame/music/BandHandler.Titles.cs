@@ -4,14 +4,8 @@ public sealed partial class BandHandler
 {
     public string GetFestivalName() => OneOfEach(Words.festivalText1, Words.festivalText2);
 
-    public string RandomRecordTitle() => Dice.Between(0, 8) switch
-    {
-        0 or 1 => OneOfEach(Words.names1, Words.names2),
-        2 or 3 => OneOfEach(Words.names3, Words.names3b, Words.names4),
-        4 or 5 => OneOfEach(Words.names5, Words.names6),
-        6 or 7 => OneOfEach(Words.names7, Words.names8),
-        _ => OneOfEach(Words.names9, Words.names10),
-    };
+    /// <summary>In title case, as a few of the words ("He thinks") are not.</summary>
+    public string RandomRecordTitle() => string.Join(' ', RecordTitleWords().Split(' ').Select(FirstLetterToUpper));
 
     public string CompilationNames(Artist artist)
     {
@@ -51,6 +45,15 @@ public sealed partial class BandHandler
             _ => $"yea yea oh, it's {genre}",
         };
     }
+
+    private string RecordTitleWords() => Dice.Between(0, 8) switch
+    {
+        0 or 1 => OneOfEach(Words.names1, Words.names2),
+        2 or 3 => OneOfEach(Words.names3, Words.names3b, Words.names4),
+        4 or 5 => OneOfEach(Words.names5, Words.names6),
+        6 or 7 => OneOfEach(Words.names7, Words.names8),
+        _ => OneOfEach(Words.names9, Words.names10),
+    };
 
     // Trimmed because a list may hold empty entries, to make its word optional.
     private string OneOfEach(params IEnumerable<IReadOnlyList<string>> lists) => string.Join(' ', lists.Select(Dice.Pick)).Trim();
