@@ -55,11 +55,13 @@ public sealed class TitleTests : IDisposable
     [InlineData(3, "4,294,967,294 Sold and Still Going!")]
     [InlineData(10, "BestAcidJazz")]
     [InlineData(11, "Two Old Men and An Acid Jazz Record")]
+    [InlineData(21, "The Moths Collection")]
     [InlineData(26, "British Classics")]
+    [InlineData(29, "The Decline Of The Moths")]
     public void A_compilation_is_named_after_the_band_or_the_player(int pattern, string title)
     {
         var bestSeller = new BandHandler.Record { numberOfRecordsSold = int.MaxValue };
-        var band = new Artist { genre = "Acid Jazz", members = 3, records = [bestSeller, bestSeller] };
+        var band = new Artist { artistName = "The Moths", genre = "Acid Jazz", members = 3, records = [bestSeller, bestSeller] };
         game.Dice.Fix(0, 30, pattern);
 
         Assert.Equal(title, game.Scene.Bands.CompilationNames(band));

@@ -33,7 +33,7 @@ public sealed partial class BandHandler
             18 => $"Simply {genre}",
             19 => $"It's All About {genre}",
             20 => $"Legends Of {genre}",
-            21 => $"The {artist.artistName} Collection",
+            21 => $"{WithThe(artist.artistName)} Collection",
             22 => $"{genre} Anthems",
             23 => $"The {Player.age}s",
             24 => $"{genre} Party",
@@ -54,6 +54,9 @@ public sealed partial class BandHandler
         6 or 7 => OneOfEach(Words.names7, Words.names8),
         _ => OneOfEach(Words.names9, Words.names10),
     };
+
+    /// <summary>"The Moths" stays as it is, so that no title says "The The".</summary>
+    private static string WithThe(string name) => name.StartsWith("The ", StringComparison.OrdinalIgnoreCase) ? name : $"The {name}";
 
     // Trimmed because a list may hold empty entries, to make its word optional.
     private string OneOfEach(params IEnumerable<IReadOnlyList<string>> lists) => string.Join(' ', lists.Select(Dice.Pick)).Trim();
