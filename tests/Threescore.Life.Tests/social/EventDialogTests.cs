@@ -38,6 +38,7 @@ public sealed class EventDialogTests
     [InlineData(11, 7, "Yes", "Bullied: [Report Them]|Assault|Nothing")]
     [InlineData(12, 7, "", "Free Money: Take|[Hand In]|Leave It")]
     [InlineData(13, 19, "", "Review?: [Good Review]|Bad Review|No")]
+    [InlineData(13, 19, "Good Review", "Promotion!: [Accept]|Decline")]
     [InlineData(14, 12, "", "Social Media: [Yes]|No")]
     [InlineData(15, 60, "", "Cruise: [Yes]|No")]
     [InlineData(16, 12, "", "Bullied: [Tell Sibling]|Report Them|Assault|Nothing")]
@@ -45,14 +46,18 @@ public sealed class EventDialogTests
     [InlineData(17, 19, "", "( ͡° ͜ʖ ͡°): [Solicit]|Argue|Assault|Ignore")]
     [InlineData(18, 19, "", "Theft: [Confront]|Nothing|Murder|Call Police")]
     [InlineData(19, 12, "", "Dare!: [Yes]|No")]
+    [InlineData(20, 7, "", "Ouch: [Okay]")]
     [InlineData(21, 7, "", "Abduction!: [Shout]|Try to Run")]
     [InlineData(21, 8, "", "Abduction!: [Shout]|Try to Run|Assault")]
     [InlineData(23, 19, "", "Date Night: [Yes]|No")]
     [InlineData(23, 19, "Yes", "Sorry For Your Loss: [Go]|Don't Go")]
+    [InlineData(24, 19, "", "Mishap!: [Okay]")]
+    [InlineData(25, 19, "", "Here's Your Tip: [Okay]")]
     [InlineData(26, 19, "", "Military Recruiter: [Yes]|No")]
     [InlineData(27, 12, "", "Study Time: [Study]|Play Games")]
     [InlineData(28, 12, "", "Arcade: [Yes]|No")]
     [InlineData(29, 19, "", "Relocation: [Yes]|No")]
+    [InlineData(30, 19, "", "Runaway: [Okay]")]
     [InlineData(31, 19, "", "Vet Time: [Yes]|No")]
     [InlineData(31, 19, "No", "Pet Cemetery: Bury|Cremate|Flush")]
     [InlineData(31, 19, "No|Flush", "Leak!: [Yes]|Call Plumber")]
@@ -108,6 +113,11 @@ public sealed class EventDialogTests
         game.GiveAFullLife();
         game.AddExPartner(age);
         (game.Scene.Year.currentYear, game.Player.schoolLeavingAge) = (2005, 16);
+        if (game.Dice.OneIn(2))
+        {
+            game.Player.currentJob = game.Player.currentJob with { normalJob = false };
+        }
+
         if (game.Dice.OneIn(2))
         {
             game.Player.MakeSingle();
