@@ -72,7 +72,7 @@ public sealed class HouseMarketTests : IDisposable
         Assert.Contains("Deposit: 20,000\nRepayment Term: 25\nMonthly Payment: 266", game.Shown);
 
         game.Press("Buy Property");
-        Assert.EndsWith("for 100,000, but now have mortgage repayments of 266/month over 25 years.", game.Log);
+        Assert.EndsWith("for 100,000, but now have mortgage repayments of 266/month over 25 years.\n\nI paid a deposit of 20,000.", game.Log);
         Assert.Equal((10_000, 100_000), (game.Player.bankBalance, game.Player.totalMoneySpentOnProperty));
     }
 
@@ -94,6 +94,18 @@ public sealed class HouseMarketTests : IDisposable
     }
 
     [Fact]
+    public void The_last_of_a_loan_that_grew_with_its_house_is_paid_and_told()
+    {
+        var mortgage = Mortgage.For(Homes.Cottage, deposit: 10_000, repaymentTerm: 1, interestRate: 0);
+        game.Player.houses.Add(Homes.Cottage with { value = 110_000, mortgage = mortgage });
+
+        game.Do(() => game.Scene.World.updateBills(game.Player));
+
+        Assert.EndsWith("(cottage)\n\nI paid the last 10,000 of it from my bank balance.", game.Log);
+        Assert.Equal((true, -(7_500 * 12) - 10_000), (game.Player.houses[0].owned, game.Player.bankBalance));
+    }
+
+    [Fact]
     public void The_term_is_at_least_a_year()
     {
         TryToBuy(balance: 10_000);
@@ -102,7 +114,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Find<Slider>("Repayment Term: 25").Choose(0);
         game.Press("Buy Property");
 
-        Assert.EndsWith("repayments of 7500/month over 1 years.", game.Log);
+        Assert.Contains("repayments of 7500/month over 1 years.", game.Log);
     }
 
     [Fact]

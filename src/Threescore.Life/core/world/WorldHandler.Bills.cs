@@ -122,6 +122,11 @@ public sealed partial class WorldHandler
         }
 
         Log($"\nI've paid off my mortgage for the house ({house.name})");
+        if (house.mortgage.mortgageLeft > 0)
+        {
+            Log($"\nI paid the last {house.mortgage.mortgageLeft:N0} of it from my bank balance.");
+        }
+
         Player.happiness += 50;
         Player.amountOfOwnedHouses++;
         return house with { owned = true, mortgage = house.mortgage with { bankWarnings = 0 } };

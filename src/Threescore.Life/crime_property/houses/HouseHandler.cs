@@ -72,6 +72,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 
         Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}, "
             + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
+        Log($"\nI paid a deposit of {mortgage.deposit:N0}.");
         Player.bankBalance -= mortgage.deposit;
         GetHouse(house, house with { mortgage = mortgage });
         Scene.Menu.OpenEventsPage();
