@@ -118,6 +118,39 @@ public sealed class EmploymentTests : IDisposable
     }
 
     [Fact]
+    public void The_Work_tab_shows_the_employer_and_the_history_and_lets_the_job_go()
+    {
+        game.Employ();
+
+        game.Press("Work", "View Company");
+        Assert.Contains("CEO: No CEO\nIndustry: Non Specific\nAmount of Employees: 200\nOn Stock Market: No", game.Shown);
+        Assert.Contains("Share Price: --\nCompany Value: 1,000,000\nFounded: 1990", game.Shown);
+        game.Press("Close", "Job History");
+        game.Select("Senior Packer");
+        game.Press("View Details");
+        Assert.Contains("Company: Oxbow Steel\n\nSalary: 20,000\n\nTime In Role: 2 years\nRole Type: Non Specific", game.Shown);
+        game.Press("Okay", "Work", "Quit Job", "Yes", "Okay");
+
+        Assert.Contains("I left my job working as a Senior Packer because I wanted to.", game.Log);
+        Assert.Contains("You have no job!", game.Shown);
+    }
+
+    [Fact]
+    public void The_panel_offers_retirement_from_65_wherever_the_player_lives()
+    {
+        game.Employ();
+        Player.age = 64;
+        game.Press("Work");
+        Assert.False(game.CanPress("Retire"));
+
+        Player.age = 65;
+        game.Press("Retire", "Okay");
+
+        Assert.True(Player is { retired: true, unemployed: false });
+        Assert.Contains("You have retired", game.Shown);
+    }
+
+    [Fact]
     public void The_retired_have_no_job_to_quit_lose_or_be_warned_in()
     {
         game.Employ();

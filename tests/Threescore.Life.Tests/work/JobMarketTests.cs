@@ -61,6 +61,24 @@ public sealed class JobMarketTests : IDisposable
         Assert.Equal([Opening], game.Player.jobHistory);
     }
 
+    [Fact]
+    public void The_market_tells_what_a_job_needs_and_who_offers_it()
+    {
+        Jobs.companies.Add(WorkSetup.Oxbow with { name = "Yarrow Rail" });
+        Jobs.jobs.Add(Opening with { requirements = jobRequirements.Transport });
+
+        game.Press("Work", "Job Market", "Requirements");
+        Assert.Contains("You haven't selected a job...", game.Shown);
+        game.Press("Okay");
+        game.Select("Area Agent (19k)");
+        Assert.Contains("You are not qualified for this job.", game.Shown);
+        game.Press("Requirements");
+        Assert.Contains("This job requires a driving license.", game.Shown);
+        game.Press("Okay", "Company");
+
+        Assert.Contains("Amount of Employees: 200", game.Shown);
+    }
+
     [Theory]
     [InlineData("soldier", "Denied", true)]
     [InlineData("owner", "Denied", true)]
