@@ -152,6 +152,30 @@ public sealed class PregnancyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Gender.Female, 70, 50, false)]
+    [InlineData(Gender.Female, 55, 50, true)]
+    [InlineData(Gender.Male, 40, 56, false)]
+    [InlineData(Gender.Male, 40, 55, true)]
+    public void Only_a_carrier_of_55_or_under_conceives_by_chance(Gender gender, int age, int partnersAge, bool conceives)
+    {
+        (Player.gender, partner.gender) = (gender, gender == Gender.Male ? Gender.Female : Gender.Male);
+        (Player.age, partner.age) = (age, partnersAge);
+        game.Dice.FixChance(7, 99, true).FixChance(1, 6, true);
+
+        // The yearly chance tests the partner's age alone, and a failed birth control the player's.
+        if (gender == Gender.Female)
+        {
+            game.Do(Pregnancies.BabyChanceCheck);
+        }
+        else
+        {
+            game.Press("Romance", "Partner", "Have Sex", "Safe Sex");
+        }
+
+        Assert.Equal(conceives, game.Log.Contains("pregnant", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(2, 75, false, true)]
     [InlineData(2, 74, false, false)]
     [InlineData(2, 0, true, true)]

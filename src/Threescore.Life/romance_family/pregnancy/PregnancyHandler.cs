@@ -4,7 +4,7 @@ namespace Threescore.Life.RomanceFamily;
 public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
 {
     private const string ExpectingTitle = "Pregnant!";
-    private const int OldestToConceiveByChance = 55;
+    private const int OldestToConceive = 55;
 
     /// <summary>Whether the person and their partner could conceive now.</summary>
     public static bool CanHaveBaby(Person person) =>
@@ -28,7 +28,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
 
         var carriers = PossibleCarriers();
         carriers.ForEach(EndLapsedPregnancy);
-        if (Player.partner is { age: <= OldestToConceiveByChance } partner && Dice.Chance(7, 99)
+        if (Player.partner is { age: <= OldestToConceive } partner && Dice.Chance(7, 99)
             && !Player.prisoner && !partner.prisoner && !Player.infertile && !partner.infertile && CouldConceive(Player, partner))
         {
             GetPregnant(partner);
@@ -42,7 +42,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
 
     /// <summary>
     /// Announces a pregnancy of the player and the partner. False, and nothing happens, unless both are adults and the one who would
-    /// carry it is not pregnant already.
+    /// carry it is young enough and not pregnant already.
     /// </summary>
     public bool GetPregnant(Person partner)
     {
@@ -89,7 +89,8 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
     private bool Announce(Person other, string role)
     {
         var carrier = Player.IsMale ? other : Player;
-        if (!Player.alive || !RomanceHandler.AreBothAdults(Player, other) || carrier.pregnant)
+        // Every road to a pregnancy comes here, and some test the age of only one of the two.
+        if (!Player.alive || !RomanceHandler.AreBothAdults(Player, other) || carrier.pregnant || carrier.age > OldestToConceive)
         {
             return false;
         }
