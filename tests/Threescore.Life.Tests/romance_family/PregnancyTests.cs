@@ -106,6 +106,25 @@ public sealed class PregnancyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Ben Lee")]
+    [InlineData(true, "Ben Hale")]
+    public void A_mother_who_has_moved_on_still_names_the_one_she_conceived_with_as_the_father(bool movedOn, string fullName)
+    {
+        (Player.gender, partner.gender) = (Gender.Female, Gender.Male);
+        Conceive();
+        if (movedOn)
+        {
+            Player.MakeSingle();
+            game.AddPartner().NameInWrittenOrder("Carl", "Moss");
+        }
+
+        NextYear();
+        Name("Ben");
+
+        Assert.Equal((partner, fullName), (Player.children[0].father, Player.children[0].fullName));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Twins_outlive_a_parent_who_dies_before_naming_them_both(int named)

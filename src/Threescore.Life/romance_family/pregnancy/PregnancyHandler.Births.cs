@@ -5,27 +5,27 @@ public sealed partial class PregnancyHandler
     private const long WealthyFamily = 1_000_000;
 
     /// <summary>Those whose naming dialogs are open. A baby becomes a person only once it has a name.</summary>
-    private readonly List<(Person Mother, Gender Gender)> unnamedBabies = [];
+    private readonly List<(Pregnancy Pregnancy, Gender Gender)> unnamedBabies = [];
 
     /// <summary>
-    /// A newborn in its mother's country, with its father's family name, or hers if there is no father. It knows its parents, but is in
-    /// nobody's lists yet. Without a <paramref name="givenName"/>, one is drawn.
+    /// A newborn in its mother's country, with its father's family name, or hers if there is no father or she gives her own. It knows
+    /// its parents, but is in nobody's lists yet. Without a <paramref name="givenName"/>, one is drawn.
     /// </summary>
-    public Person NewBaby(Person mother, Person? father, Gender gender, string? givenName = null)
+    public Person NewBaby(Person mother, Person? father, Gender gender, string? givenName = null, bool mothersName = false)
     {
         var baby = Scene.NewPerson(age: 0);
         baby.CountryLivingIn = baby.countryOfBirth = mother.CountryLivingIn;
         (baby.mother, baby.father, baby.gender, baby.nationality) = (mother, father, gender, mother.nationality);
-        baby.NameInWrittenOrder(givenName ?? baby.GetName(gender), (father ?? mother).FamilyName);
+        baby.NameInWrittenOrder(givenName ?? baby.GetName(gender), (mothersName ? mother : father ?? mother).FamilyName);
         return baby;
     }
 
     /// <summary>For a player who dies with babies still to name: they were born all the same, and can be heirs.</summary>
     public void NameBabiesAtRandom()
     {
-        foreach (var (mother, gender) in unnamedBabies.ToArray())
+        foreach (var (pregnancy, gender) in unnamedBabies.ToArray())
         {
-            GenerateBaby(RandomBabyName(gender), mother, gender);
+            GenerateBaby(RandomBabyName(gender), pregnancy, gender);
         }
     }
 
@@ -35,28 +35,31 @@ public sealed partial class PregnancyHandler
         var gender = Dice.OneIn(2) ? Gender.Female : Gender.Male;
         for (var baby = 0; baby < pregnancy.amountOfBabies; baby++)
         {
-            NameBaby(pregnancy.mother, gender);
+            NameBaby(pregnancy, gender);
         }
     }
 
-    private void NameBaby(Person mother, Gender gender)
+    private void NameBaby(Pregnancy pregnancy, Gender gender)
     {
-        unnamedBabies.Add((mother, gender));
+        unnamedBabies.Add((pregnancy, gender));
         Ask(new NamingDialog(
             ExpectingTitle,
             $"Name baby #{Player.children.Count + 1:N0}, it's a {gender}!",
             confirm: "Select Name",
-            named: name => GenerateBaby(name, mother, gender),
+            named: name => GenerateBaby(name, pregnancy, gender),
             randomName: () => RandomBabyName(gender))).Essential();
     }
 
     private string RandomBabyName(Gender gender) => Dice.Pick(Player.CountryLivingIn.GivenNames(gender));
 
-    private void GenerateBaby(string givenName, Person mother, Gender gender)
+    private void GenerateBaby(string givenName, Pregnancy pregnancy, Gender gender)
     {
-        unnamedBabies.Remove((mother, gender));
-        var father = !mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null;
-        var baby = NewBaby(mother, father, gender, givenName);
+        unnamedBabies.Remove((pregnancy, gender));
+        var mother = pregnancy.mother;
+
+        // The father is the one she conceived with, whoever her partner is by now; she gives her own name unless he is still hers.
+        var father = pregnancy.father ?? (!mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null);
+        var baby = NewBaby(mother, father, gender, givenName, mothersName: mother.IsPlayer && father != Player.partner);
         baby.siblings.AddRange(Player.children);
         Player.children.ForEach(child => child.siblings.Add(baby));
         Player.children.Add(baby);

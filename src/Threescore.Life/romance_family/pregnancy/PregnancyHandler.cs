@@ -64,7 +64,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
     }
 
     /// <summary>Sets a birth of the player's children for next year, without a word.</summary>
-    public void Expect(Person carrier, int babies)
+    public void Expect(Person carrier, int babies, Person? father = null)
     {
         carrier.pregnant = true;
         if (!carrier.IsPlayer)
@@ -73,7 +73,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         }
 
         carrier.pregnancies.Add(
-            new Pregnancy { mother = carrier, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
+            new Pregnancy { mother = carrier, father = father, agePregnant = carrier.age, dueDate = carrier.age + 1, amountOfBabies = babies });
     }
 
     private static void EndLapsedPregnancy(Person carrier) =>
@@ -96,24 +96,25 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         }
 
         carrier.pregnant = true;
+        var father = carrier.IsPlayer ? other : Player;
         var news = $"{role}, {other.GetFirstName()}, has become pregnant.";
         Log(carrier.IsPlayer ? "\nI've become pregnant." : $"\nMy {news}");
         Ask(
             ExpectingTitle,
             carrier.IsPlayer ? "You've become pregnant." : $"Your {news}",
             defaultButton: "Keep",
-            new("Keep", () => Keep(carrier)),
-            new("Adopt", () => Adopt(carrier)),
-            new("Abort", () => Abort(carrier))).While(() => !carrier.IsDead).Essential();
+            new("Keep", () => Keep(carrier, father)),
+            new("Adopt", () => Adopt(carrier, father)),
+            new("Abort", () => Abort(carrier, father))).While(() => !carrier.IsDead).Essential();
         return true;
     }
 
     private void ReactAsACouple() => Player.relationshipStability += Player.relationshipStability >= 40 ? 15 : Dice.OneIn(2) ? 10 : -10;
 
-    private void Keep(Person carrier)
+    private void Keep(Person carrier, Person father)
     {
         Log("\nWe decided to keep the child.");
-        Expect(carrier, babies: Dice.Chance(4, 99) ? AnnounceMultipleBirth() : 1);
+        Expect(carrier, babies: Dice.Chance(4, 99) ? AnnounceMultipleBirth() : 1, father);
     }
 
     private int AnnounceMultipleBirth()
@@ -128,19 +129,21 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         return babies;
     }
 
-    private void Adopt(Person carrier) => TryToGiveUp(carrier, "put the baby up for adoption once it's born", adviceIfOverruled: "");
+    private void Adopt(Person carrier, Person father) =>
+        TryToGiveUp(carrier, father, "put the baby up for adoption once it's born", adviceIfOverruled: "");
 
-    private void Abort(Person carrier) => TryToGiveUp(
+    private void Abort(Person carrier, Person father) => TryToGiveUp(
         carrier,
+        father,
         "have an abortion",
         carrier.IsPlayer ? "\n\nGo to the clinic and have your pregnancy terminated if you still wish to have an abortion." : "");
 
-    private void TryToGiveUp(Person carrier, string decision, string adviceIfOverruled)
+    private void TryToGiveUp(Person carrier, Person father, string decision, string adviceIfOverruled)
     {
         if (Dice.Chance(3, 10))
         {
             Alert("", $"Your partner wants to keep the baby.{adviceIfOverruled}");
-            Keep(carrier);
+            Keep(carrier, father);
             return;
         }
 
