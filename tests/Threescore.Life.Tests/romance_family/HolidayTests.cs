@@ -130,6 +130,26 @@ public sealed class HolidayTests : IDisposable
         Assert.Contains("I managed to swim ashore", game.Log);
     }
 
+    [Fact]
+    public void A_sinking_spares_a_new_partner_who_was_not_booked()
+    {
+        game.AddPartner();
+        game.Dice.Fix(0, 99, 99).FixChance(4, 100, true);
+        game.Press("Personal", "Holiday");
+        game.Select("Cruise");
+        game.Find<Spinner>("Years from now").Choose(1);
+        game.Find<Toggle>("Invite your partner").Flip();
+        game.Press("Book Holiday");
+
+        var next = game.AddPerson(30);
+        game.Do(() => game.Scene.Romance.getCheatingPartner(next));
+        Player.age++;
+        game.Do(game.Scene.Holidays.HolidayCheck);
+
+        Assert.Equal((next, true), (Player.partner, next.alive));
+        Assert.Contains("I managed to swim ashore", game.Log);
+    }
+
     private void TravelIn(int year)
     {
         game.Scene.Year.currentYear = year;

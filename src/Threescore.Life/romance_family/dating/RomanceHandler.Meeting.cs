@@ -98,6 +98,7 @@ public sealed partial class RomanceHandler
         partner.appearance = appearance;
         (marriageRejections, argumentReason) = (0, "");
         Player.livingWithPartner = false;
+        Scene.Holidays.LeaveBookedPartnerBehind();
         Player.relationshipStability = Stable;
         Player.happiness += 25;
         Player.socialMediaFollowers++;

@@ -77,6 +77,10 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
         HolidayCheck();
     }
 
+    /// <summary>Whoever was booked to come on the trips ahead, a new partner was not.</summary>
+    public void LeaveBookedPartnerBehind() =>
+        Player.holidays = Player.holidays.ConvertAll(trip => trip.been ? trip : trip with { partnerGoing = false });
+
     /// <summary>Takes every trip that is due, among them any whose year was spent in prison.</summary>
     public void HolidayCheck()
     {
