@@ -52,7 +52,7 @@ public sealed class LogTests : IDisposable
 
     [Theory]
     [InlineData("a ", "Ukrainian", "Ugandan", "Uruguayan", "European", "university", "One-Eared Cat", "Honduran")]
-    [InlineData("an ", "Uzbek", "Italian", "umbrella", "ugly mug", "unforgettable night", "SVP of Sales")]
+    [InlineData("an ", "Uzbek", "Italian", "umbrella", "ugly mug", "unforgettable night", "SVP of Sales", "SUV")]
     public void An_article_follows_the_sound_of_its_word(string article, params string[] words) =>
         Assert.All(words, word => Assert.Equal(article + word, WithArticle(word)));
 }

@@ -44,6 +44,19 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("SUV", "I bought an SUV for 9,900.")]
+    [InlineData("flying SUV", "I bought a flying SUV for 9,900.")]
+    [InlineData("Sports Car", "I bought a sports car for 9,900.")]
+    public void A_vehicle_is_named_in_a_sentence_as_it_is_said(string type, string line)
+    {
+        game.Player.bankBalance = 9_900;
+
+        game.Do(() => Cars.buyCar(new Car { name = "runabout", vehicleType = type, value = 9_900 }));
+
+        Assert.Contains(line, game.Log);
+    }
+
+    [Theory]
     [InlineData(false, true, 9_900, "Congratulations!")]
     [InlineData(true, false, 9_900, "Congratulations!")]
     [InlineData(true, true, 0, "Arrested!")]

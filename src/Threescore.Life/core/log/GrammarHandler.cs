@@ -7,7 +7,7 @@ public static class GrammarHandler
 
     // Beginnings that are not said as they are spelt.
     private static readonly string[] ConsonantSounds = ["eu", "one-", "ugand", "ukr", "union", "unique", "unit", "univers", "uru", "use"];
-    private static readonly string[] VowelSounds = ["heir", "honest", "hour", "svp"];
+    private static readonly string[] VowelSounds = ["heir", "honest", "hour", "suv", "svp"];
 
     /// <summary>"a " or "an ", by the word's first letter.</summary>
     public static string AorAn(string startingWord) =>

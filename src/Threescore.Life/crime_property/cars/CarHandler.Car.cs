@@ -29,8 +29,8 @@ public sealed partial class CarHandler
 
         public bool stolen { get; set; }
 
-        /// <summary>The type as a sentence has it.</summary>
-        public string Kind => vehicleType.ToLowerInvariant();
+        /// <summary>The type as a sentence has it: "sports car", but "SUV".</summary>
+        public string Kind => vehicleType.ToLowerInvariant().Replace("suv", "SUV", StringComparison.Ordinal);
 
         public Car CopyAs(string otherVehicleType)
         {
