@@ -38,12 +38,20 @@ public sealed class CosmeticTests : IDisposable
     }
 
     [Fact]
-    public void Two_procedures_are_for_women_only()
+    public void Two_procedures_are_for_women_only_and_one_is_had_without_an_article()
     {
         Assert.DoesNotContain("Lip Fillers", game.Shown);
 
         game.Do(() => game.Player.gender = Gender.Female);
 
         Assert.Contains("Lip Fillers", game.Shown);
+        (game.Player.bankBalance, game.Player.famous) = (5_000, true);
+        game.Dice.FixChance(76, 100, true).OtherChances = true;
+
+        game.Press("Lip Fillers\n<size=30>1,500</size>");
+
+        Assert.Contains("You had lip fillers.", game.Shown);
+        Assert.Contains("\nI had lip fillers.", game.Log);
+        Assert.EndsWith("having Lip Fillers.", game.Log);
     }
 }

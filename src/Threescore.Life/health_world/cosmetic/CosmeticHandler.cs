@@ -23,9 +23,9 @@ public sealed class CosmeticHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        var name = procedure.Name.ToLowerInvariant();
-        Log($"\nI had a {name}.");
-        Alert("Under The Knife", $"You had a {name}.");
+        var name = Said(procedure.Name.ToLowerInvariant());
+        Log($"\nI had {name}.");
+        Alert("Under The Knife", $"You had {name}.");
         if (Dice.Percent(95))
         {
             GetBonuses(procedure);
@@ -58,9 +58,12 @@ public sealed class CosmeticHandler(GameScene scene) : Handler(scene)
     private void PaparazziCaught(Procedure procedure)
     {
         var published = Dice.Percent(76);
-        Log($"\nI was caught by the Paparazzi having a {procedure.Name}{(published ? "." : ", the photos were not published.")}");
+        Log($"\nI was caught by the Paparazzi having {Said(procedure.Name)}{(published ? "." : ", the photos were not published.")}");
         Player.happiness -= published ? 15 : 5;
     }
+
+    /// <summary>"a face lift", but "lip fillers".</summary>
+    private static string Said(string procedure) => procedure.EndsWith('s') ? procedure : $"a {procedure}";
 
     /// <summary>An operation, and what it adds to the skills when it goes well.</summary>
     public sealed record Procedure(
