@@ -48,12 +48,14 @@ public sealed class ArrestTests : IDisposable
     [InlineData("drug possession", 1, true, "I was jailed for 1 year(s) for the possession of drugs.")]
     [InlineData("fugitive", 9, false, "I was jailed for 9 year(s) for my previous crime and escaping.")]
     [InlineData("murder", 28, false, "I was jailed for 28 years for murder.")]
+    [InlineData("manslaughter", 1, true, "I was jailed for 1 year for manslaughter.")]
+    [InlineData("assault", 1, true, "I was jailed for 1 year.")]
     [InlineData("noise complaint", 1, true, "I was jailed for 1 year for a noise complaint.")]
     [InlineData("Murder", 14, true, "I was jailed for 14 years for Murder.")]
     public void The_crime_and_the_record_set_the_sentence(string reason, int years, bool canAppeal, string verdict)
     {
         game.Player.crimes.Add(new PrisonSentence { crime = "fraud", yearsRemaining = 7, escaped = true });
-        game.Dice.Fix(1, 2, 2).Fix(10, 28, 28).Fix(5, 14, 14);
+        game.Dice.Fix(1, 2, 2).Fix(10, 28, 28).Fix(5, 14, 14).Fix(1, 9, 1).Fix(1, 4, 1);
 
         Jail(reason);
 

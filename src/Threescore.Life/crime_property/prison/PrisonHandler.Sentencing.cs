@@ -15,7 +15,7 @@ public sealed partial class PrisonHandler
 
         if (situation == "burglary")
         {
-            Log($"\nThe burglar was jailed for {years} years.");
+            Log($"\nThe burglar was jailed for {Count(years, "year")}.");
         }
 
         person.happiness -= years;
@@ -71,13 +71,13 @@ public sealed partial class PrisonHandler
         "drug dealing" when Player.crimes.Count > 0 => "I was jailed for life for dealing drugs because of my previous offences.",
         "immigration" => $"I was caught trying to immigrate to {Scene.Emigration.immigrationCountry} and I was jailed for {years} years.",
         PrisonerOfWar => "I was captured as a prisoner of war.",
-        _ => $"I was jailed for {years} {VerdictEnding(arrestReason)}",
+        _ => $"I was jailed for {years} {VerdictEnding(arrestReason, years)}",
     };
 
-    private string VerdictEnding(string arrestReason) => arrestReason switch
+    private string VerdictEnding(string arrestReason, int years) => arrestReason switch
     {
         "arguing" => "year(s) for being a public nuisance.",
-        "assault" => "years.",
+        "assault" => $"{YearOrYears(years)}.",
         "burglary" or "car theft" or "defecting" => $"year(s) for {arrestReason}.",
         "desertion" => $"year(s) for desertion. I was ordered to pay back my total earnings of {Player.militaryEarnings:N0}",
         "drug dealing" => "year(s) for dealing drugs.",
@@ -87,6 +87,8 @@ public sealed partial class PrisonHandler
         "obstruction of justice" => "years for the obstruction of justice.",
         "online speech crime" => "year for an online speech crime.",
         "protesting" => "years for protesting against the Government.",
-        _ => $"years for {arrestReason}.",
+        _ => $"{YearOrYears(years)} for {arrestReason}.",
     };
+
+    private static string YearOrYears(int years) => years == 1 ? "year" : "years";
 }
