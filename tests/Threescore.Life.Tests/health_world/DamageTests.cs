@@ -71,6 +71,45 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Gender.Female, "ovaries", "split")]
+    [InlineData(Gender.Male, "penis", "snapped")]
+    public void A_wound_to_the_private_parts_leaves_the_player_infertile(Gender gender, string part, string damage)
+    {
+        game.Player.gender = gender;
+
+        Hit(game.Player, part, damage);
+
+        Assert.True(game.Player is { infertile: true, alive: true });
+        Assert.EndsWith($"{damage}.\n\nI have become infertile from my injuries.", game.Log);
+    }
+
+    [Theory]
+    [InlineData("face", 1, 0)]
+    [InlineData("brain", 0, 1)]
+    public void Blows_to_the_face_and_the_brain_cost_looks_and_wits_but_no_health(string part, int looks, int wits)
+    {
+        var (appearance, intelligence) = (game.Player.appearance, game.Player.intelligence);
+        game.Dice.Fix(0, 1, 1);
+
+        Hit(game.Player, part, "bruised");
+
+        Assert.Equal(
+            (appearance - looks, intelligence - wits, 80), (game.Player.appearance, game.Player.intelligence, game.Player.health));
+    }
+
+    [Fact]
+    public void A_crushed_spine_paralyses_a_victim_and_costs_no_health()
+    {
+        var victim = game.AddPerson(40);
+        var health = victim.health;
+
+        Hit(victim, "spine", "crushed");
+
+        Assert.Equal((true, true, health), (victim.paralysed, victim.alive, victim.health));
+        Assert.EndsWith("\n\nThey have become paralysed from their injuries.", game.Log);
+    }
+
+    [Theory]
     [InlineData("neck", "broke", true, "manslaughter")]
     [InlineData("neck", "broke", false, "murder")]
     [InlineData("chin", "bruised", true, "murder")]
