@@ -117,6 +117,19 @@ public sealed class WarTests : IDisposable
     }
 
     [Fact]
+    public void A_wave_from_a_country_too_small_to_lose_anyone_is_no_news()
+    {
+        game.App.Countries.Change(game.Country("Nauru"), country => country with { population = 999 });
+        var standing = game.Country("Nauru").internationalRelationIndex;
+        game.FixCountries("Nauru", "Peru");
+        game.Dice.FixChance(1, 500, true).Fix(0, 2, 1);
+
+        game.Do(game.Scene.Disasters.disasterChance);
+
+        Assert.Equal(("", 999, standing - 5), (game.Log, game.Country("Nauru").population, game.Country("Nauru").internationalRelationIndex));
+    }
+
+    [Fact]
     public void A_thousand_years_of_news_leave_the_table_sound()
     {
         // A small and quarrelsome world with a short memory, so that civil wars and world wars are sure to come.

@@ -43,6 +43,12 @@ public sealed class DisasterHandler(GameScene scene) : Handler(scene)
     {
         var target = Dice.Pick(App.Countries.country);
         var people = (int)Dice.Between(share.Least * origin.population, share.Most * origin.population);
+        if (people == 0)
+        {
+            // Too few live there for a share of them to be anyone: no news.
+            return;
+        }
+
         Log($"\n{people:N0} people have left {origin.countryName}, and have emigrated to {target.countryName} {why}.");
         App.Countries.ChangePopulation(origin, -people);
         App.Countries.ChangePopulation(target, people);
