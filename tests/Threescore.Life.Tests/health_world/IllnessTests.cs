@@ -40,6 +40,19 @@ public sealed class IllnessTests : IDisposable
     }
 
     [Fact]
+    public void Heart_disease_has_no_course_to_run_and_outlasts_the_year_it_was_found()
+    {
+        game.Player.fitness = 0;
+        FixDraw(IllnessType.Disease, "coronary heart disease");
+        FallIll(roll: 25);
+
+        game.Do(game.Scene.Illnesses.DurationChecker);
+
+        Assert.Equal("coronary heart disease", Assert.Single(game.Player.illnesses).name);
+        Assert.DoesNotContain("I no longer have", game.Log);
+    }
+
+    [Fact]
     public void Gender_dysphoria_brings_one_depression()
     {
         FixDraw(IllnessType.Special, "gender dysphoria");

@@ -40,6 +40,9 @@ public sealed partial class IllnessHandler
 
         public bool IsCancer() => name.Contains("cancer");
 
+        /// <summary>Ends by itself at <see cref="endAge"/>. A course of no years, as heart disease has, never ends.</summary>
+        public bool HasCourse() => endAge > ageContracted;
+
         public bool IsHerpes() => name.Contains("herpes");
 
         /// <summary>Of a kind that a hospital looks at, and that costs money to cure.</summary>

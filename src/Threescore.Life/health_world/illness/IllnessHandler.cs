@@ -73,7 +73,7 @@ public sealed partial class IllnessHandler(GameScene scene) : Handler(scene)
     /// <summary>Ends one curable illness of the player's that has run its course.</summary>
     public void DurationChecker()
     {
-        if (Player.alive && Player.illnesses.Find(illness => illness.curable && illness.endAge == Player.age) is { } spent)
+        if (Player.alive && Player.illnesses.Find(illness => illness.curable && illness.HasCourse() && illness.endAge == Player.age) is { } spent)
         {
             cureIllness(spent, Player);
         }
