@@ -20,9 +20,6 @@ public sealed class LifeComparison
         "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
         "PetsManager.pets", "ColourSchemeManager.selectedScheme",
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
-        "YearHandler.electricCarYear", "YearHandler.flyingCarYear", "YearHandler.socialMediaYear", "YearHandler.spaceTourismYear",
-        "YearHandler.electricCarsAvailable", "YearHandler.flyingCarsAvailable", "YearHandler.socialMediaAvailable",
-        "YearHandler.spaceTourisAvailable",
     ];
 
     private readonly Queue<(string Path, object? Before, object? After)> pending = new();

@@ -56,6 +56,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_load_keeps_the_years_of_the_inventions_so_that_none_comes_twice_or_goes_away()
+    {
+        var year = game.Scene.Year;
+        var wasAvailable = year.spaceTourisAvailable;
+
+        // A year drawn afresh would give the opposite.
+        game.Dice.Fix(2025, 2049, wasAvailable ? 2049 : 2025);
+        game.Do(() => game.Scene.Saves.Save());
+        game.Do(game.Scene.Saves.Load);
+
+        Assert.NotSame(year, game.Scene.Year);
+        Assert.Equal(wasAvailable, game.Scene.Year.spaceTourisAvailable);
+    }
+
+    [Fact]
     public void A_family_of_any_depth_is_saved()
     {
         Person last = game.Player;

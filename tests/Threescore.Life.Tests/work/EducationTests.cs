@@ -140,6 +140,7 @@ public sealed class EducationTests : IDisposable
     {
         Player.age++;
         game.Scene.Year.currentYear++;
+        game.Scene.Year.InitialUnlockCheck();
         game.Do(game.Scene.Education.Educate);
         foreach (var dialog in game.Scene.Dialogs.Open.Where(dialog => !Offers.Contains(dialog.Title)))
         {

@@ -1,12 +1,20 @@
 namespace Threescore.Life.Core;
 
-/// <summary>The calendar, and the four inventions whose years each life draws anew.</summary>
+/// <summary>The calendar, and the four inventions whose years each life draws anew and keeps through a load.</summary>
 public sealed class YearHandler(GameScene scene) : Handler(scene)
 {
-    private readonly int electricCarYear = scene.App.Dice.Between(2007, 2009);
-    private readonly int flyingCarYear = scene.App.Dice.Between(2077, 2081);
-    private readonly int socialMediaYear = scene.App.Dice.Between(2002, 2003);
-    private readonly int spaceTourismYear = scene.App.Dice.Between(2025, 2049);
+    // Saved, or a load would announce an invention twice, or take one away again.
+    [Saved]
+    private int electricCarYear { get; set; } = scene.App.Dice.Between(2007, 2009);
+
+    [Saved]
+    private int flyingCarYear { get; set; } = scene.App.Dice.Between(2077, 2081);
+
+    [Saved]
+    private int socialMediaYear { get; set; } = scene.App.Dice.Between(2002, 2003);
+
+    [Saved]
+    private int spaceTourismYear { get; set; } = scene.App.Dice.Between(2025, 2049);
 
     public int currentYear { get; set; }
 
