@@ -28,4 +28,16 @@ public sealed class AgeTests : IDisposable
 
         Assert.Equal((false, 31, playedStillSet), (Player.alive, Player.age, game.Scene.Lottery.playedThisYear));
     }
+
+    [Theory]
+    [InlineData(0, "1 Year Old")]
+    [InlineData(1, "2 Years Old")]
+    public void The_year_header_agrees_with_the_age(int age, string header)
+    {
+        (Player.age, game.Scene.Settings.ageInHeader) = (age, false);
+
+        game.Do(game.Scene.Age.Age);
+
+        Assert.StartsWith($"\n\n{header}", game.Log);
+    }
 }

@@ -34,7 +34,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
     public void AgeHeader()
     {
         var year = Scene.Settings.ageInHeader ? $"  - {Scene.Year.currentYear}" : "";
-        Scene.Events.AgeHeader($"{Player.age} Years Old{year}");
+        Scene.Events.AgeHeader($"{Count(Player.age, "Year")} Old{year}");
 
         // From school age a year holds more lines, so the log needs a further push to keep up.
         if (Player.age >= 7)
