@@ -73,7 +73,7 @@ public sealed class ArrestTests : IDisposable
 
         Jail("desertion");
 
-        Assert.Contains("total earnings of 45,000\n\nI started serving my sentence in a military prison.", game.Log);
+        Assert.Contains("total earnings of 45,000.\n\nI started serving my sentence in a military prison.", game.Log);
         Assert.Equal((-45_000, false, false), (game.Player.bankBalance, game.Player.enlistedMilitary, game.Player.veteran));
     }
 
@@ -84,6 +84,7 @@ public sealed class ArrestTests : IDisposable
         Jail("online speech crime");
 
         Assert.Equal(60, Prison.CurrentSentence.releaseAge);
+        Assert.Contains("I was jailed for 30 years for an online speech crime.", game.Log);
     }
 
     [Theory]

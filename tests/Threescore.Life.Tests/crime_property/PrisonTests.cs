@@ -132,7 +132,7 @@ public sealed class PrisonTests : IDisposable
         game.Press("Join");
         Serve(5);
 
-        Assert.EndsWith("1 people have died, and 7 have been injured by the prison riot.", game.Log);
+        Assert.EndsWith("1 person has died, and 7 have been injured by the prison riot.", game.Log);
         Assert.False(game.Scene.Menu.IsUsable(MenuTab.House));
     }
 

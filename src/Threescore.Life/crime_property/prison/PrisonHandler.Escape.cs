@@ -5,7 +5,7 @@ public sealed partial class PrisonHandler
     private const int PoorSkill = 25;
 
     private static readonly string[] Obstacles =
-        ["motion sensors", "CCTV", "guards in towers", "guards patrolling", "floodlights", "Infrared sensors"];
+        ["motion sensors", "CCTV", "guards in towers", "guards patrolling", "floodlights", "infrared sensors"];
 
     [Saved]
     public int? ageAtLastEscapeAttempt { get; private set; }

@@ -56,8 +56,12 @@ public sealed partial class PrisonHandler
     private void ReportCasualties()
     {
         var dead = (Dice.Chance(2, 9) ? Dice.Between(0, 2) : 0) + (Player.alive ? 0 : 1);
-        Log($"\n{dead:N0} people have died, and {Dice.Between(1, 24):N0} have been injured by the prison riot.");
+        var injured = Dice.Between(1, 24);
+        Log($"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, "
+            + $"and {injured:N0} {HasOrHave(injured)} been injured by the prison riot.");
     }
+
+    private static string HasOrHave(int count) => count == 1 ? "has" : "have";
 
     private void StartRiotCaught()
     {
