@@ -48,6 +48,7 @@ public sealed class HouseEventTests : IDisposable
 
     [Theory]
     [InlineData(Fire, "No", 1, "I had to pay 1,000 to repair the property from fire damage.", 1_000)]
+    [InlineData(Fire, "No", 1, "There was a fire in my house.", 1_000)]
     [InlineData(Fire, "Yes", 2, "I got caught in the fire, but have no serious injuries.", 0)]
     [InlineData(Fire, "Yes", 3, "but made it out of the house.\n\nI had to pay 1,000", 1_000)]
     [InlineData(Leak, "Yes", 1, "I managed to fix the pipe.", 0)]
@@ -64,6 +65,17 @@ public sealed class HouseEventTests : IDisposable
         Assert.Contains(line, game.Log);
         Assert.Equal(-cost, game.Player.bankBalance);
         Assert.Equal(cost, Regex.Matches(game.Log, @"\d[\d,]*").Sum(paid => decimal.Parse(paid.Value)));
+    }
+
+    [Fact]
+    public void A_tradesman_counts_one_attempt_as_one()
+    {
+        game.Dice.Fix(1, 3, 1).Fix(1, 4, 1).FixChance(1, 2, true);
+        PassYear(Leak);
+
+        game.Press("Call Plumber");
+
+        Assert.Contains("The plumber fixed the leak after 1 attempt.\n", game.Log);
     }
 
     [Fact]

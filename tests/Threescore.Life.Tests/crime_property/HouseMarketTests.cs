@@ -114,7 +114,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Find<Slider>("Repayment Term: 25").Choose(0);
         game.Press("Buy Property");
 
-        Assert.Contains("repayments of 7500/month over 1 years.", game.Log);
+        Assert.Contains("repayments of 7,500/month over 1 year.", game.Log);
     }
 
     [Fact]

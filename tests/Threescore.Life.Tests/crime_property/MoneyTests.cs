@@ -83,13 +83,15 @@ public sealed class MoneyTests : IDisposable
     [InlineData(9, 2, 10)]
     [InlineData(2, 1, 10)]
     [InlineData(1, 1, 15)]
+    [InlineData(1, 1, 11)]
     public void A_rate_that_cannot_be_cut_gives_way_to_a_longer_term(int interest, int newInterest, int newTerm)
     {
         game.Player.houses = [Homes.Mortgaged(warnings: 3, interest)];
-        game.Dice.Fix(1, 4, 4).Fix(1, 7, 7).Fix(1, 9, 5).FixChance(1, 2, true);
+        game.Dice.Fix(1, 4, 4).Fix(1, 7, 7).Fix(1, 9, Math.Max(newTerm - 10, 1)).FixChance(1, 2, true);
 
         game.Do(game.Scene.Debt.CheckDebt);
 
         Assert.Equal((newInterest, newTerm), (FirstMortgage.interestRate, FirstMortgage.repaymentTerm));
+        Assert.DoesNotContain(" 1 years", game.Log);
     }
 }

@@ -36,11 +36,11 @@ public sealed partial class HouseEvents
 
     private void Fire(House house)
     {
-        Log($"\nThere was a fire in my {house.propertyType}.");
+        Log($"\nThere was a fire in my {house.Kind}.");
         AskAbout(
             house,
             "Fire!",
-            $"There is a fire in your {house.propertyType}!\n\nWill you try to put it out?",
+            $"There is a fire in your {house.Kind}!\n\nWill you try to put it out?",
             () => PutOutFire(house),
             new("No", LeaveFire));
     }

@@ -100,7 +100,7 @@ public sealed partial class HouseEvents
         Log($"\nI called {WithArticle(tradesman)} to {job}.");
         Log($"\nI had to pay a call-out fee of {CallOutFee}.");
         Player.bankBalance -= CallOutFee;
-        Log(Dice.OneIn(2) ? $"\nThe {tradesman} {done} after {Dice.Between(1, 4)} attempts." : $"\nThe {tradesman} {done}.");
+        Log(Dice.OneIn(2) ? $"\nThe {tradesman} {done} after {Count(Dice.Between(1, 4), "attempt")}." : $"\nThe {tradesman} {done}.");
         HouseDamage(repair.DamageType);
     }
 

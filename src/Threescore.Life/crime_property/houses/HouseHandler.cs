@@ -71,7 +71,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         }
 
         Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}, "
-            + $"but now have mortgage repayments of {mortgage.monthlyAmount}/month over {mortgage.repaymentTerm} years.");
+            + $"but now have mortgage repayments of {mortgage.monthlyAmount:N0}/month over {Count(mortgage.repaymentTerm, "year")}.");
         Log($"\nI paid a deposit of {mortgage.deposit:N0}.");
         Player.bankBalance -= mortgage.deposit;
         GetHouse(house, house with { mortgage = mortgage });

@@ -96,7 +96,7 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
     private Mortgage ExtendTerm(Mortgage mortgage)
     {
         var years = Dice.Between(1, 9);
-        Log($"\nMy mortgage lender extended my repayment term by {years} years.");
+        Log($"\nMy mortgage lender extended my repayment term by {Count(years, "year")}.");
         return (mortgage with { repaymentTerm = mortgage.repaymentTerm + years }).Rescheduled();
     }
 
