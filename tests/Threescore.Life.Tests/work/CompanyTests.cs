@@ -86,7 +86,7 @@ public sealed class CompanyTests : IDisposable
 
         game.Do(() => game.Scene.World.updateWork(Player));
 
-        Assert.Equal((refilled, refilled), (Jobs.Employer.CEO is not null, game.Log.Contains("has become CEO of Oxbow Steel")));
+        Assert.Equal((refilled, refilled), (Jobs.Employer.CEO is not null, game.Log.Contains($"{Jobs.Employer.CEO?.fullName} has become CEO of Oxbow Steel")));
         Assert.NotNull(Jobs.companies[1].CEO);
     }
 

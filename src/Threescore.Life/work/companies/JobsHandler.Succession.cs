@@ -28,7 +28,7 @@ public sealed partial class JobsHandler
         return chief;
     }
 
-    public void NewCEO(Person person) => TellOfPlayersChief(person, $", has become CEO of {person.currentJob.company.name}.");
+    public void NewCEO(Person person) => TellOfPlayersChief(person, $" has become CEO of {person.currentJob.company.name}.");
 
     public void CEODeath(Person person)
     {
