@@ -68,6 +68,18 @@ public sealed class ChildhoodTests : IDisposable
         Assert.Contains(told, game.Log);
     }
 
+    [Fact]
+    public void A_fatal_fall_while_fleeing_is_named_as_a_trip()
+    {
+        game.Dice.FixChance(1, 4, true).Fix(0, 3, 2).Fix(0, 14, 3);
+        game.FixFatalHit();
+
+        game.Happen(Abduction);
+        game.Press("Try to Run");
+
+        Assert.Equal("exsanguination from a trip over a wallet", game.Player.causeOfDeath);
+    }
+
     [Theory]
     [InlineData(2, false, "Shout|Try to Run")]
     [InlineData(7, true, "Shout|Try to Run")]

@@ -45,6 +45,18 @@ public sealed class SeasonalTests : IDisposable
     }
 
     [Fact]
+    public void A_fatal_robbery_of_carol_singers_is_named_as_a_robbery()
+    {
+        (game.Time.Today, game.Player.age) = (new DateOnly(2030, 12, 25), 80);
+        game.Dice.Fix(0, 4, 4).OtherChances = false;
+        game.FixFatalHit();
+
+        game.Press("Personal", "Christmas", "Yes");
+
+        Assert.Equal("exsanguination from a robbery whilst carol singing", game.Player.causeOfDeath);
+    }
+
+    [Fact]
     public void Carols_can_bring_tips()
     {
         game.Time.Today = new DateOnly(2030, 12, 25);

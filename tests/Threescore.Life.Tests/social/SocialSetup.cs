@@ -52,6 +52,16 @@ internal static class SocialSetup
             return child;
         }
 
+        /// <summary>Makes every hit on the player a cut jugular, which kills.</summary>
+        public void FixFatalHit()
+        {
+            string[] privateParts = ["testicles", "penis", "ovaries"];
+            var words = HeadlessGame.Content.HealthWorld;
+            var parts = words.BodyParts(game.Player.gender).Where(part => game.Player.IsAdult || !privateParts.Any(part.Contains)).ToList();
+            var damages = words.damageTypesAgainstPlayer.ToList();
+            game.Dice.Fix(0, parts.Count - 1, parts.IndexOf("jugular")).Fix(0, damages.Count - 1, damages.IndexOf("cut"));
+        }
+
         /// <summary>The top dialog's buttons: "Yes|No".</summary>
         public string Choices => string.Join('|', game.Dialog!.Buttons.Select(button => button.Text));
 

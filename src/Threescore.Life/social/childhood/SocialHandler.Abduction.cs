@@ -6,8 +6,8 @@ public sealed partial class SocialHandler
 
     private static readonly string[] ThingsToTripOver =
     [
-        "jewellery", "a televison", " a purse", "a wallet", "a stack of money", "a games console", "a camera", "a computer",
-        "a mobile phone", "a briefcase", "sports equipment", "garden furniture", "a dustbin", "a bicycle", "Cloth merchandise",
+        "jewellery", "a television", "a purse", "a wallet", "a stack of money", "a games console", "a camera", "a computer",
+        "a mobile phone", "a briefcase", "sports equipment", "garden furniture", "a dustbin", "a bicycle", "cloth merchandise",
     ];
 
     private void ChildAbduction()
@@ -82,10 +82,10 @@ public sealed partial class SocialHandler
 
     private void TripWhileFleeing(Person abductor)
     {
-        var mishap = $"tripped over {Dice.Pick(ThingsToTripOver)}";
-        LogQuietly($"\nI {mishap}.");
+        var thing = Dice.Pick(ThingsToTripOver);
+        LogQuietly($"\nI tripped over {thing}.");
         Player.happiness -= 3;
-        Hurt(Dice.Between(1, 2), mishap);
+        Hurt(Dice.Between(1, 2), $"trip over {thing}");
         if (Player.alive && Dice.Chance(26, 99))
         {
             LogQuietly("\nThe abductor has caught up with me.");

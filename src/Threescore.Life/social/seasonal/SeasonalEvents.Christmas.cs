@@ -108,7 +108,7 @@ public sealed partial class SeasonalEvents
     private void BeRobbedWhileSinging()
     {
         LogQuietly("\nI was robbed whilst singing Christmas Carols outside someone's house.");
-        Scene.Damage.getDamage(Player, Dice.Between(1, 2), "singing Christmas Carols");
+        Scene.Damage.getDamage(Player, Dice.Between(1, 2), "robbery whilst carol singing");
         if (Player.alive)
         {
             var loss = Dice.Between(5, 149);
