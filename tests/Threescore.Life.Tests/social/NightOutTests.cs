@@ -98,12 +98,13 @@ public sealed class NightOutTests : IDisposable
     [InlineData(2, 18, "caught them twerking")]
     [InlineData(3, 18, "to repair the property from party damage.")]
     [InlineData(4, 18, "released with a warning.\n\nPictures of me at the house party have been posted")]
+    [InlineData(4, 18, "I had a party in my cottage.")]
     public void A_party_at_home_has_its_own_troubles(int followUp, int guestAge, string told)
     {
         game.Player.onSocialMedia = true;
         game.Dice.Fix(1, 4, followUp).Fix(13, 25, guestAge).Fix(0, 8, 8).Fix(0, 9, 9).FixChance(1, 5, true);
 
-        game.Do(() => game.Scene.Social.haveParty(new House { name = "Cottage" }));
+        game.Do(() => game.Scene.Social.haveParty(new House { name = "2 bedroom cottage, 1 bathroom(s), garden", propertyType = "Cottage" }));
 
         Assert.Contains(told, game.Log);
     }

@@ -6,7 +6,7 @@ public sealed partial class SocialHandler
 
     private static readonly string[] PartyBlunders =
     [
-        "poured your beer in the fish tank", "bumped into their partner", "got served first at the bar", "threw up near them",
+        "poured their beer in the fish tank", "bumped into their partner", "got served first at the bar", "threw up near them",
         "took too long getting drinks", "danced near their partner", "stole someone's drink", "stood on their cat", "stood on their dog",
     ];
 
@@ -48,8 +48,9 @@ public sealed partial class SocialHandler
 
     public void haveParty(House tempHouse)
     {
-        var home = tempHouse.name.ToLowerInvariant();
-        Alert($"{tempHouse.name} Party", $"You had a party in your {home}.");
+        // The name is the listing ("3 bedroom home, 2 bathroom(s), garden"), too long for a sentence.
+        var home = tempHouse.Kind;
+        Alert($"{FirstLetterToUpper(home)} Party", $"You had a party in your {home}.");
         Log($"\nI had a party in my {home}.");
         var guest = Scene.NewStranger(minAge: 13, maxAge: 25);
         EnjoyTheNight();
