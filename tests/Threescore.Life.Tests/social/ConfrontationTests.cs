@@ -31,6 +31,26 @@ public sealed class ConfrontationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "Someone is arguing with you because you took their seat. \n\nWhat will you do?")]
+    [InlineData(false, "You are angry because it is Monday, what will you do?")]
+    public void A_quarrel_asks_what_you_will_do(bool argument, string asked)
+    {
+        game.Do(() =>
+        {
+            if (argument)
+            {
+                Social.Argument(stranger, "took their seat");
+            }
+            else
+            {
+                Social.AssaultDialog(stranger, "it is Monday", selfDefense: false);
+            }
+        });
+
+        Assert.Equal(asked, game.Dialog!.Message);
+    }
+
+    [Theory]
     [InlineData(50, false, "I killed them by ")]
     [InlineData(50, true, "I was arrested for murder.")]
     [InlineData(51, false, "I was arrested for attempted murder.")]

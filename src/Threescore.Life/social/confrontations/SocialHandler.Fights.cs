@@ -14,7 +14,7 @@ public sealed partial class SocialHandler
 
     /// <summary>Asks how to answer a quarrel. The reason is a whole sentence, without its full stop.</summary>
     public void ArgueDialog(string title, Person person, string reason) =>
-        Ask(title, $"{reason}. \n\nWhat will do you do?", NoDefault,
+        Ask(title, $"{reason}. \n\nWhat will you do?", NoDefault,
             new("Argue", () => ArgueWithThem(person)),
             new("Assault", () => AssaultThem(person, selfDefense: false)),
             new("Murder", () => MurderThem(person)),
@@ -22,7 +22,7 @@ public sealed partial class SocialHandler
 
     /// <summary>Asks whether to strike back. The reason follows "because": "you have been assaulted".</summary>
     public void AssaultDialog(Person person, string reason, bool selfDefense) =>
-        Ask("Fight or Flight", $"You are angry because {reason}, what will do you do?", NoDefault,
+        Ask("Fight or Flight", $"You are angry because {reason}, what will you do?", NoDefault,
             new("Assault", () => AssaultThem(person, selfDefense)),
             new("Murder", () => MurderThem(person)),
             Choice.Close("Run")).While(() => !person.IsDead);
