@@ -37,7 +37,7 @@ public sealed class EventPickerTests
     [InlineData(25, 30, "", "for my hard work as an Electrician.")]
     [InlineData(26, 25, "", "I was approached by a recruiter for the army.")]
     [InlineData(27, 10, "Study", "I studied for my ")]
-    [InlineData(27, 10, "Play Games", "exam, and played Game instead.")]
+    [InlineData(27, 10, "Play Games", "exam, and played games instead.")]
     [InlineData(28, 21, "Yes", "I went to the arcade.")]
     [InlineData(29, 18, "", "Current Salary: 30,000\n\nOffered Salary: 60,000")]
     [InlineData(30, 30, "", "My Beagle (Rex) ran away from home.")]

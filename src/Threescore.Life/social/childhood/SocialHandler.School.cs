@@ -59,7 +59,7 @@ public sealed partial class SocialHandler
 
     private void DeclinedExamStudy(string subject)
     {
-        Log($"\nI didn't study for my {subject} exam, and played Game instead.");
+        Log($"\nI didn't study for my {subject} exam, and played games instead.");
         Player.happiness += Dice.Between(2, 4);
     }
 }
