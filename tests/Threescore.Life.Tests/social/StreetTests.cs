@@ -47,6 +47,16 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(("Protection", "Okay", ""), (game.Dialog!.Title, game.Choices, game.Log));
     }
 
+    [Fact]
+    public void A_prostitute_is_met_in_one_place()
+    {
+        game.Dice.FixChance(1, 3, true).Fix(0, 3, 2, 0);
+
+        game.Happen(17);
+
+        Assert.Equal((true, true), (game.Log.Contains("prostitute in a brothel."), game.Dialog!.Message.Contains("prostitute in a brothel,")));
+    }
+
     [Theory]
     [InlineData(true, "I solicited a prostitute.")]
     [InlineData(false, "I was arrested for soliciting a prostitute.")]

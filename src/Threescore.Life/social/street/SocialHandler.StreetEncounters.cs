@@ -80,9 +80,10 @@ public sealed partial class SocialHandler
     {
         var prostitute = Scene.Romance.generatePartner(Player);
         prostitute.age = Dice.Between(BasePerson.AdultAge, 64);
-        Log($"\nI saw a prostitute {Dice.Pick(SeedyPlaces)}.");
+        var place = Dice.Pick(SeedyPlaces);
+        Log($"\nI saw a prostitute {place}.");
         Ask("( ͡° ͜ʖ ͡°)",
-            $"You see a {prostitute.age} year old {prostitute.GenderWord} prostitute {Dice.Pick(SeedyPlaces)}, what will you do?",
+            $"You see a {prostitute.age} year old {prostitute.GenderWord} prostitute {place}, what will you do?",
             defaultButton: "Solicit",
             WaysToTreat(prostitute, new Choice("Solicit", SolicitProstitute)));
     }
