@@ -43,6 +43,7 @@ public sealed class OutingTests : IDisposable
     [Theory]
     [InlineData("stargazing", 1, "\n\nI went stargazing with my partner.")]
     [InlineData("golf", 4, "\n\nI played golf with my partner.")]
+    [InlineData("airsoft", 1, "\n\nI played airsoft with my partner.\n\nI got MVP.")]
     [InlineData("restaurant", 6, "\n\nI went to a restaurant with my partner.\n\nI've been diagnosed with food poisoning.")]
     public void A_date_logs_no_more_than_what_happened(string location, int luck, string log)
     {

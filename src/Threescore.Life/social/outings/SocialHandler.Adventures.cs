@@ -8,7 +8,7 @@ public sealed partial class SocialHandler
     private static readonly string[] SurvivableLandings = ["on some rocks", "in a river", "in a tree", BirdsNest];
 
     private void PlayAirsoft(string outingType) => Play(
-        $"\nI went airsoft {outingType}.",
+        $"\nI played airsoft {outingType}.",
         triumph: () => Log("\nI got MVP."),
         mishap: () => EndangerSomeone(outingType, "an airsoft accident", PlayerAirsoftChoices));
 

@@ -18,7 +18,7 @@ public sealed partial class SocialHandler
         $"{CompanyTrip} to go paintballing",
         $"{CompanyTrip} to go skydiving",
         "is hosting a sleeping competition",
-        $"{CompanyTrip} to go airsoft",
+        $"{CompanyTrip} to play airsoft",
         $"{CompanyTrip} to go skiing",
         $"{CompanyTrip} to go paddleboarding",
         $"{CompanyTrip} to go hiking",
