@@ -79,6 +79,29 @@ public sealed class NightOutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, Fling, "in the club.\n\nAge: ")]
+    [InlineData(false, ExPartnerAtParty, "at the house party.\n\n What do you do? ")]
+    public void Whom_you_meet_is_told_in_a_sentence_with_one_full_stop(bool club, int followUp, string told)
+    {
+        game.AddExPartner(25);
+        game.Dice.Fix(1, 5, followUp);
+
+        game.Do(() =>
+        {
+            if (club)
+            {
+                game.Scene.Social.CompanyOutingYes("with my work colleagues", "club");
+            }
+            else
+            {
+                game.Scene.Social.GoToHousePartyYes("house party");
+            }
+        });
+
+        Assert.Contains(told, game.Dialog!.Message);
+    }
+
+    [Theory]
     [InlineData(60, "0% less")]
     [InlineData(75, "15% more")]
     public void Someone_met_is_compared_with_the_partner(int attractiveness, string comparison)

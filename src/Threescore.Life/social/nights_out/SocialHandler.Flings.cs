@@ -3,7 +3,7 @@ namespace Threescore.Life.Social;
 public sealed partial class SocialHandler
 {
     private static string Introduction(Person candidate, int attractiveness, Venue venue) =>
-        $"You have met a {candidate.GenderWord} called {candidate.fullName} {venue.Where}{(venue.IsClub ? ".." : ".")}"
+        $"You have met a {candidate.GenderWord} called {candidate.fullName} {venue.Where}."
         + $"\n\nAge: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {attractiveness}";
 
     private static string Temptation(Person candidate, int attractiveness, Venue venue, Person partner) =>
@@ -32,7 +32,7 @@ public sealed partial class SocialHandler
     {
         if (RunIntoExPartner(venue.Where) is { } ex)
         {
-            AskAboutExPartner(ex, venue.IsClub ? $"{venue.Where}." : venue.Where,
+            AskAboutExPartner(ex, $"{venue.Where}.",
                 [.. DateChoice(ex), .. OneNightStandChoice(ex), new("Argue", () => ArgueWithThem(ex)), Choice.Close("Ignore")]);
         }
     }
