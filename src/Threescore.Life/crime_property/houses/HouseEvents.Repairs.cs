@@ -17,7 +17,7 @@ public sealed partial class HouseEvents
         Task: "repair the burst pipe",
         Goal: "fix the pipe",
         Fumble: "fix the pipe",
-        Injury: "repairing a pipe",
+        Injury: "pipe repair",
         DamageType: "water");
 
     /// <summary>Bursts a pipe in one of the player's houses, if they have any. The reason follows "because".</summary>
