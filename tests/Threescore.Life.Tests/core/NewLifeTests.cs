@@ -29,7 +29,7 @@ public sealed class NewLifeTests
     }
 
     [Fact]
-    public void Every_family_shares_its_name_and_had_its_children_as_adults()
+    public void Every_family_shares_its_name_had_its_children_as_adults_and_is_named_in_one_sentence()
     {
         using var game = new TestGame();
         for (var life = 0; life < 500; life++)
@@ -42,6 +42,10 @@ public sealed class NewLifeTests
             Assert.True(Math.Min(player.father!.age, player.mother!.age) - eldest > BasePerson.AdultAge);
             Assert.Contains(familyNameOf(player), player.countryOfBirth.surnames);
             Assert.All(player.siblings.Append(player.father), relative => Assert.Equal(familyNameOf(player), familyNameOf(relative)));
+            if (player.siblings.Count > 1)
+            {
+                Assert.Matches(@"siblings: ([^.]+ \(age \d+\), )+and [^.]+ \(age \d+\)\.", game.Log);
+            }
         }
     }
 }

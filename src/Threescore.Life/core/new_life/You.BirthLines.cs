@@ -57,8 +57,8 @@ public sealed partial class You
     {
         if (siblings.Count > 0)
         {
-            var names = string.Concat(siblings.Select(sibling => $" {sibling.GetFirstName()} (age {sibling.age})."));
-            LogAtBirth($"\nYou are a {SiblingWord} to {Count(siblings.Count, "sibling")}:{names}");
+            var names = JoinWithAnd([.. siblings.Select(sibling => $"{sibling.GetFirstName()} (age {sibling.age})")]);
+            LogAtBirth($"\nYou are a {SiblingWord} to {Count(siblings.Count, "sibling")}: {names}.");
         }
     }
 
