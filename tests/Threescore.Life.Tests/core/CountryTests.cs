@@ -25,6 +25,18 @@ public sealed class CountryTests : IDisposable
         Assert.Equal((after, Table[0].GDP / after), (Table[0].population, Table[0].GDPPerCapita));
     }
 
+    [Theory]
+    [InlineData("France", "France")]
+    [InlineData("United Kingdom", "the United Kingdom")]
+    [InlineData("Dominican Republic", "the Dominican Republic")]
+    [InlineData("Democratic Republic of the Congo", "the Democratic Republic of the Congo")]
+    [InlineData("Solomon Islands", "the Solomon Islands")]
+    [InlineData("Netherlands", "the Netherlands")]
+    [InlineData("Gambia", "the Gambia")]
+    [InlineData("Czechia", "Czechia")]
+    public void A_sentence_names_a_country_with_the_article_that_English_gives_it(string name, string named) =>
+        Assert.Equal(named, game.Country(name).Named);
+
     [Fact]
     public void A_new_life_starts_with_rogue_states_shunned_and_the_rest_on_good_terms()
     {

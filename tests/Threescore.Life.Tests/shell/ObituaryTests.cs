@@ -16,7 +16,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(game.App.Dialogs.Open.First().DefaultButton!.Press);
 
         Assert.Empty(game.DialogTitles);
-        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in United Kingdom, his funeral", game.Shown);
+        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in the United Kingdom, his funeral", game.Shown);
         Assert.Contains("was attended by:\nHis parents\n", game.Shown);
         Assert.EndsWith("I went to sleep.\n\nI died.", game.Log);
         Assert.Equal(2, game.Log.Split("I went to sleep.").Length - 1);
@@ -127,10 +127,10 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, true, "in United Kingdom, to a wealthy family, and was the son of Bob, and Ann Hale.")]
-    [InlineData(true, false, "in United Kingdom, to a wealthy family.")]
-    [InlineData(false, true, "in United Kingdom and was the son of Bob, and Ann Hale.")]
-    [InlineData(false, false, "in United Kingdom.")]
+    [InlineData(true, true, "in the United Kingdom, to a wealthy family, and was the son of Bob, and Ann Hale.")]
+    [InlineData(true, false, "in the United Kingdom, to a wealthy family.")]
+    [InlineData(false, true, "in the United Kingdom and was the son of Bob, and Ann Hale.")]
+    [InlineData(false, false, "in the United Kingdom.")]
     public void The_birth_tells_of_wealth_and_names_the_parents_when_there_are_two(bool wealthy, bool twoParents, string told)
     {
         (Player.father!.firstName, Player.father.surname, Player.mother!.firstName) = ("Bob", "Hale", "Ann");

@@ -16,7 +16,7 @@ public sealed partial class CountryHandler
     {
         var home = Player.CountryLivingIn;
         var citizen = $"{WithArticle(home.nationality)} citizen";
-        Log($"\nI applied for citizenship in {home.countryName}.");
+        Log($"\nI applied for citizenship in {home.Named}.");
         if (PlayerIsWelcome)
         {
             Log($"\nI became {citizen}!");

@@ -11,6 +11,9 @@ public sealed partial class CountryHandler
             Dictatorship,
         }
 
+        // Names that English gives an article, besides those of unions, republics and islands.
+        private static readonly string[] WithTheArticle = ["Bahamas", "Comoros", "Gambia", "Maldives", "Netherlands", "Philippines", "Seychelles"];
+
         public static Country None { get; } = new();
 
         public string countryName { get; init; } = "";
@@ -90,6 +93,14 @@ public sealed partial class CountryHandler
         public float activeArmyPerCapita { get; init; }
 
         public int armySize { get; init; }
+
+        /// <summary>The name as a sentence has it: "in France", but "in the Netherlands".</summary>
+        public string Named =>
+            countryName.StartsWith("United ", StringComparison.Ordinal) || countryName.StartsWith("Republic ", StringComparison.Ordinal)
+            || countryName.StartsWith("Democratic Republic ", StringComparison.Ordinal) || countryName.EndsWith(" Republic", StringComparison.Ordinal)
+            || countryName.EndsWith(" Islands", StringComparison.Ordinal) || WithTheArticle.Any(name => countryName.EndsWith(name, StringComparison.Ordinal))
+                ? $"the {countryName}"
+                : countryName;
 
         public IReadOnlyList<string> GivenNames(Gender gender) => gender == Gender.Male ? maleNames : femaleNames;
 

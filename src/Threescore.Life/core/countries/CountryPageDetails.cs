@@ -41,6 +41,6 @@ public sealed class CountryPageDetails : LifePage
     public static Link Link(GameScene scene) => new(
         Icon.GlobeHemisphereWest,
         "Country",
-        () => $"Living in {scene.Player.CountryLivingIn.countryName}",
+        () => $"Living in {scene.Player.CountryLivingIn.Named}",
         () => scene.Menu.Open(new CountryPageDetails(scene)));
 }

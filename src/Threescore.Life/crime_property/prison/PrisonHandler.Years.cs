@@ -96,7 +96,7 @@ public sealed partial class PrisonHandler
         Log($"\nI finished serving my sentence after {CurrentSentence.prisonTime} year(s).");
         if (!isPOW && Player.immigrant)
         {
-            Log($"\nI was deported back to {Player.previousCountry.countryName}.");
+            Log($"\nI was deported back to {Player.previousCountry.Named}.");
             Player.CountryLivingIn = Player.previousCountry;
             Player.immigrant = false;
         }

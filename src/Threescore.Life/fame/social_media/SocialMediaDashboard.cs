@@ -49,7 +49,7 @@ public sealed class SocialMediaDashboard : LifePage
 
     private string WhyOffline() => IsAllowed
         ? "You are not on social media. Join to post and to gather followers."
-        : $"Social Media is banned in {Player.CountryLivingIn.countryName}.";
+        : $"Social Media is banned in {Player.CountryLivingIn.Named}.";
 
     private string JoinLabel() => !IsAllowed ? "Social Media is banned" : Player.onSocialMedia ? "Leave Social Media" : "Join Social Media";
 }

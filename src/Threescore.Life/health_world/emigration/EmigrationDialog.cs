@@ -7,7 +7,7 @@ public sealed class EmigrationDialog : Dialog
         : base("Migrate", "")
     {
         var emigrateSelector = new Dropdown<Country>(destinations, country => country.countryName) { Caption = "Destination" };
-        var warWarning = new Picture(Icon.Warning, () => $"<b>Warning:</b> {emigrateSelector.Selected.countryName} is at war.", Tone.Bad)
+        var warWarning = new Picture(Icon.Warning, () => $"<b>Warning:</b> {emigrateSelector.Selected.Named} is at war.", Tone.Bad)
         {
             VisibleWhen = () => wars.IsAtWar(emigrateSelector.Selected.countryName),
         };

@@ -16,16 +16,16 @@ public sealed partial class EmigrationHandler
 
     private void OfferIllegalImmigration(Country country) => Ask(
         "Sneaky",
-        $"You can't emigrate to {country.countryName}. You have the chance to immigrate illegally. \n\n Will you try?",
+        $"You can't emigrate to {country.Named}. You have the chance to immigrate illegally. \n\n Will you try?",
         defaultButton: "No",
         new("Yes", () => ImmigrateYes(country)),
         new("No", () => ImmigrateNo(country)));
 
-    private void ImmigrateNo(Country country) => Log($"\nI didn't immigrate to {country.countryName}.");
+    private void ImmigrateNo(Country country) => Log($"\nI didn't immigrate to {country.Named}.");
 
     private void ImmigrateYes(Country country)
     {
-        var name = country.countryName;
+        var name = country.Named;
         switch (Dice.Between(0, 3))
         {
             case 0:
@@ -60,7 +60,7 @@ public sealed partial class EmigrationHandler
         switch (Dice.Between(0, 99))
         {
             case <= 20:
-                SlipAcross(south, $"\nI defected to {south.countryName}.");
+                SlipAcross(south, $"\nI defected to {south.Named}.");
                 break;
             case <= 60:
                 BeCaught(SouthKorea, "defecting");

@@ -46,7 +46,7 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
 
     private void BeRecognised(Country country)
     {
-        Log($"\nI attempted to emigrate to {country.countryName}.");
+        Log($"\nI attempted to emigrate to {country.Named}.");
         Log("\nThe border guard recognised me, and called the police.");
         Alert("Fugitive", "The border guard recognised you, and called the police.");
         Scene.Prison.Arrested(Player, "fugitive");
@@ -77,9 +77,9 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
         Player.immigrant = immigrated;
         if (!immigrated)
         {
-            Log($"\nI emigrated to {country.countryName}.");
+            Log($"\nI emigrated to {country.Named}.");
             Player.fugitive = false;
-            Scene.Obituary.Record($"emigrated to {country.countryName}");
+            Scene.Obituary.Record($"emigrated to {country.Named}");
         }
 
         Player.previousCountry = Player.CountryLivingIn;

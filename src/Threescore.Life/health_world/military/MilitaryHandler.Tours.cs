@@ -10,7 +10,7 @@ public sealed partial class MilitaryHandler
 
     public bool CanBeDeployed => Player is { enlistedMilitary: true, onMilitaryTour: false, alive: true };
 
-    private string Theatre => touringCountry.countryName;
+    private string Theatre => touringCountry.Named;
 
     public void Deployment(WarHandler.War war)
     {
@@ -22,7 +22,7 @@ public sealed partial class MilitaryHandler
     public void RandomOnTourCountry()
     {
         var country = Dice.Pick(App.Countries.country);
-        var posting = $"{country.countryName} {App.Wars.DrawReason(Player.CountryLivingIn, country)}";
+        var posting = $"{country.Named} {App.Wars.DrawReason(Player.CountryLivingIn, country)}";
         Log($"\nI have been deployed in {posting}.");
         Alert("Deployment", $"You have been deployed in {posting}.");
         BeginTour(country);

@@ -49,7 +49,7 @@ public sealed class DisasterHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        Log($"\n{people:N0} people have left {origin.countryName}, and have emigrated to {target.countryName} {why}.");
+        Log($"\n{people:N0} people have left {origin.Named}, and have emigrated to {target.Named} {why}.");
         App.Countries.ChangePopulation(origin, -people);
         App.Countries.ChangePopulation(target, people);
     }

@@ -34,7 +34,7 @@ public sealed partial class WarHandler
 
     private void CreateWar(Country declaringParty, Country opponent)
     {
-        Log($"\n{declaringParty.countryName} has declared war on {opponent.countryName} {DrawReason(declaringParty, opponent)}.");
+        Log($"\n{FirstLetterToUpper(declaringParty.Named)} has declared war on {opponent.Named} {DrawReason(declaringParty, opponent)}.");
         Begin(new War($"{opponent.countryName}-{declaringParty.countryName} War", declaringParty, opponent));
     }
 
@@ -91,7 +91,7 @@ public sealed partial class WarHandler
         }
 
         var article = war.belligerents.Count < BelligerentsThatEscalate ? "the " : "";
-        Log($"\n{newCountry.countryName} has intervened in {article}{war.warName}.");
+        Log($"\n{FirstLetterToUpper(newCountry.Named)} has intervened in {article}{war.warName}.");
         war.belligerents.Add(newCountry);
         if (war.belligerents.Count == BelligerentsThatEscalate)
         {

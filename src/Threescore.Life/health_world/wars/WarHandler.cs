@@ -53,8 +53,8 @@ public sealed partial class WarHandler(App app) : Handler(app)
 
     /// <summary>A phrase that follows the opponent's name, such as "over a disputed border".</summary>
     public string DrawReason(Country declaringParty, Country opponent) => Dice.Pick(Content.HealthWorld.deploymentReasons)
-        .Replace("<declaringParty>", declaringParty.countryName)
-        .Replace("<opponent>", opponent.countryName);
+        .Replace("<declaringParty>", declaringParty.Named)
+        .Replace("<opponent>", opponent.Named);
 
     private Country AnyCountry() => Dice.Pick(App.Countries.country);
 
@@ -63,7 +63,7 @@ public sealed partial class WarHandler(App app) : Handler(app)
         var accused = AnyCountry();
         if (Grievance(accuser, accused) is { } grievance)
         {
-            Log($"\n{accuser.countryName} has denounced {accused.countryName} for {grievance}.");
+            Log($"\n{FirstLetterToUpper(accuser.Named)} has denounced {accused.Named} for {grievance}.");
         }
 
         Disgrace(accused);
@@ -80,7 +80,7 @@ public sealed partial class WarHandler(App app) : Handler(app)
 
     private void MilitarySkirmish(Country declaringParty, Country opponent)
     {
-        Log($"\n{declaringParty.countryName} was involved in a small scale military intervention in {opponent.countryName}. "
+        Log($"\n{FirstLetterToUpper(declaringParty.Named)} was involved in a small scale military intervention in {opponent.Named}. "
             + $"{Dice.Between(0, 999):N0} soldiers have been killed.");
         Disgrace(declaringParty);
         Disgrace(opponent);

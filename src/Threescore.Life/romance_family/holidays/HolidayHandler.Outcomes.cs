@@ -15,8 +15,8 @@ public sealed partial class HolidayHandler
     private static string Describe(Holiday trip) => trip.type switch
     {
         Holiday.holidayType.space => "flight into space",
-        Holiday.holidayType.cruise => $"cruise to {trip.destination.countryName}",
-        _ => $"{trip.type} in {trip.destination.countryName}",
+        Holiday.holidayType.cruise => $"cruise to {trip.destination.Named}",
+        _ => $"{trip.type} in {trip.destination.Named}",
     };
 
     /// <summary>What goes wrong on a roll of 0 to 99, and the happiness it costs; null for nothing.</summary>

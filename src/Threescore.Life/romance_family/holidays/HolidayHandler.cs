@@ -63,7 +63,7 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
         Player.bankBalance -= trip.cost;
         Log(trip.type == Holiday.holidayType.space
             ? "\nI booked a flight into space."
-            : $"\nI booked a {trip.type} to {trip.destination.countryName}.");
+            : $"\nI booked a {trip.type} to {trip.destination.Named}.");
         if (Companions(trip) is { } companions)
         {
             Log($"\nMy {companions} coming with me.");

@@ -34,7 +34,7 @@ public sealed partial class PregnancyHandler
         Ask(
             "Accepted",
             $"You have been put forward to adopt a {(child.IsMale ? "boy" : "girl")} called {child.GetFirstName()}, age {child.age}.\n\n"
-            + $"They are from {child.countryOfBirth.countryName}.\n\nWhat will you do?",
+            + $"They are from {child.countryOfBirth.Named}.\n\nWhat will you do?",
             defaultButton: "Adopt",
             new("Adopt", () => adoptChild(child)),
             Choice.Close("Leave"));

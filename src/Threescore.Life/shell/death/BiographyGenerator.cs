@@ -42,7 +42,7 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
             ? $"{(Player.wealthyFamily ? "," : "")} and was the {Player.ChildWord} of {father.GetFirstName()}, and {mother.GetFirstName()}"
                 + father.GetObituarySurname()
             : "";
-        return $"{Name} was born {date:MMM} {date.Day}, {date.Year}, in {Player.countryOfBirth.countryName}{wealth}{parents}.";
+        return $"{Name} was born {date:MMM} {date.Day}, {date.Year}, in {Player.countryOfBirth.Named}{wealth}{parents}.";
     }
 
     private string Traits()

@@ -110,7 +110,7 @@ public sealed partial class SocialHandler
     {
         var country = Dice.Pick(App.Countries.country);
         LogQuietly("\nI've been abducted.");
-        LogQuietly($"\nI've been taken to {country.countryName}, and I was sold for {Dice.Between(4_000, 49_999):N0}.");
+        LogQuietly($"\nI've been taken to {country.Named}, and I was sold for {Dice.Between(4_000, 49_999):N0}.");
         if (Player.inEducation)
         {
             Scene.Education.QuitSchool(abducted: true);
@@ -118,6 +118,6 @@ public sealed partial class SocialHandler
 
         Player.CountryLivingIn = country;
         Player.happiness = 0;
-        Scene.Obituary.Record($"was abducted and taken to {country.countryName}");
+        Scene.Obituary.Record($"was abducted and taken to {country.Named}");
     }
 }

@@ -21,8 +21,8 @@ public sealed partial class SocialHandler
         Alert(
             "Miracle",
             $"You started drowning because {sinkReason}.\n\n"
-            + $"You managed to swim ashore, and you discover you are now in {country.countryName}.");
-        Log($"\nI managed to swim ashore, I am now in {country.countryName}.");
+            + $"You managed to swim ashore, and you discover you are now in {country.Named}.");
+        Log($"\nI managed to swim ashore, I am now in {country.Named}.");
         Player.CountryLivingIn = country;
         Scene.Jobs.QuitJobWashedAshore();
     }

@@ -72,7 +72,7 @@ public sealed partial class SocialHandler
         AskYesOrNo(
             "Relocation",
             $"You have been offered the role of <b>{job.jobTitle}</b> working at {job.company.name}, "
-            + $"the job is based in {country.countryName}."
+            + $"the job is based in {country.Named}."
             + $"\n\nCurrent Salary: {(Player.unemployed ? 0 : Player.currentJob.annualSalary):N0}"
             + $"\n\nOffered Salary: {job.annualSalary:N0}\nRelocation bonus: {bonus:N0}\n\nWill you accept?",
             () => AcceptJobAbroad(country, job, bonus));

@@ -60,7 +60,7 @@ public sealed class CareerHandler(GameScene scene) : Handler(scene)
     private string? SocialMediaRefusal() =>
         FreeFromAge(12)
         ?? Unless(Scene.Year.socialMediaAvailable, "Social Media has not been invented yet.")
-        ?? Unless(Player.CountryLivingIn.allowSocialMedia, $"Social Media is banned in {Player.CountryLivingIn.countryName}.");
+        ?? Unless(Player.CountryLivingIn.allowSocialMedia, $"Social Media is banned in {Player.CountryLivingIn.Named}.");
 
     /// <summary><paramref name="Refusal"/> tells why the career is closed to the player now, or gives null.</summary>
     public sealed record Career(string Name, Icon Icon, string Summary, Func<string?> Refusal, Action Open);
