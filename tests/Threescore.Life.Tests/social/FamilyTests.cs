@@ -64,9 +64,12 @@ public sealed class FamilyTests : IDisposable
     [InlineData(17, 18, Sexuality.heterosexual, false)]
     [InlineData(18, 17, Sexuality.heterosexual, false)]
     [InlineData(30, 30, Sexuality.homosexual, false)]
-    public void Only_a_couple_of_adults_who_can_comes_to_expect_a_baby(int age, int partnerAge, Sexuality sexuality, bool expects)
+    [InlineData(40, 50, Sexuality.heterosexual, true, Gender.Male)]
+    [InlineData(40, 51, Sexuality.heterosexual, false, Gender.Male)]
+    public void Only_a_couple_of_adults_who_can_comes_to_expect_a_baby(
+        int age, int partnerAge, Sexuality sexuality, bool expects, Gender gender = Gender.Female)
     {
-        var child = game.AddChildInLove(age);
+        var child = game.AddChildInLove(age, gender);
         (child.partner!.age, child.sexuality) = (partnerAge, sexuality);
 
         FamilyYear(NoEvent, grandchildRoll: true);

@@ -42,6 +42,7 @@ public sealed class RelativesPageTests : IDisposable
     [InlineData("Find a Partner", 30, "", "has a partner already.")]
     [InlineData("Have a Baby", 17, "", "is too young to have a child.")]
     [InlineData("Have a Baby", 18, "partner of 17", "can not have a baby.")]
+    [InlineData("Have a Baby", 40, "a son with a partner of 55", "can not have a baby.")]
     [InlineData("Have a Baby", 18, "abroad", "is having a baby with ")]
     [InlineData("Have a Baby", 30, "expecting", "can not have a baby.")]
     [InlineData("Have a Baby", 30, "single", "does not have a partner.")]
@@ -49,12 +50,12 @@ public sealed class RelativesPageTests : IDisposable
     public void A_child_is_pushed_only_as_far_as_they_can_go(string action, int age, string circumstance, string told)
     {
         game.Do(game.Scene.Jobs.GenerateJobs);
-        var child = game.AddChildInLove(age);
+        var child = game.AddChildInLove(age, circumstance.StartsWith("a son", StringComparison.Ordinal) ? Gender.Male : Gender.Female);
         child.alive = circumstance != "dead";
         child.movedOutOfParents = circumstance == "moved out";
         child.pregnant = circumstance == "expecting";
         child.CountryLivingIn = circumstance == "abroad" ? game.Country("France") : child.CountryLivingIn;
-        child.partner!.age = circumstance == "partner of 17" ? 17 : age;
+        child.partner!.age = circumstance switch { "partner of 17" => 17, "a son with a partner of 55" => 55, _ => age };
         child.partner = circumstance == "single" ? null : child.partner;
         game.Dice.FixChance(1, 2, circumstance != "unwilling");
 

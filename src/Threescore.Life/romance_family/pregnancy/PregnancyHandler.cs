@@ -6,10 +6,13 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
     private const string ExpectingTitle = "Pregnant!";
     private const int OldestToConceive = 55;
 
+    /// <summary>The ages from which a man or a woman can no longer have a baby on purpose.</summary>
+    public const int OldestFather = 65, OldestMother = 55;
+
     /// <summary>Whether the person and their partner could conceive now.</summary>
     public static bool CanHaveBaby(Person person) =>
         person is { partner: { infertile: false, pregnant: false } partner, infertile: false, pregnant: false }
-        && person.age < (person.IsMale ? 65 : 55)
+        && person.age < (person.IsMale ? OldestFather : OldestMother)
         && CouldConceive(person, partner);
 
     /// <summary>Whether the two are the kind of couple who can, leaving fertility and old age aside.</summary>

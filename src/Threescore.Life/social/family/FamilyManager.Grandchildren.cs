@@ -4,7 +4,11 @@ namespace Threescore.Life.Social;
 public sealed partial class FamilyManager
 {
     private static bool CouldExpect(Person child, Person partner) =>
-        child is { alive: true, pregnant: false, age: <= 50 } && PregnancyHandler.CouldConceive(child, partner);
+        child is { alive: true, pregnant: false, age: <= 50 } && CanCarry(child.IsMale ? partner : child)
+        && PregnancyHandler.CouldConceive(child, partner);
+
+    // Whoever would carry the baby must be young enough: a son's partner as much as a daughter.
+    private static bool CanCarry(Person mother) => mother.age <= 50;
 
     private void GrandchildRoll()
     {

@@ -87,7 +87,9 @@ public sealed partial class FamilyManager
             { alive: false } => NotAlive,
             { IsAdult: false } => "is too young to have a child",
             { partner: null } => "does not have a partner",
-            _ when !PregnancyHandler.CanHaveBaby(child) => "can not have a baby",
+            // A son's partner carries the baby, so she must be able to as well.
+            { partner: { } mate } when !PregnancyHandler.CanHaveBaby(child) || (child.IsMale && mate.age >= PregnancyHandler.OldestMother) =>
+                "can not have a baby",
             _ => null,
         };
         if (Refused(child, obstacle))
