@@ -24,7 +24,7 @@ public sealed class LeisureTests : IDisposable
             [51, 52, 53, 54, 51, 52, 47],
             [Player.social, Player.intelligence, Player.painting, Player.fitness, Player.appearance, Player.musical, Player.happiness]);
         Assert.Equal(feesAfterwards, game.Scene.Leisure.MonthlyFees);
-        Assert.Equal(feesAfterwards == 0, game.Log.Contains("I stopped going to the gym"));
+        Assert.Equal(feesAfterwards == 0, game.Log.Contains("I stopped going to the gym."));
         Assert.True(game.CanPress("Stop Studying"));
     }
 

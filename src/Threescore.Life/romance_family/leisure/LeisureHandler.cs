@@ -29,7 +29,7 @@ public sealed partial class LeisureHandler(GameScene scene) : Handler(scene)
     public void StartOrStop(Activity activity)
     {
         activity.Set(!activity.IsOn());
-        Log($"\nI {(activity.IsOn() ? "started" : "stopped")} {activity.Doing}");
+        Log($"\nI {(activity.IsOn() ? "started" : "stopped")} {activity.Doing}.");
     }
 
     public void LeisureActivityBoosts()
