@@ -36,11 +36,11 @@ public sealed class LuckTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ask for Money", 3, 0, "I was given 12.", 12)]
+    [InlineData("Ask for Money", 3, 0, "I begged for money in the street.\n\nI was given 12.", 12)]
     [InlineData("Ask for Money", 3, 3, "I was ignored.", 0)]
-    [InlineData("Ask for Food", 4, 1, "I made people look away.", 0)]
+    [InlineData("Ask for Food", 4, 1, "I begged for food in the street.\n\nI made people look away.", 0)]
     [InlineData("Ask for Food", 4, 4, " at me whilst I was begging.", 0)]
-    [InlineData("Get Aggressive", 3, 2, "I was given 45 to calm down.", 45)]
+    [InlineData("Get Aggressive", 3, 2, "I became aggressive in the street.\n\nI was given 45 to calm down.", 45)]
     [InlineData("Get Aggressive", 3, 3, " at me because I was being aggressive.", 0)]
     public void Begging_has_its_outcomes(string button, int lastOutcome, int outcome, string line, long takings)
     {

@@ -6,20 +6,20 @@ public sealed class BeggarHandler(GameScene scene) : Handler(scene)
     public void AskForFood()
     {
         const string Title = "Spare some food?";
-        Log("\nI begged for food in the street");
+        Log("\nI begged for food in the street.");
         OneOf(() => BeGivenFood(Title), () => CauseDisgust(Title), BeAssaulted, () => BeIgnored(Title), BePeltedWhileBegging);
     }
 
     public void AskForMoney()
     {
         const string Title = "Spare a Coin?";
-        Log("\nI begged for money in the street");
+        Log("\nI begged for money in the street.");
         OneOf(() => BeGivenCoins(Title), () => CauseDisgust(Title), BeAssaulted, () => BeIgnored(Title));
     }
 
     public void GetAggressive()
     {
-        Log("\nI become aggressive in the street");
+        Log("\nI became aggressive in the street.");
         OneOf(BeAssaulted, BeWarnedByThePolice, BePaidToCalmDown, BePeltedForAggression);
     }
 
@@ -63,7 +63,7 @@ public sealed class BeggarHandler(GameScene scene) : Handler(scene)
 
     private void CauseDisgust(string title)
     {
-        Alert(title, "People were disgusted of you, and moved along swiftly.");
+        Alert(title, "People were disgusted by you, and moved along swiftly.");
         Log("\nI made people look away.");
     }
 
