@@ -30,7 +30,7 @@ public sealed class TourTests : IDisposable
         Meet(ThrownItem);
         Meet(ThrownItem);
 
-        Assert.Contains("deployed to fight in Italy-Germany War. Location: Italy.\n\nI am touring Italy for 2 years.", game.Log);
+        Assert.Contains("deployed to fight in the Italy-Germany War. Location: Italy.\n\nI am touring Italy for 2 years.", game.Log);
         Assert.Contains("An Italian civilian threw ", game.Log);
         Assert.EndsWith("I returned home from Italy.", game.Log);
         Assert.Single(game.Player.injuries);

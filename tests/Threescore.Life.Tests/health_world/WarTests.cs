@@ -30,9 +30,9 @@ public sealed class WarTests : IDisposable
         var war = Assert.Single(Wars.wars);
         Assert.Equal(("World War 3", 8, 8), (war.warName, war.belligerents.Count, war.duration));
         Assert.Contains("Spain has intervened in the France-Germany War.", game.Log);
-        Assert.Contains("The France-Germany War has escalated into The French War.", game.Log);
-        Assert.Contains("Italy has intervened in The French War.", game.Log);
-        Assert.EndsWith("French War has escalated into World War 3.\n\nKenya has intervened in World War 3.", game.Log);
+        Assert.Contains("The France-Germany War has escalated into the French War.", game.Log);
+        Assert.Contains("Italy has intervened in the French War.", game.Log);
+        Assert.EndsWith("\nThe French War has escalated into World War 3.\n\nKenya has intervened in World War 3.", game.Log);
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public sealed partial class MilitaryHandler
 
     public void Deployment(WarHandler.War war)
     {
-        Log($"\nI have been deployed to fight in {war.warName}. Location: {war.location.countryName}.");
-        Alert("WAR", $"You have been deployed to fight in {war.warName}.\n\nLocation: {war.location.countryName}.");
+        Log($"\nI have been deployed to fight in {war.InSentence}. Location: {war.location.countryName}.");
+        Alert("WAR", $"You have been deployed to fight in {war.InSentence}.\n\nLocation: {war.location.countryName}.");
         BeginTour(war.location);
     }
 

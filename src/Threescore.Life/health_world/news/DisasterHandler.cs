@@ -28,7 +28,7 @@ public sealed class DisasterHandler(GameScene scene) : Handler(scene)
         switch (Dice.Between(0, 2))
         {
             case 0 when App.Wars.OngoingWar is { } war && war.Involves(country.countryName):
-                Wave(country, Exodus, $"because of the {war.warName}");
+                Wave(country, Exodus, $"because of {war.InSentence}");
                 break;
             case 1:
                 Wave(country, Trickle, $"due to {Dice.Pick(Wants)}");

@@ -90,12 +90,11 @@ public sealed partial class WarHandler
             return;
         }
 
-        var article = war.belligerents.Count < BelligerentsThatEscalate ? "the " : "";
-        Log($"\n{FirstLetterToUpper(newCountry.Named)} has intervened in {article}{war.warName}.");
+        Log($"\n{FirstLetterToUpper(newCountry.Named)} has intervened in {war.InSentence}.");
         war.belligerents.Add(newCountry);
         if (war.belligerents.Count == BelligerentsThatEscalate)
         {
-            Escalate(war, $"The {war.belligerents[1].nationality} War");
+            Escalate(war, $"{war.belligerents[1].nationality} War");
         }
         else if (war.belligerents.Count == BelligerentsOfAWorldWar)
         {
@@ -105,8 +104,9 @@ public sealed partial class WarHandler
 
     private void Escalate(War war, string newName)
     {
-        Log($"\nThe {war.warName.Replace("The", "")} has escalated into {newName}.");
+        var before = FirstLetterToUpper(war.InSentence);
         war.warName = newName;
+        Log($"\n{before} has escalated into {war.InSentence}.");
     }
 
     private void EndOfWar(War war)

@@ -23,6 +23,9 @@ public sealed partial class WarHandler
 
         public warStatus status { get; set; }
 
+        /// <summary>The name as it reads within a sentence: "the France-Germany War", but "World War 3".</summary>
+        public string InSentence => warName.StartsWith("World War", StringComparison.Ordinal) ? warName : $"the {warName}";
+
         public bool Involves(string countryName) => belligerents.Exists(country => country.countryName == countryName);
     }
 }
