@@ -137,8 +137,9 @@ public sealed class DatingTests : IDisposable
 
         game.Do(() => Romance.OneNightStand(fling));
 
+        Assert.Contains($"I had a one-night stand with {fling.firstName}.", game.Log);
         Assert.Contains($"My fling, {fling.firstName}, has become pregnant.", game.Log);
-        Assert.Contains("had an argument because I was caught cheating because ", game.Log);
+        Assert.Contains("had an argument because I was caught cheating: ", game.Log);
         Assert.Equal([fling], Player.flings);
         Assert.Equal(0, Player.relationshipStability);
     }

@@ -50,7 +50,7 @@ public sealed partial class RomanceHandler
             return;
         }
 
-        Log($"\nI had a one night stand with {candidate.GetFirstName()}.");
+        Log($"\nI had a one-night stand with {candidate.GetFirstName()}.");
         if (Dice.OneIn(4))
         {
             Scene.Illnesses.GiveSTD();
@@ -69,7 +69,7 @@ public sealed partial class RomanceHandler
 
     private void OneNightStandFindOut()
     {
-        argument($"I was caught cheating because {Dice.Pick(Content.RomanceFamily.oneNightStandCaptureReasons)}");
+        argument($"I was caught cheating: {Dice.Pick(Content.RomanceFamily.oneNightStandCaptureReasons)}");
         Player.relationshipStability = 0;
     }
 
