@@ -64,7 +64,19 @@ public sealed class VicesTests : IDisposable
         Assert.Empty(game.Player.illnesses);
 
         Accept(Drink, times: 2);
-        Assert.Equal("Cirrhosis", Assert.Single(game.Player.illnesses).name);
+        Assert.Equal("cirrhosis", Assert.Single(game.Player.illnesses).name);
+        Assert.Contains("I've been diagnosed with cirrhosis.", game.Log);
+    }
+
+    [Fact]
+    public void A_cirrhosis_saved_with_a_capital_is_not_given_again()
+    {
+        game.Player.illnesses.Add(new Illness { name = "Cirrhosis" });
+        game.Dice.FixChance(26, 100, true);
+
+        Accept(Drink, times: 6);
+
+        Assert.Single(game.Player.illnesses);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
 {
     private const int OldEnoughForOffers = 14;
     private const int TimesThatMakeAHabit = 5;
-    private const string Cirrhosis = "Cirrhosis";
+    private const string Cirrhosis = "cirrhosis";
 
     public bool CanBeOffered => Player.age >= OldEnoughForOffers;
 
@@ -90,7 +90,8 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     {
         // The argument about the drink can have ended in blows, and the blows in death.
         if (Player is not { alive: true, timesDrunk: >= TimesThatMakeAHabit }
-            || Player.illnesses.Exists(illness => illness.name.Contains(Cirrhosis))
+            // Saves from before the name was lower-cased hold "Cirrhosis".
+            || Player.illnesses.Exists(illness => illness.name.Contains(Cirrhosis, StringComparison.OrdinalIgnoreCase))
             || !Dice.Percent(26))
         {
             return;
