@@ -79,6 +79,19 @@ public sealed class WarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "\n\nFrance was involved in a small scale military intervention in Peru. 7 soldiers have been killed.")]
+    [InlineData(false, "")]
+    public void A_skirmish_is_fought_against_another_country(bool peruIsLeft, string news)
+    {
+        game.App.Countries.country.RemoveAll(country => country.countryName != "France" && !(peruIsLeft && country.countryName == "Peru"));
+        game.Dice.Fix(0, 999, 7);
+
+        game.RollWorld(35, "France");
+
+        Assert.Equal(news, game.Log);
+    }
+
+    [Theory]
     [InlineData("North Korea", "\n\nFrance has denounced North Korea for their instability.")]
     [InlineData("France", "")]
     public void A_denounced_country_loses_standing_with_or_without_a_reason(string accused, string news)
@@ -130,12 +143,13 @@ public sealed class WarTests : IDisposable
     }
 
     [Fact]
-    public void A_thousand_years_of_news_leave_the_table_sound()
+    public void Four_thousand_years_of_news_leave_the_table_sound()
     {
-        // A small and quarrelsome world with a short memory, so that civil wars and world wars are sure to come.
+        // A small and quarrelsome world with a short memory, so that civil wars and world wars are sure to come:
+        // a world war comes within a thousand years for about one seed in six, within four thousand for nearly all.
         var table = game.App.Countries.country;
         table.RemoveAll(country => country.countryName is not ("Sudan" or "South Sudan" or "Nauru" or "China"));
-        for (var year = 0; year < 1_000; year++)
+        for (var year = 0; year < 4_000; year++)
         {
             table.ToList().ForEach(country => game.App.Countries.LowerStanding(country, 30));
             Wars.wars.RemoveAll(war => war.status == WarHandler.War.warStatus.Ended);

@@ -33,7 +33,7 @@ public sealed partial class WarHandler(App app) : Handler(app)
                 Denounce(country);
                 break;
             case >= 35 and <= 37 when !country.rogueState:
-                MilitarySkirmish(country, AnyCountry());
+                MilitarySkirmish(country);
                 break;
             case 38 or 39 when Scene.Military.CanBeDeployed:
                 Scene.Military.RandomOnTourCountry();
@@ -78,8 +78,13 @@ public sealed partial class WarHandler(App app) : Handler(app)
         _ => null,
     };
 
-    private void MilitarySkirmish(Country declaringParty, Country opponent)
+    private void MilitarySkirmish(Country declaringParty)
     {
+        if (Dice.PickOrNull(App.Countries.country.Where(other => other.countryName != declaringParty.countryName)) is not { } opponent)
+        {
+            return;
+        }
+
         Log($"\n{FirstLetterToUpper(declaringParty.Named)} was involved in a small scale military intervention in {opponent.Named}. "
             + $"{Dice.Between(0, 999):N0} soldiers have been killed.");
         Disgrace(declaringParty);
