@@ -52,16 +52,17 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Only_a_living_soldier_is_sent_on_a_random_tour(bool alive)
+    [InlineData(true, "Peru", true)]
+    [InlineData(false, "Peru", false)]
+    [InlineData(true, "United Kingdom", false)]
+    public void Only_a_living_soldier_is_sent_on_a_random_tour_and_only_abroad(bool alive, string country, bool touring)
     {
         game.Do(game.Scene.Military.ReturnHome);
         game.Do(alive ? () => { } : () => game.Player.death("a fall"));
 
-        game.RollWorld(39, "Peru");
+        game.RollWorld(39, country);
 
-        Assert.Equal(alive, game.Log.EndsWith("I am touring Peru for 2 years.", StringComparison.Ordinal));
+        Assert.Equal(touring, game.Log.EndsWith($"I am touring {country} for 2 years.", StringComparison.Ordinal));
     }
 
     [Theory]

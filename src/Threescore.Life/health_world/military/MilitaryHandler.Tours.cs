@@ -22,6 +22,11 @@ public sealed partial class MilitaryHandler
     public void RandomOnTourCountry()
     {
         var country = Dice.Pick(App.Countries.country);
+        if (country.countryName == Player.CountryLivingIn.countryName)
+        {
+            return;
+        }
+
         var posting = $"{country.Named} {App.Wars.DrawReason(Player.CountryLivingIn, country)}";
         Log($"\nI have been deployed in {posting}.");
         Alert("Deployment", $"You have been deployed in {posting}.");
