@@ -23,7 +23,7 @@ public sealed class HealthWorldContentTests
     {
         var irregular = Content.damageTypes.Zip(Content.damageTypesAgainstPlayer).Where(pair => pair.First != pair.Second);
 
-        Assert.Equal([("broke", "broken"), ("shook", "shaken"), ("tore", "torn")], irregular);
+        Assert.Equal([("broke", "broken"), ("tore", "torn")], irregular);
     }
 
     [Fact]
