@@ -153,6 +153,10 @@ public sealed class RelationshipTests : IDisposable
     }
 
     [Fact]
+    public void Every_date_is_somewhere_to_go() =>
+        Assert.All(RomanceHandler.dateLocations, date => Assert.Matches("^(To|Out To) |ing$", date));
+
+    [Fact]
     public void The_partner_moves_in_once_and_not_along_to_the_parents()
     {
         Player.movedOutOfParents = true;

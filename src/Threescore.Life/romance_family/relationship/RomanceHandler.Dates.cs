@@ -2,11 +2,12 @@ namespace Threescore.Life.RomanceFamily;
 
 public sealed partial class RomanceHandler
 {
-    /// <summary>What a couple can do together. An outing is played out by the keywords in these.</summary>
+    /// <summary>What a couple can do together, after "Will you go". An outing is played out by the keywords in these.</summary>
     public static IReadOnlyList<string> dateLocations { get; } =
     [
-        "Restaurant", "Clubbing", "Bowling", "Darts", "Golf", "Hiking", "Paddleboarding", "Paintballing", "Skydiving", "Airsoft",
-        "Skiing", "Dancing", "Swimming", "Walking", "Dinner", "Bird Watching", "Stargazing", "Shopping", "To The Zoo",
+        "To A Restaurant", "Clubbing", "Bowling", "To Play Darts", "To Play Golf", "Hiking", "Paddleboarding", "Paintballing",
+        "Skydiving", "To Play Airsoft", "Skiing", "Dancing", "Swimming", "Walking", "Out To Dinner", "Bird Watching", "Stargazing",
+        "Shopping", "To The Zoo",
     ];
 
     public void OpenDateCreator() => Ask(new DateCreatorDialog(Player.relationshipStability, CreateDate));
