@@ -27,9 +27,9 @@ public sealed partial class HolidayHandler
         (not (TravelClass.Economy or TravelClass.PremiumEconomy), <= 90) => null,
         (TravelClass.Cruise, <= 95) => ("The weather was bad.", nuisance),
         (TravelClass.Cruise, _) => ("There were frequent power outages.", nuisance),
-        (TravelClass.SpaceTravel, <= 95) => ($"Takeoff was delayed for {nuisance} hour(s).", nuisance),
+        (TravelClass.SpaceTravel, <= 95) => ($"Takeoff was delayed for {Count(nuisance, "hour")}.", nuisance),
         (TravelClass.SpaceTravel, _) => ("My luggage was sucked out of the rocket.", LostLuggageUpset),
-        (_, <= 95) => ($"My flight was delayed for {nuisance} hour(s).", nuisance),
+        (_, <= 95) => ($"My flight was delayed for {Count(nuisance, "hour")}.", nuisance),
         _ => ("My luggage was lost.", LostLuggageUpset),
     };
 
