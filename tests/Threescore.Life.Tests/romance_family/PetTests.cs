@@ -88,6 +88,18 @@ public sealed class PetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "My Beagle died at the age of 1 year old.")]
+    [InlineData(2, "My Beagle died at the age of 2 years old.")]
+    public void A_dead_pets_age_agrees_with_its_number(int age, string news)
+    {
+        Player.ownedPets.Add(Beagle with { age = age });
+
+        game.Do(() => Pets.PetDies(Player.ownedPets[0]));
+
+        Assert.Contains(news, game.Log);
+    }
+
+    [Theory]
     [InlineData(30, 1_200, false, "You haven't selected a pet to buy...")]
     [InlineData(17, 1_200, true, "You're too young to buy a pet!")]
     [InlineData(30, 1_199, true, "You can't afford the Beagle.")]

@@ -35,7 +35,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         }
 
         var name = GetPetName(pet);
-        var news = $"{name} {pet.deathWord}{(HasAnAge(pet) ? $" at the age of {pet.age} years old" : "")}.";
+        var news = $"{name} {pet.deathWord}{(HasAnAge(pet) ? $" at the age of {Count(pet.age, "year")} old" : "")}.";
         Log($"\nMy {news}");
         Player.happiness -= pet.age;
         PetFuneral(name, news);
