@@ -24,8 +24,8 @@ public sealed class CosmeticTests : IDisposable
 
     [Theory]
     [InlineData(false, true, 50, "The procedure went well.")]
-    [InlineData(true, true, 35, "having a Face Lift.")]
-    [InlineData(true, false, 45, "having a Face Lift, the photos were not published.")]
+    [InlineData(true, true, 35, "I was caught by the paparazzi having a face lift.")]
+    [InlineData(true, false, 45, "having a face lift, the photos were not published.")]
     public void The_paparazzi_wait_for_the_famous(bool famous, bool published, int happiness, string ending)
     {
         (game.Player.bankBalance, game.Player.famous) = (5_000, famous);
@@ -52,6 +52,6 @@ public sealed class CosmeticTests : IDisposable
 
         Assert.Contains("You had lip fillers.", game.Shown);
         Assert.Contains("\nI had lip fillers.", game.Log);
-        Assert.EndsWith("having Lip Fillers.", game.Log);
+        Assert.EndsWith("having lip fillers.", game.Log);
     }
 }

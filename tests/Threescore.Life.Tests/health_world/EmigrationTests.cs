@@ -106,7 +106,9 @@ public sealed class EmigrationTests : IDisposable
         game.Player.CountryLivingIn = game.Country("North Korea");
         game.Dice.Fix(0, 99, roll);
 
-        game.Press("Personal", "Emigrate", "Defect");
+        game.Press("Personal", "Emigrate");
+        Assert.Contains("You are unable to leave the country.", game.Shown);
+        game.Press("Defect");
 
         Assert.EndsWith(ending, game.Log);
     }

@@ -87,7 +87,7 @@ public sealed class VicesTests : IDisposable
         Array.ForEach([Smoke, Drugs, Drink], vice => Accept(vice));
 
         Assert.Equal(0, game.Player.bankBalance);
-        Assert.DoesNotContain("Paparazzi", game.Log);
+        Assert.DoesNotContain("paparazzi", game.Log);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class CosmeticHandler(GameScene scene) : Handler(scene)
     private void PaparazziCaught(Procedure procedure)
     {
         var published = Dice.Percent(76);
-        Log($"\nI was caught by the Paparazzi having {Said(procedure.Name)}{(published ? "." : ", the photos were not published.")}");
+        Log($"\nI was caught by the paparazzi having {Said(procedure.Name.ToLowerInvariant())}{(published ? "." : ", the photos were not published.")}");
         Player.happiness -= published ? 15 : 5;
     }
 

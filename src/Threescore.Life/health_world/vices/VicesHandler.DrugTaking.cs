@@ -56,7 +56,7 @@ public sealed partial class VicesHandler
 
     private void BeCaughtByPaparazzi(Drug drug)
     {
-        Log($"\nI was caught by the Paparazzi taking {drug.name}.\nA lot of people were disappointed.");
+        Log($"\nI was caught by the paparazzi taking {drug.name}.\nA lot of people were disappointed.");
         Player.happiness -= 15;
         if (Dice.PickOrNull(Player.bands) is not { } band)
         {
