@@ -85,6 +85,31 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "\nThe grenade exploded.\n\nI saved 1 person because of my actions.\n\nI died.")]
+    [InlineData(3, "\nThe grenade exploded.\n\nI saved 3 people because of my actions.\n\nI died.")]
+    public void A_soldier_who_jumps_on_a_grenade_saves_others_and_then_dies(int saved, string ending)
+    {
+        game.Dice.FixChance(2, 9, false).Fix(1, 5, saved);
+        Meet(Grenade);
+
+        game.Press("Jump on It");
+
+        Assert.EndsWith(ending, game.Log);
+    }
+
+    [Theory]
+    [InlineData(1, "I survived the helicopter crash.\n1 other died in the crash.")]
+    [InlineData(2, "I survived the helicopter crash.\n2 others died in the crash.")]
+    public void A_survivor_of_a_crash_counts_the_others(int others, string ending)
+    {
+        game.Dice.Fix(0, 99, 49).Fix(1, 3, others);
+
+        Meet(Crash);
+
+        Assert.EndsWith(ending, game.Log);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     public void Running_from_a_strike_hurts_only_one_who_trips(bool trips, int injuries)

@@ -33,7 +33,7 @@ public sealed class VicesTests : IDisposable
         game.Dice.Fix(0, smokes.Count - 1, smokes.ToList().IndexOf("cigar")).Fix(0, flavours.Count - 1, flavours.ToList().IndexOf("Apple"));
 
         BeOffered(Smoke);
-        Assert.Contains("You have been offered to smoke an apple cigar.", game.Shown);
+        Assert.Contains("You have been offered an apple cigar.", game.Shown);
         game.Press("Smoke");
 
         Assert.Equal(("\n\nI started smoking apple cigars.", -10), (game.Log, game.Player.bankBalance));

@@ -97,7 +97,7 @@ public sealed partial class MilitaryHandler
         Alert("IED", $"While patrolling in {Theatre} you were caught in the blast of an IED.{contents}");
         if (material is not null)
         {
-            Log($"\nThe {material} from the IED hit me");
+            Log($"\nThe {material} from the IED hit me.");
             Scene.Damage.getDamage(Player, Dice.Between(3, 6), "IED blast");
         }
         else if (Dice.Chance(2, 3))
@@ -141,7 +141,7 @@ public sealed partial class MilitaryHandler
         Log("\nI survived the helicopter crash.");
         if (Dice.OneIn(2))
         {
-            Log($"{Dice.Between(1, 3)} others died in the crash.");
+            Log($"{Count(Dice.Between(1, 3), "other")} died in the crash.");
         }
     }
 

@@ -70,8 +70,8 @@ public sealed partial class MilitaryHandler
         else
         {
             Log("\nThe grenade exploded.");
+            Log($"\nI saved {Count(Dice.Between(1, 5), "person", "people")} because of my actions.");
             Player.death("jumping on a grenade");
-            Log($"\nI saved {Dice.Between(1, 5)} people because of my actions.");
         }
     }
 

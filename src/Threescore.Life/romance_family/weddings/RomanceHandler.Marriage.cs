@@ -68,7 +68,7 @@ public sealed partial class RomanceHandler
     private void Marriage(Wedding wedding)
     {
         var spouse = wedding.marriedTo;
-        Alert("Happyily Married", $"You are now married to {spouse.fullName}.");
+        Alert("Happily Married", $"You are now married to {spouse.fullName}.");
         Log($"\nI got married to {spouse.fullName}.");
         Log($"\nThe wedding cost {wedding.weddingCost:N0}.");
         Scene.Obituary.Record($"married {spouse.fullName}");

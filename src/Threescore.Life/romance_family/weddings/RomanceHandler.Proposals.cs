@@ -38,7 +38,7 @@ public sealed partial class RomanceHandler
 
     private void BeTurnedDown(Person partner)
     {
-        Alert("Maybe some other Time", "Your marriage proposal was rejected.");
+        Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
         Log("\nMy marriage proposal was rejected.");
         Player.happiness -= 25;
         Player.relationshipStability -= 10;
