@@ -52,6 +52,20 @@ public sealed class WarTests : IDisposable
         Assert.InRange(game.Country("France").internationalRelationIndex, 10, 29);
     }
 
+    [Fact]
+    public void Peace_after_a_single_death_is_told_in_the_singular()
+    {
+        Array.ForEach(["Germany", "France"], name =>
+            game.App.Countries.Change(game.Country(name), country => country with { armySize = 200 }));
+        game.StartWar("Germany", "France");
+        Wars.wars[0].duration = 1;
+        game.Dice.Fix(0, 1, 1, 0).Fix(0, 3, 0, 1);
+
+        game.RollWorld(Peace, "Peru");
+
+        Assert.EndsWith("the 1 year France-Germany War.\n\n1 life was lost, and 1 was injured.", game.Log);
+    }
+
     [Theory]
     [InlineData("Peru", "North Peru", "South Peru")]
     [InlineData("Sudan", "East Sudan", "West Sudan")]
