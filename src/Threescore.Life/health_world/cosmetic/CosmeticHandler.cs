@@ -58,7 +58,8 @@ public sealed class CosmeticHandler(GameScene scene) : Handler(scene)
     private void PaparazziCaught(Procedure procedure)
     {
         var published = Dice.Percent(76);
-        Log($"\nI was caught by the paparazzi having {Said(procedure.Name.ToLowerInvariant())}{(published ? "." : ", the photos were not published.")}");
+        var had = Said(procedure.Name.ToLowerInvariant());
+        Log($"\nI was caught by the paparazzi having {had}{(published ? "." : ", the photos were not published.")}");
         Player.happiness -= published ? 15 : 5;
     }
 
