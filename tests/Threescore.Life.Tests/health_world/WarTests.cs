@@ -80,6 +80,7 @@ public sealed class WarTests : IDisposable
         Assert.Equal((first, people / 2), (table[place].countryName, table[place].population));
         Assert.Equal((second, people / 2), (table[^1].countryName, table[^1].population));
         Assert.Equal(($"{name} Civil War", name), (Wars.wars[0].warName, Wars.wars[0].location.countryName));
+        Assert.Contains($"{name} has split into {first} and {second}.", game.Log);
     }
 
     [Fact]

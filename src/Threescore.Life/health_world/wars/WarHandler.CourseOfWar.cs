@@ -47,7 +47,7 @@ public sealed partial class WarHandler
         }
 
         Log($"\n{name} has descended into civil war.");
-        Log($"\n{name} has split into {firstSide}, and {secondSide}.");
+        Log($"\n{name} has split into {firstSide} {name} and {secondSide} {name}.");
         var people = whole.population / 2;
         var firstHalf = whole with { countryName = $"{firstSide} {name}", population = people };
         var secondHalf = firstHalf with
