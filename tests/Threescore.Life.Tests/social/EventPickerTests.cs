@@ -29,7 +29,7 @@ public sealed class EventPickerTests
     [InlineData(18, 30, "Nothing", "The car thief left without the car.")]
     [InlineData(18, 30, "Call Police", "The police arrived and arrested the car thief.")]
     [InlineData(19, 15, "Yes", "I knocked on their door and ran away!")]
-    [InlineData(20, 7, "", "I was not hurt from falling out of bed.")]
+    [InlineData(20, 7, "", "I was not hurt by falling out of bed.")]
     [InlineData(21, 1, "Shout", "I shouted for help.")]
     [InlineData(21, 12, "Assault", "I defended myself.")]
     [InlineData(23, 16, "No", "I said no to a date")]

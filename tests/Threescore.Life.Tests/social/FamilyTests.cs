@@ -126,7 +126,7 @@ public sealed class FamilyTests : IDisposable
         game.Press(answer);
 
         Assert.Equal((balance, cheer), (game.Player.bankBalance, game.Player.happiness - happiness));
-        Assert.Equal(balance > 0, game.Log.Contains("I was left 120,000 from my Father."));
+        Assert.Equal(balance > 0, game.Log.Contains("I was left 120,000 by my Father."));
     }
 
     [Theory]

@@ -7,13 +7,13 @@ public sealed partial class WorldHandler
         "hypertrophic cardiomyopathy",
         "coronary artery abnormalities",
         "long QT syndrome",
-        "brugada syndrome",
+        "Brugada syndrome",
         "Wolff-Parkinson-White syndrome",
         "a brain aneurysm",
         "aortic dissection",
         "a pulmonary embolism",
         "acute myocardial infarction",
-        "intracranial hemorrhage",
+        "intracranial haemorrhage",
         "sudden death syndrome",
     ];
 

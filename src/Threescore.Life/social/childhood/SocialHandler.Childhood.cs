@@ -29,7 +29,7 @@ public sealed partial class SocialHandler
         LogQuietly("\nI rolled out of bed during my sleep.");
         if (Dice.OneIn(4))
         {
-            LogQuietly("\nI was not hurt from falling out of bed.");
+            LogQuietly("\nI was not hurt by falling out of bed.");
             Player.happiness += 5;
             Player.fitness += Dice.Between(1, 2);
         }

@@ -82,6 +82,6 @@ public sealed partial class JobsHandler
         Player.happiness += 5;
         Player.jobHistory.Add(Player.currentJob);
         Alert("Congrats", "You have been promoted!");
-        Log($"\nI have been promoted to {Player.currentJob.jobTitle}, with a payrise of {payRise}%.");
+        Log($"\nI have been promoted to {Player.currentJob.jobTitle}, with a pay rise of {payRise}%.");
     }
 }
