@@ -121,6 +121,25 @@ public sealed class ArrestTests : IDisposable
     }
 
     [Fact]
+    public void A_prisoner_of_war_keeps_a_place_at_university_that_waits_out_the_captivity()
+    {
+        var player = game.Player;
+        (player.inEducation, player.university, player.degree, player.uniLeavingAge) = (true, true, "Theology", 31);
+        game.Dice.Fix(2, 8, 3).OtherChances = false;
+        Jail(PrisonHandler.PrisonerOfWar, captured: true);
+
+        for (var year = 0; year < 3; year++)
+        {
+            game.Do(game.Scene.Age.Age);
+            Assert.True(player is { inEducation: true, age: var age, uniLeavingAge: var leaving } && age < leaving, $"At {player.age}");
+        }
+
+        Assert.False(player.prisoner);
+        game.Do(game.Scene.Age.Age);
+        Assert.Equal((false, "Theology"), (player.inEducation, Assert.Single(player.degreeList).name));
+    }
+
+    [Fact]
     public void The_players_arrest_spares_only_essential_dialogs()
     {
         game.Scene.Dialogs.Show(Dialog.Alert("Funeral", "").Essential());

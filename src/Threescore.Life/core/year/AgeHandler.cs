@@ -94,6 +94,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
         Scene.Year.YearUnlocker();
         Scene.Vices.ViceChance();
         Scene.Illnesses.DurationChecker();
+        Scene.Education.HoldPlaceOfCaptive();
         Scene.Prison.InJail();
         Scene.World.worldSim();
         Scene.Pregnancies.BabyChanceCheck();

@@ -60,6 +60,28 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
         UniversityYear();
     }
 
+    /// <summary>A prisoner of war keeps their place in education, and the course waits a year for them.</summary>
+    public void HoldPlaceOfCaptive()
+    {
+        if (!Player.inEducation)
+        {
+            return;
+        }
+
+        if (Player.age <= Player.schoolLeavingAge)
+        {
+            Player.schoolLeavingAge++;
+        }
+        else if (Player.age <= Player.collegeLeavingAge)
+        {
+            Player.collegeLeavingAge++;
+        }
+        else if (Player.age <= Player.uniLeavingAge)
+        {
+            Player.uniLeavingAge++;
+        }
+    }
+
     public void EducationalDevelopment()
     {
         Log("\nI enrolled for educational development.");
