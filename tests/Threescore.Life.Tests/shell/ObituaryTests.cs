@@ -39,7 +39,7 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("attended by:\nno-one\n", game.Shown);
         Assert.Contains(". Tom was exceptionally smart, and extremely fit. In 2030 Tom married Ann Lee.\n", game.Shown);
-        Assert.Contains("Tom had spent 10 year(s) in prison (25.00% of his life) for committing 1 crime(s).", game.Shown);
+        Assert.Contains("Tom had spent 10 years in prison (25.00% of his life) for committing 1 crime.", game.Shown);
         Assert.Contains(
             $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive, (Daughter)\n{son.fullName}, died at age 4, (Son)",
             game.Shown);
@@ -107,7 +107,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(() => Player.death("a fall"));
 
         Assert.Contains(
-            $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single(s), 0 EP(s), and 2 album(s).",
+            $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single, 0 EPs, and 2 albums.",
             game.Shown);
     }
 
@@ -123,7 +123,30 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("from a fall in Peru, his funeral", game.Shown);
         Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory", game.Shown);
-        Assert.Contains($"Tom served in the British Army for 0 years, holding the rank of {rank} for", game.Shown);
+        Assert.Contains($"Tom served in the British Army for 0 years, holding the rank of {rank}.\n\n", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, "Tom was an artist who painted 1 painting.\n\n")]
+    [InlineData(2, 1, 500, "Tom was an artist who painted 2 paintings, of which 1 was sold for a combined value of 500.\n\n")]
+    [InlineData(3, 2, 900, "Tom was an artist who painted 3 paintings, of which 2 were sold for a combined value of 900.\n\n")]
+    public void The_paintings_are_counted_and_a_sale_is_told_only_when_there_was_one(int painted, int sold, int value, string told)
+    {
+        (Player.totalPaintingsPainted, Player.totalPaintingsSold, Player.totalPaintingsSoldValue) = (painted, sold, value);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains(told, game.Shown);
+    }
+
+    [Fact]
+    public void A_musician_who_released_nothing_is_told_of_no_sales_or_discography()
+    {
+        Player.bands.Add(new BandHandler.Artist());
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains("Tom was a musician.\n\nTom was", game.Shown);
     }
 
     [Theory]
@@ -157,12 +180,12 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("\n\nTom was famous for:\nViral videos\nActing\n\n", game.Shown);
         Assert.Contains("Tom was an artist who painted 12 paintings, of which 3 were sold for a combined value of 1,250,000.", game.Shown);
-        Assert.Contains("Tom had won the lottery 2 time(s), amounting to 3,000,000.\n\nTom had a net worth of", game.Shown);
+        Assert.Contains("Tom had won the lottery 2 times, amounting to 3,000,000.\n\nTom had a net worth of", game.Shown);
     }
 
     [Theory]
     [InlineData(true, false, "Editor", "an Editor, before he retired.")]
-    [InlineData(true, false, "", "not interested in working a day job before they retired.")]
+    [InlineData(true, false, "", "not interested in working a day job before he retired.")]
     [InlineData(false, true, "Baker", "a Baker, before he stopped working.")]
     [InlineData(false, false, "Baker", "a Clerk, Tom had only just got the job.")]
     public void The_biography_tells_the_last_occupation(bool retired, bool unemployed, string previousJob, string told)

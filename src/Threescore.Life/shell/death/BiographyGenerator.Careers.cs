@@ -10,8 +10,8 @@ public sealed partial class BiographyGenerator
         Player.famous ? $"{Name} was famous for:\n{string.Concat(Player.famousReasons.Select(reason => $"{reason}\n"))}\n" : "";
 
     private string Service() => Served
-        ? $"{Name} served in the {Player.countryOfBirth.nationality} Army for {Player.yearsOfMilitaryExperience:N0} years, "
-            + $"holding the rank of {Scene.Military.CurrentRankName} for the last {Player.yearsInCurrentMilitaryRank:N0} year(s).\n\n"
+        ? $"{Name} served in the {Player.countryOfBirth.nationality} Army for {Count(Player.yearsOfMilitaryExperience, "year")}, "
+            + $"holding the rank of {Scene.Military.CurrentRankName}{RankYears()}.\n\n"
         : "";
 
     private string Music()
@@ -22,16 +22,16 @@ public sealed partial class BiographyGenerator
         }
 
         var records = Player.bands.SelectMany(band => band.records).ToList();
-        return $"{Name} was a musician, selling over {records.Sum(record => (long)record.numberOfRecordsSold):N0} records.\n\n"
-            + $"{Possessive(Name)} discography contained "
-            + $"{Made("single"):N0} single(s), {Made("EP"):N0} EP(s), and {Made("album"):N0} album(s).\n\n";
+        var sold = records.Sum(record => (long)record.numberOfRecordsSold);
+        return $"{Name} was a musician{(sold > 0 ? $", selling over {Count(sold, "record")}" : "")}.\n\n"
+            + (records.Count == 0 ? "" : $"{Possessive(Name)} discography contained "
+                + $"{Count(Made("single"), "single")}, {Count(Made("EP"), "EP")}, and {Count(Made("album"), "album")}.\n\n");
 
         int Made(string type) => records.Count(record => record.recordType == type);
     }
 
     private string Paintings() => Player.totalPaintingsPainted > 0
-        ? $"{Name} was an artist who painted {Player.totalPaintingsPainted:N0} paintings, of which {Player.totalPaintingsSold:N0} "
-            + $"were sold for a combined value of {Player.totalPaintingsSoldValue:N0}.\n\n"
+        ? $"{Name} was an artist who painted {Count(Player.totalPaintingsPainted, "painting")}{PaintingsSold()}.\n\n"
         : "";
 
     private string Occupation()
@@ -41,23 +41,32 @@ public sealed partial class BiographyGenerator
         {
             { age: <= 5 } => "still a child",
             { inEducation: true, HasJob: false } => "a student",
-            { retired: true, previousJob: "" } => "not interested in working a day job before they retired",
+            { retired: true, previousJob: "" } => $"not interested in working a day job before {they} retired",
             { retired: true } => $"{WithArticle(Player.previousJob)}, before {they} retired",
             { unemployed: true, previousJob: not "" } => $"{WithArticle(Player.previousJob)}, before {they} stopped working",
             { unemployed: true, yearsOfMilitaryExperience: 0 } => "not interested in working a day job",
             { unemployed: true } => Served ? "in the military" : "in the military for a time",
             { currentJob: { timeInRole: > 0 } job } =>
-                $"{WithArticle(job.jobTitle)}, {Name} had worked in this role for {job.timeInRole:N0} year(s)",
+                $"{WithArticle(job.jobTitle)}, {Name} had worked in this role for {Count(job.timeInRole, "year")}",
             _ => $"{WithArticle(Player.currentJob.jobTitle)}, {Name} had only just got the job",
         };
     }
 
     private string Prison() => Player.crimes.Count > 0
-        ? $"{Name} had spent {Player.yearsInPrison:N0} year(s) in prison ({PercentInPrison:0.00}% of {Their} life) "
-            + $"for committing {Player.crimes.Count:N0} crime(s).\n\n"
+        ? $"{Name} had spent {Count(Player.yearsInPrison, "year")} in prison ({PercentInPrison:0.00}% of {Their} life) "
+            + $"for committing {Count(Player.crimes.Count, "crime")}.\n\n"
         : "";
 
     private string Lottery() => Scene.Lottery.timesWon > 0
-        ? $"{Name} had won the lottery {Scene.Lottery.timesWon:N0} time(s), amounting to {Scene.Lottery.totalWinnings:N0}.\n\n"
+        ? $"{Name} had won the lottery {Count(Scene.Lottery.timesWon, "time")}, amounting to {Scene.Lottery.totalWinnings:N0}.\n\n"
+        : "";
+
+    // A new rank or an empty sale has no length or value worth telling.
+    private string RankYears() =>
+        Player.yearsInCurrentMilitaryRank > 0 ? $" for the last {Count(Player.yearsInCurrentMilitaryRank, "year")}" : "";
+
+    private string PaintingsSold() => Player.totalPaintingsSold > 0
+        ? $", of which {Player.totalPaintingsSold:N0} {(Player.totalPaintingsSold == 1 ? "was" : "were")} sold "
+            + $"for a combined value of {Player.totalPaintingsSoldValue:N0}"
         : "";
 }
