@@ -21,6 +21,21 @@ public sealed class RenamingTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
+    [Fact]
+    public void The_biography_tells_the_earlier_milestones_under_the_new_name()
+    {
+        game.Scene.Obituary.Record("married Ann Lee");
+        game.Scene.Obituary.Record("divorced Tomas Tom");
+
+        game.Do(() => game.Player.ChangeName(NameChangeType.Leisure));
+        game.Type("Sam");
+        game.Press("Rename");
+
+        Assert.Equal(
+            ["Sam married Ann Lee", "Sam divorced Tomas Tom"],
+            game.Scene.Obituary.obituaryEvents.Select(deed => deed.EventDescription));
+    }
+
     [Theory]
     [InlineData("Kim", "Min")]
     [InlineData("Min", "Kim")]

@@ -60,7 +60,7 @@ public sealed class LeisureTests : IDisposable
         game.Press("Rename");
 
         Assert.Equal((Gender.Female, true, "Tess Hale", 0), (Player.gender, Player.transgender, Player.fullName, Player.bankBalance));
-        Assert.Equal("Tom transitioned to a female", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
+        Assert.Equal("Tess transitioned to a female", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
         Assert.Empty(Player.illnesses);
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class You
 
     private void Rename(string newName, NameChangeType type)
     {
+        var formerName = GetFirstName();
         ChangeGivenName(newName);
+        Scene.Obituary.Renamed(formerName);
         Log($"\nI am now named {newName}.");
         if (type == NameChangeType.Leisure)
         {

@@ -9,6 +9,14 @@ public sealed class ObituaryEventsHandler(GameScene scene) : Handler(scene)
     public void Record(string deed) => obituaryEvents.Add(
         new ObituaryEvent { EventDescription = $"{Player.GetFirstName()} {deed}", yearOccurance = Scene.Year.currentYear });
 
+    /// <summary>Tells the earlier milestones under the new name, so that the biography reads as one person's.</summary>
+    public void Renamed(string formerName) => obituaryEvents =
+    [
+        .. obituaryEvents.Select(deed => deed.EventDescription.StartsWith($"{formerName} ", StringComparison.Ordinal)
+            ? deed with { EventDescription = Player.GetFirstName() + deed.EventDescription[formerName.Length..] }
+            : deed),
+    ];
+
     public void LoadObituaryEvents(List<ObituaryEvent> saved) => obituaryEvents = saved;
 
     public sealed record ObituaryEvent
