@@ -26,10 +26,10 @@ public sealed class BandTests : IDisposable
         game.Find<Spinner>("Members").Choose(4);
         game.Press("Create");
         BeginRecord("Lamp", tracks: 5);
-        Assert.False(game.CanPress("Go On Tour"));
+        Assert.False(game.CanPress("Go on Tour"));
 
         NextYear();
-        game.Press("Go On Tour");
+        game.Press("Go on Tour");
 
         Assert.Equal(
             "\n\nI created The <b>Moths, it's hip hop oriented.\n\nThe <b>Moths' new album has been released.\n\nLamp sold 2,000 copies.",
@@ -87,8 +87,8 @@ public sealed class BandTests : IDisposable
         NextYear();
 
         Assert.Contains("Second's new single has been released.", game.Log);
-        Assert.False(game.CanPress("Create Record") || game.CanPress("Go On Tour"));
-        game.Press("Reform", "Go On Tour");
+        Assert.False(game.CanPress("Create Record") || game.CanPress("Go on Tour"));
+        game.Press("Reform", "Go on Tour");
         Assert.Equal((0, 1), (Band.timesToured, second.timesToured));
     }
 
@@ -100,13 +100,13 @@ public sealed class BandTests : IDisposable
         AddBand(name: "Second").records.Add(new());
         NextYear();
 
-        game.Press("Go On Tour", "Okay", "Go On Tour");
+        game.Press("Go on Tour", "Okay", "Go on Tour");
         Assert.Contains("after 7 month(s)", game.Shown);
         game.Press("Okay");
-        Assert.False(game.CanPress("Go On Tour"));
+        Assert.False(game.CanPress("Go on Tour"));
 
         game.Select("Second");
-        game.Press("Go On Tour");
+        game.Press("Go on Tour");
         Assert.Contains("after 0 month(s)", game.Shown);
     }
 

@@ -16,7 +16,7 @@ public sealed class LeisureTests : IDisposable
         Player.bankBalance = balance;
         game.Dice.Fix(1, 4, 1, 2, 3, 4, 2).Fix(0, 1, 1);
         game.Press("Personal", "Leisure");
-        game.Press("Start Public Speaking", "Start Studying", "Go To Art Class", "Start Gym Membership", "Start Music Lessons");
+        game.Press("Start Public Speaking", "Start Studying", "Go to Art Class", "Start Gym Membership", "Start Music Lessons");
 
         game.Do(game.Scene.Leisure.LeisureActivityBoosts);
 
@@ -35,7 +35,7 @@ public sealed class LeisureTests : IDisposable
 
         game.Press("Personal", "Leisure");
 
-        Assert.Equal((true, false), (game.CanPress("Start Studying"), game.CanPress("Go To Art Class")));
+        Assert.Equal((true, false), (game.CanPress("Start Studying"), game.CanPress("Go to Art Class")));
     }
 
     [Theory]

@@ -74,16 +74,16 @@ public sealed class EducationTests : IDisposable
         StudyUntil(25);
         var first = Player.degree;
 
-        game.Press("Education", "Go Back To University");
+        game.Press("Education", "Go Back to University");
         var degrees = game.Find<Selector>();
         game.Do(() => degrees.Choose(1));
         game.Press("Cancel");
         Assert.Equal((first, false), (Player.degree, Player.inEducation));
 
-        game.Press("Go Back To University", "Select", "Myself");
+        game.Press("Go Back to University", "Select", "Myself");
         Assert.Equal(28, Player.uniLeavingAge);
 
-        game.Press("Education", "Dropout (University)");
+        game.Press("Education", "Drop Out (University)");
         Assert.Equal(("", false, first), (Player.degree, Player.inEducation, Assert.Single(Player.degreeList).name));
     }
 
@@ -92,7 +92,7 @@ public sealed class EducationTests : IDisposable
     {
         StudyUntil(17);
         StudyAYear();
-        game.Press("No", "Education", "Go Back To University", "Select", "Myself");
+        game.Press("No", "Education", "Go Back to University", "Select", "Myself");
 
         StudyAYear();
 

@@ -71,10 +71,10 @@ public sealed class EmploymentTests : IDisposable
         Player.currentJob = Player.currentJob with { annualSalary = before };
         game.Dice.FixChance(1, 4, true).Fix(1, 4, 4);
 
-        game.Press("Work", "Ask for Raise", "Okay");
+        game.Press("Work", "Ask for a Raise", "Okay");
 
         Assert.Equal(after, Player.currentJob.annualSalary);
-        Assert.False(game.CanPress("Ask for Raise"));
+        Assert.False(game.CanPress("Ask for a Raise"));
     }
 
     [Theory]
@@ -122,7 +122,10 @@ public sealed class EmploymentTests : IDisposable
     {
         game.Employ();
 
-        game.Press("Work", "View Company");
+        Player.currentJob = Player.currentJob with { timeInRole = 1 };
+        game.Press("Work");
+        Assert.Equal("1 year", game.Find<Figure>("Time in Role").Value);
+        game.Press("View Company");
         Assert.Contains("CEO: No CEO\nIndustry: Non Specific\nAmount of Employees: 200\nOn Stock Market: No", game.Shown);
         Assert.Contains("Share Price: --\nCompany Value: 1,000,000\nFounded: 1990", game.Shown);
         game.Press("Close", "Job History");

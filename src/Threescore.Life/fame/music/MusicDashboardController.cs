@@ -44,7 +44,7 @@ public sealed class MusicDashboardController : LifePage
         new Figure("Fans", () => $"{Band.amountOfFans:N0}"));
 
     private Row BandActions() => new(
-        new Button("Go On Tour", () => Bands.GoOnTour(Band)) { Icon = Icon.Van, EnabledWhen = () => Band.MayTour() },
+        new Button("Go on Tour", () => Bands.GoOnTour(Band)) { Icon = Icon.Van, EnabledWhen = () => Band.MayTour() },
         new Button("Statistics", () => Bands.ViewArtistDetails(Band)) { Icon = Icon.ChartBar },
         new Button("Disband", () => Bands.quitBand(Band)) { Icon = Icon.Prohibit, EnabledWhen = () => Band.active },
         new Button("Reform", () => Bands.reviveBand(Band)) { Icon = Icon.ArrowsClockwise, EnabledWhen = () => !Band.active })

@@ -24,7 +24,7 @@ public sealed partial class LeisureHandler
         new("Art Class", Icon.PaintBrush, MinAge: 10, MonthlyCost: 60, () => artClass, on => artClass = on)
         {
             Doing = "going to art class",
-            Captions = ("Go To Art Class", "Stop Going To Art Class"),
+            Captions = ("Go to Art Class", "Stop Going to Art Class"),
             Benefit = "Makes you more artistic.",
             Boost = gain => Player.painting += gain,
         },

@@ -17,7 +17,7 @@ public sealed class EducationPage : LifePage
             },
             new Card(
                 "Choices",
-                new Button(() => Player.inEducation ? $"Dropout ({StageName})" : "Dropout", () => education.QuitSchool(abducted: false))
+                new Button(() => Player.inEducation ? $"Drop Out ({StageName})" : "Drop Out", () => education.QuitSchool(abducted: false))
                 {
                     Icon = Icon.DoorOpen,
                     EnabledWhen = () => education.CanDropOut,
@@ -32,7 +32,7 @@ public sealed class EducationPage : LifePage
                 {
                     VisibleWhen = () => !education.CanTakeEducationalDevelopment,
                 },
-                new Button("Go Back To University", education.GoBackToUniversity)
+                new Button("Go Back to University", education.GoBackToUniversity)
                 {
                     Icon = Icon.GraduationCap,
                     EnabledWhen = () => education.CanGoBackToUniversity,

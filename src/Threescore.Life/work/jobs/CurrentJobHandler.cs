@@ -27,12 +27,12 @@ public sealed class CurrentJobHandler : Card
         new Figure("Job Title", () => Job.jobTitle),
         new Figure("Company Name", () => FirstLetterToUpper(Job.company.name)),
         new Figure("Salary", () => $"{Job.annualSalary:N0}"),
-        new Figure("Time In Role", () => $"{Job.timeInRole:N0} years"),
+        new Figure("Time in Role", () => Count(Job.timeInRole, "year")),
         new Figure("Job Role", () => Job.role.Spaced()),
         new Figure("Role Requirements", () => $"{Job.requirements}"));
 
     private static Row Actions(GameScene scene) => new(
-        new Button("Ask for Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
+        new Button("Ask for a Raise", scene.Jobs.AskForRaise) { Icon = Icon.TrendUp, EnabledWhen = () => scene.Jobs.CanAskForRaise },
         new Button("View Company", scene.Jobs.viewCompanyDetails) { Icon = Icon.Buildings, EnabledWhen = () => scene.Jobs.IsOnTheLadder },
         new Button("Quit Job", scene.Jobs.QuitJobButton) { Icon = Icon.DoorOpen, EnabledWhen = () => scene.Jobs.CanQuit },
         new Button("Retire", scene.Jobs.retire) { Icon = Icon.Armchair, EnabledWhen = () => scene.Jobs.CanRetire })
