@@ -71,7 +71,7 @@ public sealed class PrisonTests : IDisposable
         Jail(years: 6);
         OpenDashboard();
         game.Press("Convictions");
-        Assert.Equal("Escaped from a 10 year sentence for fraud.\nServed 6 year(s) for fraud at age 30.\n", game.Dialog?.Message);
+        Assert.Equal("Escaped from a 10-year sentence for fraud.\nServed 6 years for fraud at age 30.\n", game.Dialog?.Message);
         game.Press("Close", "Appeal");
 
         Assert.Contains("because you have escaped from prison in the past", game.Shown);

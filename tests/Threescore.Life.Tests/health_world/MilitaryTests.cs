@@ -44,7 +44,7 @@ public sealed class MilitaryTests : IDisposable
         Assert.Contains("because I joined the military.", game.Log);
         Assert.Equal(["Private", "Corporal"], game.Player.jobHistory.Select(job => job.jobTitle));
         Assert.Equal(("British Army", 2L * pay), (game.Player.currentJob.company.name, game.Player.militaryEarnings));
-        Assert.Contains("Cpl Tom Hale\nYears Of Experience: 2", game.Shown);
+        Assert.Contains("Cpl Tom Hale\nYears of Experience: 2", game.Shown);
     }
 
     [Fact]

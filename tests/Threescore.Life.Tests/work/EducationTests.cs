@@ -68,6 +68,16 @@ public sealed class EducationTests : IDisposable
         Assert.Equal(words, Player._CVRank);
     }
 
+    [Theory]
+    [InlineData(1, "1 Secondary Diploma qualification at B grade.\n\nFull driving licence.")]
+    [InlineData(7, "7 Secondary Diploma qualifications at B grade.\n\nFull driving licence.")]
+    public void The_CV_counts_the_qualifications(int amount, string told)
+    {
+        (Player.GCSEAmount, Player.GCSEGrade, Player.drivingLicense) = (amount, "B", true);
+
+        Assert.EndsWith(told, game.Scene.Education.CV);
+    }
+
     [Fact]
     public void Going_back_takes_three_years_and_cancelling_changes_nothing()
     {

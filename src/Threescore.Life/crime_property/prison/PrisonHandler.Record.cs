@@ -7,8 +7,8 @@ public sealed partial class PrisonHandler
 
     /// <summary>One line for each of the player's sentences, oldest first.</summary>
     public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped
-        ? $"Escaped from a {sentence.prisonTime} year sentence for {sentence.crime}."
-        : $"Served {sentence.prisonTime} year(s) for {sentence.crime} at age {sentence.releaseAge - sentence.prisonTime}.");
+        ? $"Escaped from a {sentence.prisonTime}-year sentence for {sentence.crime}."
+        : $"Served {Count(sentence.prisonTime, "year")} for {sentence.crime} at age {sentence.releaseAge - sentence.prisonTime}.");
 
     public string getPrisonRank() => Player.prisonerReputation switch
     {

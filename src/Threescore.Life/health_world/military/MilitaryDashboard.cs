@@ -57,7 +57,7 @@ public sealed class MilitaryDashboard : LifePage
     private bool IsEnlisted() => Player.enlistedMilitary;
 
     private string NameAndRank() =>
-        $"{Military.CurrentRank.abbreviation} {Player.fullName}\n<b>Years Of Experience:</b> {Player.yearsOfMilitaryExperience:N0}";
+        $"{Military.CurrentRank.abbreviation} {Player.fullName}\n<b>Years of Experience:</b> {Player.yearsOfMilitaryExperience:N0}";
 
     private string Posting() =>
         Player.onMilitaryTour ? $"{Military.touringCountry.countryName}, until age {Military.onTourEndAge}" : "At home";

@@ -32,11 +32,11 @@ public sealed partial class EducationHandler
 
         yield return Player.GCSEAmount == 0
             ? "0 qualifications from Secondary School."
-            : $"{Player.GCSEAmount} Secondary Diploma qualification(s) at {Player.GCSEGrade} grade.";
+            : $"{Count(Player.GCSEAmount, "Secondary Diploma qualification")} at {Player.GCSEGrade} grade.";
 
         if (Player.ALevelAmount != 0)
         {
-            yield return $"{Player.ALevelAmount} qualification(s) from Higher Education at {Player.ALevelGrade} grade.";
+            yield return $"{Count(Player.ALevelAmount, "qualification")} from Higher Education at {Player.ALevelGrade} grade.";
         }
 
         foreach (var taken in Player.university ? Player.degreeList : [])
@@ -46,7 +46,7 @@ public sealed partial class EducationHandler
 
         if (Player is { drivingLicense: true, paralysed: false })
         {
-            yield return "Full driving license.";
+            yield return "Full driving licence.";
         }
     }
 }
