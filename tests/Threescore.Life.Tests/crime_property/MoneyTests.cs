@@ -9,9 +9,9 @@ public sealed class MoneyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(-1_500, "-2k")]
-    [InlineData(-400, "0k")]
-    [InlineData(999_500, "1,000k")]
+    [InlineData(-1_500, "-2K")]
+    [InlineData(-400, "0K")]
+    [InlineData(999_500, "1,000K")]
     [InlineData(1_000_000, "1M")]
     [InlineData(2_500_000_000, "3B")]
     public void The_short_balance_rounds_halves_away_from_zero(long balance, string text)

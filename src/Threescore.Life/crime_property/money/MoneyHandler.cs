@@ -8,7 +8,7 @@ public sealed class MoneyHandler(GameScene scene) : Handler(scene)
     {
         >= 1_000_000_000 => $"{Player.bankBalance:#,##0,,,B}",
         >= 1_000_000 => $"{Player.bankBalance:#,##0,,M}",
-        _ => $"{Player.bankBalance:#,##0,k}",
+        _ => $"{Player.bankBalance:#,##0,K}",
     };
 
     public void CantAfford(long price) => Alert("$$ :(", $"You can't afford to do this as it costs: {price:N0}.");
