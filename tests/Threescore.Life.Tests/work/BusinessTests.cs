@@ -132,17 +132,19 @@ public sealed class BusinessTests : IDisposable
         Assert.Equal(WorkSetup.Oxbow, Player.playerOwnedBusinesses[0]);
     }
 
-    [Fact]
-    public void A_fired_employee_may_hit_back()
+    [Theory]
+    [InlineData(true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
+    [InlineData(false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
+    public void A_fired_employee_may_hit_back(bool strikes, string told, string asked)
     {
         Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = "Hale" });
-        game.Dice.Fix(0, 19, 0).FixChance(26, 100, true);
+        game.Dice.Fix(0, 19, 0).FixChance(26, 100, strikes).FixChance(41, 100, true);
         game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
 
         game.Press("Fire");
 
-        Assert.Contains("I was assaulted by an ex-Hale employee.", game.Log);
-        Assert.Contains("because you fired them", game.Shown);
+        Assert.Contains(told, game.Log);
+        Assert.StartsWith(asked, game.Dialog!.Message);
     }
 
     [Theory]

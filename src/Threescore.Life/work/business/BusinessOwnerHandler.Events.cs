@@ -56,19 +56,18 @@ public sealed partial class BusinessOwnerHandler
 
     private void StaffDismissalEventFire(Company business, string offence)
     {
-        const string Grievance = "because you fired them";
         Log($"\nI fired {WithArticle(business.name)} employee for {offence}.");
         Change(business, now => now with { amountOfEmployees = now.amountOfEmployees - 1 });
         var employee = Scene.NewStranger(minAge: 18, maxAge: 49);
         if (Dice.Percent(26))
         {
             Log($"\nI was assaulted by an ex-{business.name} employee.");
-            Scene.Social.AssaultDialog(employee, Grievance, selfDefense: true);
+            Scene.Social.AssaultDialog(employee, "someone you fired has assaulted you", selfDefense: true);
         }
         else if (Dice.Percent(41))
         {
             Log($"\nThe ex-{business.name} employee is arguing with me for firing them.");
-            Scene.Social.ArgueDialog("Disgruntled Employee!", employee, Grievance);
+            Scene.Social.ArgueDialog("Disgruntled Employee!", employee, "Someone is arguing with you because you fired them");
         }
     }
 
