@@ -53,6 +53,17 @@ public sealed class ChildhoodTests : IDisposable
         Assert.Contains($"My older sibling, {older.firstName} (age 11), defended me and ", game.Log);
     }
 
+    [Fact]
+    public void A_bully_is_told_of_as_mine_and_asked_about_as_yours()
+    {
+        game.Dice.FixChance(1, 2, true);
+
+        game.Happen(Bullying);
+
+        Assert.Contains("I am being bullied by someone in my place of education.", game.Log);
+        Assert.StartsWith("You are being bullied by someone in your place of education.", game.Dialog!.Message);
+    }
+
     [Theory]
     [InlineData(75, 0, "I managed to outrun the abductor.")]
     [InlineData(74, 0, "I couldn't outrun the abductor.")]

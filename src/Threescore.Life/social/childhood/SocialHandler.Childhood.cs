@@ -48,7 +48,7 @@ public sealed partial class SocialHandler
         switch (Dice.Between(0, 3))
         {
             case 1:
-                GetBullied("at my birthday party");
+                GetBullied("at", "birthday party");
                 break;
             case >= 2:
                 LogQuietly("\nI had a great time.");

@@ -2,10 +2,11 @@ namespace Threescore.Life.Social;
 
 public sealed partial class SocialHandler
 {
-    private void GetBullied(string bullyReason)
+    /// <summary>The place follows "my" and "your": "birthday party".</summary>
+    private void GetBullied(string preposition, string place)
     {
         var bully = Scene.NewStranger(minAge: 8, maxAge: 17);
-        Log($"\nI am being bullied by someone {bullyReason}.");
+        Log($"\nI am being bullied by someone {preposition} my {place}.");
         List<Choice> choices =
         [
             new("Report Them", () => reportBully(bully)),
@@ -17,7 +18,7 @@ public sealed partial class SocialHandler
             choices.Insert(0, new("Tell Sibling", () => OlderSiblingInterveneBully(bully, defender)));
         }
 
-        Ask("Bullied", $"You are being bullied by someone {bullyReason}. \n\nWhat will you do?", choices[0].Label, choices);
+        Ask("Bullied", $"You are being bullied by someone {preposition} your {place}. \n\nWhat will you do?", choices[0].Label, choices);
     }
 
     private void reportBully(Person bully)

@@ -42,7 +42,7 @@ public sealed partial class SocialHandler(GameScene scene) : Handler(scene)
         13 when HasEmployer && Player.fitToWork && !Player.currentJob.jobTitle.Contains("CEO") => CompanyReview,
         14 when Player.age is >= 11 and <= 65 && MayJoinSocialMedia => JoinSocialMedia,
         15 when Player is { age: >= 60, bankBalance: > 0 } => GoOnCruise,
-        16 when Player is { inEducation: true, age: >= 8 and <= 21 } && Dice.OneIn(2) => () => GetBullied("in my place of education"),
+        16 when Player is { inEducation: true, age: >= 8 and <= 21 } && Dice.OneIn(2) => () => GetBullied("in", "place of education"),
         17 when Dice.OneIn(3) && Player.IsAdult => SeeProstitute,
         18 when Dice.OneIn(2) && HasVehicle => StolenCar,
         19 when Player.age is >= 8 and <= 15 => KnockDoorRun,
