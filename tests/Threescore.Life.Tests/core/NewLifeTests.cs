@@ -13,6 +13,17 @@ public sealed class NewLifeTests
     }
 
     [Fact]
+    public void The_new_life_dialog_names_the_sex_in_lower_case()
+    {
+        using var game = new TestGame();
+
+        game.Do(game.App.LoadGameScene);
+
+        var told = game.App.Dialogs.Open.Single(dialog => dialog.Title == "New Life").Message;
+        Assert.StartsWith($"You were born a {(game.Player.IsMale ? "male" : "female")}, in ", told);
+    }
+
+    [Fact]
     public void A_lucky_birth_is_told_in_one_sentence_with_the_gifts_it_brings()
     {
         using var game = new TestGame();
