@@ -19,7 +19,7 @@ public sealed class EventDialogTests
     [InlineData(4, 19, "Yes", "Drunken Fling: [Date]|One Night Stand|Ignore")]
     [InlineData(4, 19, "Yes", "Ex-partner: Date|One Night Stand|Argue|[Ignore]")]
     [InlineData(4, 19, "Yes", "Feelings: [Heterosexual]|Bisexual|Homosexual")]
-    [InlineData(4, 19, "Yes", "Love : [Go For A Date]|Leave It")]
+    [InlineData(4, 19, "Yes", "Love: [Go For A Date]|Leave It")]
     [InlineData(4, 19, "Yes|One Night Stand", "Pregnant!: [Keep]|Adopt|Abort")]
     [InlineData(5, 19, "", "Detective: [Yes]|No")]
     [InlineData(5, 19, "Yes", "Detective: [Tamper]|Leave")]

@@ -26,7 +26,7 @@ public abstract partial class Robbery
 
     protected void Confront(string title, string sighting, Person victim, Person seeker, params IEnumerable<Choice> otherChoices) => Ask(
         title,
-        $"{sighting}\n\nWhat will do you do?",
+        $"{sighting}\n\nWhat will you do?",
         defaultButton: "Assault Them",
         [
             .. otherChoices,

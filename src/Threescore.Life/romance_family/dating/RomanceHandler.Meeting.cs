@@ -13,7 +13,7 @@ public sealed partial class RomanceHandler
         var opening = App.Clock.Today is not { Month: 2, Day: 14 } ? "You have met"
             : Player.IsMale ? "You received a Valentine's Day card from"
             : "You received flowers for Valentine's Day from";
-        Introduce(generatePartner(Player), "Love ", opening);
+        Introduce(generatePartner(Player), "Love", opening);
     }
 
     /// <summary>Offers a date, in a message that goes on from <paramref name="opening"/> with " a female called".</summary>

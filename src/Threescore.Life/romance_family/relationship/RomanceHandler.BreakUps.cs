@@ -18,7 +18,7 @@ public sealed partial class RomanceHandler
         }
 
         var verb = IsMarried ? "divorce" : "leave";
-        AskYesOrNo($"{FirstLetterToUpper(verb)} Partner", $"Are you sure you want to {verb} {partner.GetFirstName()} ?", youLeave);
+        AskYesOrNo($"{FirstLetterToUpper(verb)} Partner", $"Are you sure you want to {verb} {partner.GetFirstName()}?", youLeave);
     }
 
     private void Leave(Action<Person> part)

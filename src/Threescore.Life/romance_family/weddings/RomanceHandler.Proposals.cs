@@ -59,7 +59,7 @@ public sealed partial class RomanceHandler
     // A partner who dies later in the year can still be answered; one who has left cannot.
     private void proposedTo(Person partner) => Ask(
         "Love of life",
-        $"Your partner, {partner.GetFirstName()} has proposed.",
+        $"Your partner, {partner.GetFirstName()}, has proposed.",
         defaultButton: "Accept",
         new("Accept", () => acceptPropose(partner)),
         new("Decline", () => declinePropose(partner))).While(() => Player.partner == partner || partner.IsDead);

@@ -57,7 +57,7 @@ public sealed partial class SeasonalEvents
 
     private void Christmas_BuildSnowman() => AskYesOrNo(
         "Fancy Making a Snowman?",
-        "Your parents what to build a snowman with you.\n\nWill you do it?",
+        "Your parents want to build a snowman with you.\n\nWill you do it?",
         Christmas_BuildSnowmanYes);
 
     private void Christmas_BuildSnowmanYes()
