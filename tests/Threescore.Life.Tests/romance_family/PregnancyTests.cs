@@ -28,7 +28,7 @@ public sealed class PregnancyTests : IDisposable
         Assert.EndsWith("We are having twins.", game.Log);
 
         NextYear();
-        Assert.Equal("Name baby #2, it's a Male!", game.Dialog!.Message);
+        Assert.Equal("Name baby #2, it's a boy!", game.Dialog!.Message);
         Name("Bill");
         Name("Ben");
         NextYear();

@@ -77,7 +77,7 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
         Player.bankBalance += cash;
         Ask(
             "Money shower",
-            $"The employee gave you {cash} from the the {Name}'s safe.{WhatWillYouDo}",
+            $"The employee gave you {cash:N0} from the {Name}'s safe.{WhatWillYouDo}",
             NoDefault,
             new("Look Around", LookingAround),
             Choice.Close("Run"));

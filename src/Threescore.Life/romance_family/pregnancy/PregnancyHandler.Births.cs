@@ -44,7 +44,7 @@ public sealed partial class PregnancyHandler
         unnamedBabies.Add((pregnancy, gender));
         Ask(new NamingDialog(
             ExpectingTitle,
-            $"Name baby #{Player.children.Count + 1:N0}, it's a {gender}!",
+            $"Name baby #{Player.children.Count + 1:N0}, it's a {(gender == Gender.Male ? "boy" : "girl")}!",
             confirm: "Select Name",
             named: name => GenerateBaby(name, pregnancy, gender),
             randomName: () => RandomBabyName(gender))).Essential();

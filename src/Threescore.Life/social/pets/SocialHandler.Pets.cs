@@ -62,7 +62,7 @@ public sealed partial class SocialHandler
 
         var part = Scene.Damage.GetBodyPart(partner);
         Log($"\nMy {NameOf(pet)} bit my partner's {part}.");
-        AskAboutBadPet("Bad B O Y E", pet, $"bit my partner's {part}.", reason: $"biting my partner's {part}");
+        AskAboutBadPet("Bad B O Y E", pet, $"bit your partner's {part}.", reason: $"biting my partner's {part}");
     }
 
     private void PetDamageHouse()
