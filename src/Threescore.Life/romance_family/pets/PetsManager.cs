@@ -83,7 +83,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         Log($"\nMy dead {name} is stuck in the toilet!");
         if (Player.houses.Count > 0)
         {
-            Scene.HouseEvents.pipesBurst($"my {name} is stuck in the toilet");
+            Scene.HouseEvents.pipesBurst($"the dead {name} is stuck in the toilet");
         }
     }
 }
