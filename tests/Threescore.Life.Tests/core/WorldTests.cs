@@ -41,6 +41,25 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(-800 * 12, Player.bankBalance);
     }
 
+    [Theory]
+    [InlineData(1, "Cost for 1 vehicle: 200", "Cost for 1 pet: 100")]
+    [InlineData(2, "Cost for 2 vehicles: 400", "Cost for 2 pets: 200")]
+    public void Vehicles_and_pets_are_counted_in_agreement(int count, string vehicles, string pets)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Player.cars.Add(new Car { name = "Runabout", vehicleType = "Car", owned = true });
+            Player.ownedPets.Add(new Pet { petName = "Beagle" });
+        }
+
+        game.Dice.Fix(200, 299, 200).Fix(100, 199, 100);
+
+        game.Do(() => game.Scene.World.updateBills(Player));
+
+        Assert.Contains(vehicles, Player.outgoingsDetail);
+        Assert.Contains(pets, Player.outgoingsDetail);
+    }
+
     [Fact]
     public void A_mortgage_on_a_house_worth_less_than_was_paid_ends_without_a_refund()
     {

@@ -21,7 +21,7 @@ public sealed partial class WorldHandler
 
         if (person.cars.Count > 0)
         {
-            Charge(person, $"Cost for {person.cars.Count:N0} vehicles", person.cars.Sum(_ => Dice.Between(200, 299)));
+            Charge(person, $"Cost for {Count(person.cars.Count, "vehicle")}", person.cars.Sum(_ => Dice.Between(200, 299)));
         }
 
         if (person.IsPlayer && Scene.Leisure.MonthlyFees is > 0 and var fees)
@@ -31,7 +31,7 @@ public sealed partial class WorldHandler
 
         if (person.ownedPets.Count > 0)
         {
-            Charge(person, $"Cost for {person.ownedPets.Count:N0} pets", person.ownedPets.Sum(_ => Dice.Between(100, 199)));
+            Charge(person, $"Cost for {Count(person.ownedPets.Count, "pet")}", person.ownedPets.Sum(_ => Dice.Between(100, 199)));
         }
 
         person.bankBalance -= person.monthlyOutgoings * 12L;
