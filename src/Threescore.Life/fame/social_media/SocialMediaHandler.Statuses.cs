@@ -23,7 +23,7 @@ public sealed partial class SocialMediaHandler
         var (likes, gain, viral) = Publish(intent);
         Alert(
             "Engagement",
-            $"\"{status}\"\n\nYour {(viral ? "viral status" : "status")} received {likes:N0} likes, and you gained {gain:N0} followers.");
+            $"\"{status}\"\n\nYour {(viral ? "viral status" : "status")} received {Count(likes, "like")}, and you gained {Count(gain, "follower")}.");
         Followers += gain;
         if (intent == Bad)
         {
@@ -39,8 +39,8 @@ public sealed partial class SocialMediaHandler
         var lost = Math.Min(gain, Followers);
         Alert(
             "Advertising",
-            $"\"{status}\"\n\nThe advertisement for {company.name} received {likes:N0} likes, "
-                + $"and made {money:N0}, but I lost {lost:N0} followers.");
+            $"\"{status}\"\n\nThe advertisement for {company.name} received {Count(likes, "like")}, "
+                + $"and made {money:N0}, but I lost {Count(lost, "follower")}.");
         Player.bankBalance += money;
         Followers -= lost;
         advertisedThisYear = true;
