@@ -35,7 +35,7 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
         "Debt!",
         "You are in debt!",
         defaultButton: "Get 25k (Watch Ad)",
-        Choice.Close("OK"),
+        Choice.Close("Okay"),
         new("Get 25k (Watch Ad)", App.Ads.ShowRewardedVideo));
 
     private void CountMissedPayments()
