@@ -66,7 +66,7 @@ public sealed partial class RomanceHandler
 
     private void acceptPropose(Person partner)
     {
-        const string Title = "Love is in Air";
+        const string Title = "Love is in the Air";
         var name = partner.GetFirstName();
         if (partner.IsDead)
         {
