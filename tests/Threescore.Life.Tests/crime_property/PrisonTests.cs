@@ -59,6 +59,18 @@ public sealed class PrisonTests : IDisposable
         Assert.True(Prison.CurrentSentence.goodBehaviour);
     }
 
+    [Theory]
+    [InlineData("burglary", 3, "Served 3 years for burglary at age 30.")]
+    [InlineData("fugitive", 3, "Served 3 years for being a fugitive at age 30.")]
+    [InlineData("noise complaint", 1, "Served 1 year for a noise complaint at age 30.")]
+    [InlineData(PrisonHandler.PrisonerOfWar, 2, "Served 2 years for being a prisoner of war at age 30.")]
+    public void A_conviction_names_its_charge_as_a_person_would(string crime, int years, string line)
+    {
+        game.Player.crimes.Add(new PrisonSentence { crime = crime, prisonTime = years, releaseAge = 30 + years });
+
+        Assert.Equal(line, Assert.Single(Prison.Convictions));
+    }
+
     [Fact]
     public void An_escape_frees_a_fugitive_and_stays_on_their_record()
     {

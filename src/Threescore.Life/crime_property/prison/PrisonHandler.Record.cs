@@ -7,8 +7,18 @@ public sealed partial class PrisonHandler
 
     /// <summary>One line for each of the player's sentences, oldest first.</summary>
     public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped
-        ? $"Escaped from a {sentence.prisonTime}-year sentence for {sentence.crime}."
-        : $"Served {Count(sentence.prisonTime, "year")} for {sentence.crime} at age {sentence.releaseAge - sentence.prisonTime}.");
+        ? $"Escaped from a {sentence.prisonTime}-year sentence for {Offence(sentence.crime)}."
+        : $"Served {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} at age {sentence.releaseAge - sentence.prisonTime}.");
+
+    /// <summary>A charge as it reads after "for": "burglary", but "being a fugitive" and "a noise complaint".</summary>
+    public static string Offence(string crime) => crime switch
+    {
+        "fugitive" => "being a fugitive",
+        "immigration" => "illegal immigration",
+        "noise complaint" or "online speech crime" => WithArticle(crime),
+        PrisonerOfWar => "being a prisoner of war",
+        _ => crime,
+    };
 
     public string getPrisonRank() => Player.prisonerReputation switch
     {

@@ -32,7 +32,7 @@ public sealed partial class ArtistHandler
             + PaintingDescriptionColours();
 
     private string PaintingPersonalCrime(string inStyle) => Dice.PickOrNull(Player.crimes.FindAll(IsConviction)) is { } conviction
-        ? $"You painted yourself being arrested for {Offence(conviction.crime)} at age {conviction.releaseAge - conviction.prisonTime:N0} {inStyle}"
+        ? $"You painted yourself being arrested for {PrisonHandler.Offence(conviction.crime)} at age {conviction.releaseAge - conviction.prisonTime:N0} {inStyle}"
             + Sometimes(3, $", it illustrates how much Officer {LocalSurname()} struggled to arrest you")
             + PaintingDescriptionColours()
         : BlankCanvas("you cannot remember committing a crime");
@@ -111,15 +111,6 @@ public sealed partial class ArtistHandler
 
     /// <summary>A capture in a war is no arrest.</summary>
     private static bool IsConviction(PrisonSentence sentence) => sentence.crime != PrisonHandler.PrisonerOfWar;
-
-    /// <summary>The charges whose bare names do not follow "arrested for".</summary>
-    private static string Offence(string crime) => crime switch
-    {
-        "fugitive" => "being a fugitive",
-        "immigration" => "illegal immigration",
-        "noise complaint" or "online speech crime" => WithArticle(crime),
-        _ => crime,
-    };
 
     private string MomentOfInjury(Injuries injury)
     {
