@@ -16,7 +16,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(game.App.Dialogs.Open.First().DefaultButton!.Press);
 
         Assert.Empty(game.DialogTitles);
-        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in the United Kingdom, his funeral", game.Shown);
+        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in the United Kingdom. His funeral", game.Shown);
         Assert.Contains("was attended by:\nHis parents\n", game.Shown);
         Assert.EndsWith("I went to sleep.\n\nI died.", game.Log);
         Assert.Equal(2, game.Log.Split("I went to sleep.").Length - 1);
@@ -41,7 +41,7 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains(". Tom was exceptionally smart, and extremely fit. In 2030 Tom married Ann Lee.\n", game.Shown);
         Assert.Contains("Tom had spent 10 years in prison (25.00% of his life) for committing 1 crime.", game.Shown);
         Assert.Contains(
-            $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive, (Daughter)\n{son.fullName}, died at age 4, (Son)",
+            $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive (Daughter)\n{son.fullName}, died at age 4 (Son)",
             game.Shown);
     }
 
@@ -71,7 +71,7 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("attended by:\nHis parents\nHis partner\n\nTom was born", game.Shown);
         Assert.Contains(
-            $"Tom was a brother to 2 siblings:\n{brother.fullName}, 35, alive, (Brother)\n{sister.fullName}, died at age 38, (Sister)\n",
+            $"Tom was a brother to 2 siblings:\n{brother.fullName}, 35, alive (Brother)\n{sister.fullName}, died at age 38 (Sister)\n",
             game.Shown);
     }
 
@@ -121,7 +121,7 @@ public sealed class ObituaryTests : IDisposable
 
         game.Do(() => Player.death("a fall"));
 
-        Assert.Contains("from a fall in Peru, his funeral", game.Shown);
+        Assert.Contains("from a fall in Peru. His funeral", game.Shown);
         Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory", game.Shown);
         Assert.Contains($"Tom served in the British Army for 0 years, holding the rank of {rank}.\n\n", game.Shown);
     }
@@ -150,13 +150,13 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, true, "in the United Kingdom, to a wealthy family, and was the son of Bob, and Ann Hale.")]
+    [InlineData(true, true, "in the United Kingdom, to a wealthy family, and was the son of Bob Hale and Ann Lee.")]
     [InlineData(true, false, "in the United Kingdom, to a wealthy family.")]
-    [InlineData(false, true, "in the United Kingdom and was the son of Bob, and Ann Hale.")]
+    [InlineData(false, true, "in the United Kingdom and was the son of Bob Hale and Ann Lee.")]
     [InlineData(false, false, "in the United Kingdom.")]
     public void The_birth_tells_of_wealth_and_names_the_parents_when_there_are_two(bool wealthy, bool twoParents, string told)
     {
-        (Player.father!.firstName, Player.father.surname, Player.mother!.firstName) = ("Bob", "Hale", "Ann");
+        (Player.father!.firstName, Player.father.surname, Player.mother!.firstName, Player.mother.surname) = ("Bob", "Hale", "Ann", "Lee");
         (Player.wealthyFamily, Player.birthMonth) = (wealthy, 3);
         if (!twoParents)
         {
@@ -187,14 +187,30 @@ public sealed class ObituaryTests : IDisposable
     [InlineData(true, false, "Editor", "an Editor, before he retired.")]
     [InlineData(true, false, "", "not interested in working a day job before he retired.")]
     [InlineData(false, true, "Baker", "a Baker, before he stopped working.")]
-    [InlineData(false, false, "Baker", "a Clerk, Tom had only just got the job.")]
-    public void The_biography_tells_the_last_occupation(bool retired, bool unemployed, string previousJob, string told)
+    [InlineData(false, false, "Baker", "a Clerk and had only just got the job.")]
+    [InlineData(false, false, "", "a Clerk and had worked in this role for 3 years.", 3)]
+    public void The_biography_tells_the_last_occupation(bool retired, bool unemployed, string previousJob, string told, int years = 0)
     {
         (Player.retired, Player.unemployed, Player.previousJob) = (retired, unemployed, previousJob);
-        Player.currentJob = new Job { jobTitle = "Clerk" };
+        Player.currentJob = new Job { jobTitle = "Clerk", timeInRole = years };
 
         game.Do(() => Player.death("a fall"));
 
         Assert.Contains($"Tom was {told}", game.Shown);
+    }
+
+    [Fact]
+    public void Each_relative_is_named_by_their_own_family_name_and_in_their_own_order()
+    {
+        var (brother, sister) = (game.AddPerson(35, Gender.Male), game.AddPerson(38));
+        (brother.firstName, brother.surname, sister.firstName, sister.surname) = ("Sam", "Hale", "Jo", "Park");
+        sister.countryOfBirth = game.Country("Hungary");
+        sister.fullName = "Park Jo";
+        Player.siblings.AddRange([brother, sister]);
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Equal(("Sam Hale", "Park Jo"), (brother.GetObituaryName(), sister.GetObituaryName()));
+        Assert.Contains("siblings:\nSam Hale, 35, alive (Brother)\nPark Jo, 38, alive (Sister)\n", game.Shown);
     }
 }

@@ -99,4 +99,7 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     /// <summary>What follows <see cref="GetFirstName"/> to make the whole name.</summary>
     public string GetObituarySurname() => countryOfBirth.reversedName ? "" : $" {surname}";
+
+    /// <summary>The whole name, each person by their own family name: "Ann Lee", or "Lee Ann" where it comes first.</summary>
+    public string GetObituaryName() => GetFirstName() + GetObituarySurname();
 }

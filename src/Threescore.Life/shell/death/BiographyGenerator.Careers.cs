@@ -47,8 +47,8 @@ public sealed partial class BiographyGenerator
             { unemployed: true, yearsOfMilitaryExperience: 0 } => "not interested in working a day job",
             { unemployed: true } => Served ? "in the military" : "in the military for a time",
             { currentJob: { timeInRole: > 0 } job } =>
-                $"{WithArticle(job.jobTitle)}, {Name} had worked in this role for {Count(job.timeInRole, "year")}",
-            _ => $"{WithArticle(Player.currentJob.jobTitle)}, {Name} had only just got the job",
+                $"{WithArticle(job.jobTitle)} and had worked in this role for {Count(job.timeInRole, "year")}",
+            _ => $"{WithArticle(Player.currentJob.jobTitle)} and had only just got the job",
         };
     }
 

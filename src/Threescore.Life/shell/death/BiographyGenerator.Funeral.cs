@@ -9,8 +9,8 @@ public sealed partial class BiographyGenerator
         var place = Player is { enlistedMilitary: true, onMilitaryTour: true } ? Scene.Military.touringCountry : Player.CountryLivingIn;
         var family = FamilyAtFuneral().OfType<string>().Select(who => $"{FirstLetterToUpper(Their)} {who}\n");
         var mourners = string.Concat(family) + Fans() + Followers();
-        return $"{Player.fullName} died at the age of {Player.age} from {Player.causeOfDeath} in {place.Named}, "
-            + $"{Their} funeral was attended by:\n{(mourners.Length > 0 ? mourners : "no-one\n")}\n";
+        return $"{Player.fullName} died at the age of {Player.age} from {Player.causeOfDeath} in {place.Named}. "
+            + $"{FirstLetterToUpper(Their)} funeral was attended by:\n{(mourners.Length > 0 ? mourners : "no-one\n")}\n";
     }
 
     private string?[] FamilyAtFuneral()

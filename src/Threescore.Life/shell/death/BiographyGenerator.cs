@@ -39,8 +39,7 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
         var date = new DateOnly(Player.birthYear, Player.birthMonth, Player.birthDay);
         var wealth = Player.wealthyFamily ? ", to a wealthy family" : "";
         var parents = Player is { father: { } father, mother: { } mother }
-            ? $"{(Player.wealthyFamily ? "," : "")} and was the {Player.ChildWord} of {father.GetFirstName()}, and {mother.GetFirstName()}"
-                + father.GetObituarySurname()
+            ? $"{(Player.wealthyFamily ? "," : "")} and was the {Player.ChildWord} of {father.GetObituaryName()} and {mother.GetObituaryName()}"
             : "";
         return $"{Name} was born {date:MMM} {date.Day}, {date.Year}, in {Player.countryOfBirth.Named}{wealth}{parents}.";
     }
@@ -66,8 +65,8 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
     private string Relatives(List<Person> relatives, string role, string one, string many, string male, string female)
     {
         var lines = relatives.Select(relative =>
-            $"{relative.GetFirstName()}{relative.GetObituarySurname()}, "
-            + $"{(relative.alive ? $"{relative.age}, alive" : $"died at age {relative.age}")}, ({(relative.IsMale ? male : female)})\n");
+            $"{relative.GetObituaryName()}, "
+            + $"{(relative.alive ? $"{relative.age}, alive" : $"died at age {relative.age}")} ({(relative.IsMale ? male : female)})\n");
         return relatives.Count == 0 ? "" : $"{Name} was a {role} to {Count(relatives.Count, one, many)}:\n{string.Concat(lines)}\n";
     }
 }
