@@ -41,4 +41,21 @@ public sealed class DialogTests
         Assert.Throws<IOException>(dialog.Buttons[0].Press);
         Assert.Null(stack.Top);
     }
+
+    [Theory]
+    [InlineData("Yes", false, "Yes,No", "Yes")]
+    [InlineData("", false, "Yes,No", null)]
+    [InlineData("", false, "Close", "Close")]
+    [InlineData("Yes", true, "Yes,No", null)]
+    [InlineData("", true, "Close", null)]
+    public void Enter_answers_with_the_default_or_a_lone_button_unless_the_answer_must_be_chosen(
+        string defaultButton, bool isDeliberate, string labels, string? pressed)
+    {
+        var dialog = new Dialog("Ask", "", defaultButton, labels.Split(',').Select(Choice.Close));
+        dialog = isDeliberate ? dialog.Deliberate() : dialog;
+        dialog.Refresh();
+
+        Assert.Equal(pressed, dialog.EnterButton?.Text);
+        Assert.Equal(defaultButton is "" ? null : defaultButton, dialog.DefaultButton?.Text);
+    }
 }

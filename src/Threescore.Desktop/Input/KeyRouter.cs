@@ -57,7 +57,7 @@ internal sealed class KeyRouter(MyraDesktop desktop, StageView view, Focus focus
                 focused.Press();
                 break;
             case Keys.Enter when !press.IsRepeat:
-                layer.DefaultButton?.Press();
+                layer.EnterButton?.Press();
                 break;
             case Keys.Escape when !press.IsRepeat:
                 layer.Escape();

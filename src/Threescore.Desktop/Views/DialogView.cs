@@ -44,7 +44,7 @@ internal sealed class DialogView : View, ILayer
             Background = theme.Surface(context.Colours.Panel, metrics.Px(20), context.Colours.Hairline),
             Padding = new Thickness(1, side - edge),
         };
-        DefaultButton = buttons.Find(view => view.Control == dialog.DefaultButton)?.Face;
+        EnterButton = buttons.Find(view => view.Control == dialog.EnterButton)?.Face;
         Background = theme.Surface(Colours.Backdrop);
         Padding = new Thickness(metrics.Padding);
         Hold(new OverlayLayout(), card);
@@ -54,7 +54,7 @@ internal sealed class DialogView : View, ILayer
 
     public Scroller Scroller { get; }
 
-    public Pressable? DefaultButton { get; }
+    public Pressable? EnterButton { get; }
 
     public IEnumerable<Widget> FocusOrder => [card];
 

@@ -19,7 +19,7 @@ internal interface ILayer
     Widget? FirstFocus => null;
 
     /// <summary>What Enter presses when no button has the focus.</summary>
-    Pressable? DefaultButton => null;
+    Pressable? EnterButton => null;
 
     /// <summary>What Space presses.</summary>
     Pressable? MainButton => null;

@@ -47,7 +47,7 @@ internal sealed class ScreenView : Box, ILayer
 
     public Pressable? MainButton => main is { Visible: true } ? main.Face : null;
 
-    public Pressable? DefaultButton => page.AndShownDescendants().OfType<ButtonView>()
+    public Pressable? EnterButton => page.AndShownDescendants().OfType<ButtonView>()
         .FirstOrDefault(view => view.Control is Button { Accented: true, Enabled: true })?.Face;
 
     public void Escape() => page.Back?.Face.Press();

@@ -10,6 +10,7 @@ public class Dialog : Column
 {
     private readonly List<Func<bool>> conditions = [];
     private bool answered;
+    private bool isDeliberate;
 
     public Dialog(string title, string message, string defaultButton, params IEnumerable<Choice> choices)
         : this(title, message) => Offer(defaultButton, choices);
@@ -26,8 +27,11 @@ public class Dialog : Column
 
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
 
-    /// <summary>The accented button, which Enter presses unless another has the focus.</summary>
+    /// <summary>The accented button.</summary>
     public Button? DefaultButton => Buttons.FirstOrDefault(button => button.Accented);
+
+    /// <summary>What Enter presses unless a button has the focus: the accented button, or else the only one.</summary>
+    public Button? EnterButton => isDeliberate ? null : DefaultButton ?? (Buttons is [var only] ? only : null);
 
     public bool IsEssential { get; private set; }
 
@@ -48,6 +52,16 @@ public class Dialog : Column
     public Dialog Essential()
     {
         IsEssential = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Wants each answer to be chosen, as one that ends or replaces the life must be: Enter presses no button unless it has the focus,
+    /// and the default keeps its accent.
+    /// </summary>
+    public Dialog Deliberate()
+    {
+        isDeliberate = true;
         return this;
     }
 

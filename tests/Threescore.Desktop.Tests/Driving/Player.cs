@@ -81,6 +81,7 @@ internal sealed class Player(WindowDriver window, Hand hand = Hand.Mouse)
         AnswerDialogs();
         Press("Settings");
         Press("Load");
+        Press("Yes");
         Assert.Equal((prepared.Player.age, null), (window.Now.Age, window.Now.Dialog));
     }
 

@@ -31,7 +31,7 @@ public sealed class SaveTests : IDisposable
 
         game.Press("Settings", "Save and Exit");
         game.Restart();
-        game.Press("Okay", "Settings", "Load");
+        game.Press("Okay", "Settings", "Load", "Yes");
 
         Assert.True(game.Platform.HasQuit);
         Assert.Null(LifeComparison.Difference(before, game.Scene));
@@ -213,7 +213,7 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(game.SavePath, content);
         var scene = game.Scene;
 
-        game.Press("Settings", "Load");
+        game.Press("Settings", "Load", "Yes");
 
         Assert.Equal("Oh!", game.Dialog?.Title);
         Assert.StartsWith("Game failed to load due to: ", game.Dialog?.Message);

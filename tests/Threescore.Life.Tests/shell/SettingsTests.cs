@@ -45,6 +45,37 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Midnight", game.Scene.ColourSchemes.selectedScheme.schemeName);
     }
 
+    [Theory]
+    [InlineData("Settings", "New Life", "Random", null)]
+    [InlineData("Personal", "End Game", "Yes", null)]
+    [InlineData("Settings", "Load", "No", "No")]
+    [InlineData("Settings", "Clear Log", "No", "No")]
+    public void Enter_never_answers_a_choice_that_ends_or_replaces_the_life(string tab, string button, string accented, string? enter)
+    {
+        game.Do(() => game.Scene.Saves.Save());
+
+        game.Press(tab, button);
+
+        Assert.Equal((accented, enter), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
+    }
+
+    [Fact]
+    public void Loading_and_clearing_the_log_ask_first_and_no_leaves_all_as_it_was()
+    {
+        game.Do(() => game.Scene.Saves.Save());
+        game.Do(() => game.Scene.Events.GenericEvent("\nI kept a diary.", birth: false));
+        var scene = game.Scene;
+
+        game.Press("Settings", "Load", "No", "Clear Log", "No");
+        Assert.Equal((scene, 1), (game.Scene, game.Scene.Events.Pages.Count));
+
+        game.Press("Settings", "Clear Log", "Yes");
+        Assert.Empty(game.Scene.Events.Pages);
+
+        game.Press("Settings", "Load", "Yes");
+        Assert.NotSame(scene, game.Scene);
+    }
+
     [Fact]
     public void A_screenshot_stays_in_the_data_folder_whatever_the_name()
     {

@@ -38,6 +38,23 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         }
     }
 
+    // Not through Ask: a dead player may load too.
+    public void OfferToLoad()
+    {
+        if (!HasSave)
+        {
+            Alert("Oh!", "No saved game found!");
+            return;
+        }
+
+        Scene.Dialogs.Show(new Dialog(
+            "Load",
+            "Are you sure you want to load your saved game? It replaces the life you are playing now.",
+            defaultButton: "No",
+            new("Yes", Load),
+            Choice.Close("No")));
+    }
+
     /// <summary>Builds the saved life in a scene of its own, which replaces this one only once it is complete.</summary>
     public void Load()
     {

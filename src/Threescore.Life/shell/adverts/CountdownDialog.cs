@@ -16,8 +16,9 @@ public sealed class CountdownDialog : Dialog
         this.finished = finished;
         Add(new Label(() => $"{secondsLeft}") { Style = TextStyle.Title, Centred = true });
 
-        // No default button: the Enter that asked for the video must not also throw it away.
+        // The Enter that asked for the video must not also throw it away.
         Offer(defaultButton: "", Choice.Close("Close"));
+        Deliberate();
         WaitASecond();
     }
 

@@ -6,7 +6,7 @@ public sealed class SuicideHandler(GameScene scene) : Handler(scene)
     public void SuicideConfirmation()
     {
         Log("\nI went to sleep.");
-        AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep);
+        AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep).Deliberate();
     }
 
     private void dyingInSleep() => Player.death("dying in their sleep");

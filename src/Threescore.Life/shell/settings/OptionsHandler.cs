@@ -15,7 +15,8 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
         defaultButton: "Random",
         new("Random", App.LoadGameScene),
         new("Custom", ObituaryNewLifeCustom),
-        Choice.Close("No")));
+        Choice.Close("No"))
+        .Deliberate());
 
     public void ObituaryNewLifeRandom() => App.LoadGameScene();
 

@@ -16,7 +16,7 @@ public sealed class SettingsPage : LifePage
                 new Row(
                     new Button("Save", saves.SaveViaButton) { Icon = Icon.FloppyDisk },
                     new Button("Save and Exit", saves.SaveAndExit) { Icon = Icon.SignOut },
-                    new Button("Load", saves.Load) { Icon = Icon.FolderOpen },
+                    new Button("Load", saves.OfferToLoad) { Icon = Icon.FolderOpen },
                     new Button("Delete Save", saves.OfferToDeleteSave) { Icon = Icon.Trash, EnabledWhen = () => saves.HasSave })
                 { MaxColumns = 2 }),
             new Link(Icon.Sparkle, "New Life", () => "Born at random, or to your own design", scene.Options.NewLife),
@@ -32,7 +32,7 @@ public sealed class SettingsPage : LifePage
                 new Toggle("Show the year beside the age") { IsOn = settings.ageInHeader, Changed = on => settings.ageInHeader = on },
                 new Toggle("Notch buffer") { IsOn = settings.notchBuffer, Changed = on => settings.notchBuffer = on },
                 new Row(
-                    new Button("Clear Log", scene.Events.ClearEventsLog) { Icon = Icon.Trash },
+                    new Button("Clear Log", scene.Events.OfferToClearEventsLog) { Icon = Icon.Trash },
                     new Button("Screenshot", scene.Options.TakeScreenshot) { Icon = Icon.Camera })),
             new Link(Icon.Scroll, "Changelog", () => "What is new in this version", () => scene.Menu.Open(new Changelog(scene))),
             new Link(Icon.Link, "Credits", () => "Made with MonoGame", () => scene.Options.LoadURL(CreditsAddress)),
