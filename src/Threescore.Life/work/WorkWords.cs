@@ -37,7 +37,7 @@ public static class WorkWords
         Job.jobRequirements.Graduate => "a university education",
         Job.jobRequirements.Computer => "a computer science degree",
         Job.jobRequirements.Medical => "a medical degree",
-        Job.jobRequirements.Transport => "a driving license",
+        Job.jobRequirements.Transport => "a driving licence",
         Job.jobRequirements.Veterinarian => "a veterinary degree",
         _ => "no qualifications or experience",
     };

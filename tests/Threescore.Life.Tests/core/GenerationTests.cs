@@ -40,7 +40,7 @@ public sealed class GenerationTests : IDisposable
 
         ContinueAsChild();
 
-        Assert.Contains("2:1 in Chemistry from University.", game.Scene.Education.CV);
+        Assert.Contains("2:1 in Chemistry from university.", game.Scene.Education.CV);
     }
 
     [Fact]

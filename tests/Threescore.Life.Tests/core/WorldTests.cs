@@ -101,7 +101,7 @@ public sealed class WorldTests : IDisposable
         game.Do(Player.BecomeParalysed);
         game.Do(Player.BecomeParalysed);
 
-        Assert.Equal((true, false, "I have had my driving license revoked."), (Player.paralysed, Player.drivingLicense, game.Log.Trim()));
+        Assert.Equal((true, false, "I have had my driving licence revoked."), (Player.paralysed, Player.drivingLicense, game.Log.Trim()));
     }
 
     [Fact]

@@ -11,9 +11,9 @@ public sealed class EducationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(45, "Secondary School with 4 qualification(s) at grade C", "Third", 21)]
-    [InlineData(87, "Secondary School with 8 qualification(s) at grade A", "First", 21)]
-    [InlineData(100, "Secondary School, a year early, with 10 qualification(s) at grade A*", "First", 20)]
+    [InlineData(45, "secondary school with 4 qualification(s) at grade C", "Third", 21)]
+    [InlineData(87, "secondary school with 8 qualification(s) at grade A", "First", 21)]
+    [InlineData(100, "secondary school, a year early, with 10 qualification(s) at grade A*", "First", 20)]
     public void School_leads_through_college_to_a_degree(int intelligence, string school, string classification, int graduationAge)
     {
         StudyUntil(graduationAge - 1, intelligence);
@@ -23,11 +23,25 @@ public sealed class EducationTests : IDisposable
 
         Assert.False(Player.inEducation);
         Assert.Contains($"I graduated from {school}.", game.Log);
-        Assert.Contains($"I graduated from University with a {classification} in {Player.degree}.", game.Log);
+        Assert.Contains("\nI started university.", game.Log);
+        Assert.Contains($"I graduated from university with a {classification} in {Player.degree}.", game.Log);
         Assert.Matches("^LowLow.*GraduateMedium$", Player._CVRank);
         game.Press("Education");
-        Assert.Contains($"{classification} in {Assert.Single(Player.degreeList).name} from University.", game.Shown);
+        Assert.Contains($"{classification} in {Assert.Single(Player.degreeList).name} from university.", game.Shown);
         Assert.Contains("You have a great amount of qualifications.", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(16, "\nI started school.", "\nI decided not to go to college.")]
+    [InlineData(18, "\nI started college.", "\nI decided not to go to university.")]
+    public void A_stage_is_named_in_lower_case_within_a_sentence(int age, string started, string turnedDown)
+    {
+        StudyUntil(age - 1);
+        StudyAYear();
+        game.Press("No");
+
+        Assert.Contains(started, game.Log);
+        Assert.EndsWith(turnedDown, game.Log);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class JobMarketTests : IDisposable
         game.Select("Area Agent (19k)");
         Assert.Contains("You are not qualified for this job.", game.Shown);
         game.Press("Requirements");
-        Assert.Contains("This job requires a driving license.", game.Shown);
+        Assert.Contains("This job requires a driving licence.", game.Shown);
         game.Press("Okay", "Company");
 
         Assert.Contains("Amount of Employees: 200", game.Shown);
@@ -84,7 +84,7 @@ public sealed class JobMarketTests : IDisposable
     [InlineData("owner", "Denied", true)]
     [InlineData("fugitive", "Fugitive", true)]
     [InlineData("unfit", "Health Issues", true)]
-    [InlineData("no licence", "No License", true)]
+    [InlineData("no licence", "No Licence", true)]
     [InlineData("drunk", "Whoops!", false)]
     [InlineData("unqualified", "Bad News", false)]
     public void An_application_is_refused(string flaw, string alert, bool staysOpen)

@@ -82,7 +82,7 @@ public partial class Person
         paralysed = true;
         if (drivingLicense && IsPlayer)
         {
-            Log("\nI have had my driving license revoked.");
+            Log("\nI have had my driving licence revoked.");
         }
 
         drivingLicense = false;

@@ -4,7 +4,7 @@ namespace Threescore.Life.Work;
 public sealed class DegreeSelectorHelper : Dialog
 {
     public DegreeSelectorHelper(IReadOnlyList<string> degrees, Action<string> select, bool canCancel)
-        : base("Degree Selector", "Your University offers:")
+        : base("Degree Selector", "Your university offers:")
     {
         var degreeList = new Dropdown<string>(degrees);
         var confirm = new Choice("Select", () => select(degreeList.Selected));

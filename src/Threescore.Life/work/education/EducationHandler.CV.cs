@@ -31,17 +31,17 @@ public sealed partial class EducationHandler
         }
 
         yield return Player.GCSEAmount == 0
-            ? "0 qualifications from Secondary School."
+            ? "0 qualifications from secondary school."
             : $"{Count(Player.GCSEAmount, "Secondary Diploma qualification")} at {Player.GCSEGrade} grade.";
 
         if (Player.ALevelAmount != 0)
         {
-            yield return $"{Count(Player.ALevelAmount, "qualification")} from Higher Education at {Player.ALevelGrade} grade.";
+            yield return $"{Count(Player.ALevelAmount, "qualification")} from higher education at {Player.ALevelGrade} grade.";
         }
 
         foreach (var taken in Player.university ? Player.degreeList : [])
         {
-            yield return $"{taken.classification} in {taken.name} from University.";
+            yield return $"{taken.classification} in {taken.name} from university.";
         }
 
         if (Player is { drivingLicense: true, paralysed: false })

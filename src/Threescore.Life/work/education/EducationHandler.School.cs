@@ -47,7 +47,7 @@ public sealed partial class EducationHandler
         }
         else if (Player.GCSEAmount == 0)
         {
-            LogGraduation("Secondary School", SecondaryQualifications);
+            LogGraduation("secondary school", SecondaryQualifications);
             LeaveSchool(SecondaryQualifications, averageGrade, happiness: 2 * SecondaryQualifications);
         }
     }
@@ -85,7 +85,7 @@ public sealed partial class EducationHandler
 
     private void NoToCollege()
     {
-        Log("\nI decided not to go to College.");
+        Log("\nI decided not to go to college.");
         Player.college = Player.inEducation = false;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class EducationHandler
         }
 
         (Player.ALevelAmount, Player.ALevelGrade) = (Dice.Between(2, 4), averageGrade);
-        LogGraduation("Higher Education", Player.ALevelAmount);
+        LogGraduation("higher education", Player.ALevelAmount);
         Player.happiness += 3 * SecondaryQualifications;
         Player.inEducation = false;
         WorldHandler.CVRank(Player);

@@ -34,7 +34,7 @@ public sealed partial class EducationHandler
             Player.eligbleForUni = true;
             Ask(
                 "",
-                "You have enough qualifications to go to University.\n\nWill you go?",
+                "You have enough qualifications to go to university.\n\nWill you go?",
                 defaultButton: "Yes",
                 new("Yes", OffToUni),
                 new("No", NoToUni));
@@ -43,7 +43,7 @@ public sealed partial class EducationHandler
 
     private void OffToUni()
     {
-        Log("\nI started University.");
+        Log("\nI started university.");
         Player.university = Player.inEducation = true;
         if (uniFirstTime)
         {
@@ -53,7 +53,7 @@ public sealed partial class EducationHandler
 
     private void NoToUni()
     {
-        Log("\nI decided not to go to University.");
+        Log("\nI decided not to go to university.");
         Player.university = Player.inEducation = false;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class EducationHandler
 
         Ask(
             "Paying for the Degree",
-            "How are you going to pay for University?",
+            "How are you going to pay for university?",
             defaultButton: "Myself",
             Choice.Close("Myself"),
             new("Grant", GetUniversityGrant),
@@ -153,7 +153,7 @@ public sealed partial class EducationHandler
         var classification = WorldHandler.ClassificationFor(Math.Clamp(Player.intelligence, 0, 100));
         degreeStatBonuses();
         WorldHandler.CVRank(Player);
-        Log($"\nI graduated from University with a {classification} in {Player.degree}.");
+        Log($"\nI graduated from university with a {classification} in {Player.degree}.");
         Player.degreeClassification = classification;
         Player.inEducation = false;
         Scene.Obituary.Record($"graduated from university with a degree in {Player.degree}");

@@ -43,7 +43,7 @@ public sealed partial class EducationHandler(GameScene scene) : Handler(scene)
 
         if (Player.age == SchoolStartingAge)
         {
-            Log("\nI started School.");
+            Log("\nI started school.");
             EnrolInSchool();
         }
 

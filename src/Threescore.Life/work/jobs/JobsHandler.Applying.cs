@@ -31,7 +31,7 @@ public sealed partial class JobsHandler
         }
         else if (LacksLicenceFor(job))
         {
-            Alert("No License", "You need a driving license for this job.");
+            Alert("No Licence", "You need a driving licence for this job.");
         }
         else
         {
