@@ -30,6 +30,19 @@ public sealed class DatingTests : IDisposable
         Assert.Contains("You've only just got together", game.Shown);
     }
 
+    [Fact]
+    public void A_sexuality_is_told_when_first_settled_and_then_only_when_it_changes()
+    {
+        game.Press("Romance", "Partner", "Sexuality", "Heterosexual");
+        foreach (var answer in new[] { "Heterosexual", "Bisexual", "Bisexual" })
+        {
+            game.Do(Romance.getSexuality);
+            game.Press(answer);
+        }
+
+        Assert.Equal(("\n\nI am heterosexual.\n\nI am bisexual.", Sexuality.bisexual), (game.Log, Player.sexuality));
+    }
+
     [Theory]
     [InlineData(12, 10, 13)]
     [InlineData(17, 15, 17)]

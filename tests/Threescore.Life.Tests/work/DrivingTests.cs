@@ -59,4 +59,19 @@ public sealed class DrivingTests : IDisposable
 
         Assert.Equal(passes, game.Player.drivingLicense);
     }
+
+    [Theory]
+    [InlineData(false, "I passed my driving test after 1 attempt")]
+    [InlineData(true, "I failed my driving test, but my family bribed the driving examiner. I passed!")]
+    public void A_pass_is_told_once_however_it_was_won(bool bribed, string told)
+    {
+        (game.Player.bankBalance, game.Player.wealthyFamily) = (60, true);
+        game.Dice.FixChance(6, 99, false).FixChance(39, 99, !bribed).FixChance(1, 3, true);
+
+        game.Do(game.Scene.Driving.ExaminationButton);
+
+        Assert.Contains($"\nI took my driving test.\n\n{told}", game.Log);
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("passed"));
+        Assert.Contains("You passed your driving test after 1 attempt", game.Shown);
+    }
 }

@@ -154,6 +154,17 @@ public sealed class EmploymentTests : IDisposable
     }
 
     [Fact]
+    public void Retiring_is_told_once()
+    {
+        game.Employ();
+        Player.age = 65;
+
+        game.Press("Work", "Retire", "Okay");
+
+        Assert.EndsWith("\nI left my job working as a Senior Packer because I retired.", game.Log);
+    }
+
+    [Fact]
     public void The_retired_have_no_job_to_quit_lose_or_be_warned_in()
     {
         game.Employ();

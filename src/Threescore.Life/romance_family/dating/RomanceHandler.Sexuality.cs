@@ -6,8 +6,10 @@ public sealed partial class RomanceHandler
 {
     public void getSexuality()
     {
+        var isSettled = !Player.firstLove;
         Player.firstLove = false;
-        var answers = Enum.GetValues<Sexuality>().Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () => setSexuality(answer)));
+        var answers = Enum.GetValues<Sexuality>()
+            .Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () => setSexuality(answer, isSettled)));
         Ask("Feelings", "What is your sexuality?", defaultButton: "Heterosexual", answers).Essential();
     }
 
@@ -27,12 +29,17 @@ public sealed partial class RomanceHandler
     private void AssignRandomSexuality()
     {
         Player.firstLove = false;
-        setSexuality(Dice.Pick(Enum.GetValues<Sexuality>()));
+        setSexuality(Dice.Pick(Enum.GetValues<Sexuality>()), isSettled: false);
     }
 
-    private void setSexuality(Sexuality sexuality)
+    /// <summary>Tells the first answer, and later only a change: the same answer again is no news.</summary>
+    private void setSexuality(Sexuality sexuality, bool isSettled)
     {
+        if (!isSettled || sexuality != Player.sexuality)
+        {
+            Log($"\nI am {sexuality}.");
+        }
+
         Player.sexuality = sexuality;
-        Log($"\nI am {sexuality}.");
     }
 }

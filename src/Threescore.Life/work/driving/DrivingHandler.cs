@@ -44,8 +44,14 @@ public sealed class DrivingHandler(GameScene scene) : Handler(scene)
 
     private void PassDrivingExam()
     {
-        Alert("Road Worthy", $"You passed your driving test after {testsTaken} attempt(s).");
         Log($"\nI passed my driving test after {testsTaken} attempt(s).");
+        GrantLicence();
+    }
+
+    // A bribed pass has been told already, in the words of the bribe.
+    private void GrantLicence()
+    {
+        Alert("Road Worthy", $"You passed your driving test after {testsTaken} attempt(s).");
         Player.drivingLicense = true;
         Player.happiness += 5;
         Player._CVRank += nameof(Job.jobRequirements.Transport);
@@ -56,7 +62,7 @@ public sealed class DrivingHandler(GameScene scene) : Handler(scene)
         if (Player.wealthyFamily && Dice.OneIn(3))
         {
             Log("\nI failed my driving test, but my family bribed the driving examiner. I passed!");
-            PassDrivingExam();
+            GrantLicence();
             return;
         }
 

@@ -28,16 +28,12 @@ public sealed partial class JobsHandler
 
     public void retire()
     {
-        // Asked first, as quitting ends the enlistment.
+        // Asked first, as quitting ends the enlistment. Leaving the job already tells of the retirement.
         var wasEnlisted = Player.enlistedMilitary;
         QuitJob("I retired");
         if (wasEnlisted)
         {
             Scene.Military.MilitaryDischarge("being at the retirement age", dishonourable: false);
-        }
-        else
-        {
-            Log("\nI decided to retire.");
         }
 
         Player.retired = true;
