@@ -1,5 +1,4 @@
 using Threescore.Engine.Storage;
-using Threescore.Engine.Text;
 
 namespace Threescore.Life;
 
@@ -78,6 +77,6 @@ public sealed class App : Stage
 
         // The fault may be the open page's own, and would then come again at every refresh.
         scene?.Menu.Reset();
-        Dialogs.Show(Dialog.Alert("Oh!", $"Something went wrong: {Markup.Escape(fault.Message)}\n\nYour life goes on, and can be saved."));
+        Dialogs.Show(Dialog.Alert("Oh!", "Something went wrong, and the game could not finish what you asked.\n\nYour life goes on, and can be saved."));
     }
 }

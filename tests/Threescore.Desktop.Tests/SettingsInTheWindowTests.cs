@@ -45,6 +45,7 @@ public sealed class SettingsInTheWindowTests : IDisposable
             player.Press("Apply");
             player.AnswerDialogs();
             player.Press("Back");
+            Assert.True(window.Now.Shows("Midnight, from your next life"), $"{window.Now}");
             player.Press("Events");
             Assert.Equal(Schemes.GroundOf("Default"), window.Now.Ground);
             player.StartNewLife();
@@ -79,8 +80,12 @@ public sealed class SettingsInTheWindowTests : IDisposable
         Directory.CreateDirectory(path);
         player.AnswerDialogs();
         player.Press("Settings");
-        player.Press("Screenshot");
-        window.WaitUntil(now => now.Shows("The screenshot could not be saved"));
+        var errors = window.Failing(() =>
+        {
+            player.Press("Screenshot");
+            window.WaitUntil(now => now.Shows($"The screenshot could not be saved as {path}"));
+        });
+        Assert.Contains("IOException", errors, StringComparison.Ordinal);
     }
 
     private static Item Slider(WindowDriver window) => window.Now.Controls.First(item => item.Kind == ItemKind.Slider);

@@ -24,6 +24,18 @@ internal sealed class ChildProcess : IDisposable
 
     public IReadOnlyList<string> Errors => [.. errors];
 
+    /// <summary>The lines written to standard error since the last call, which are then gone.</summary>
+    public string TakeErrors()
+    {
+        List<string> taken = [];
+        while (errors.TryDequeue(out var line))
+        {
+            taken.Add(line);
+        }
+
+        return string.Join('\n', taken);
+    }
+
     public string ReadLine() => output.TryTake(out var line, Patience.Limit)
         ? line
         : throw new IOException($"{process.StartInfo.FileName} did not answer. Its errors:\n{string.Join('\n', errors)}");

@@ -13,9 +13,12 @@ internal sealed class Display : IDisposable
 
     private readonly ChildProcess server;
     private readonly string name;
+    private readonly bool hasBrowser;
 
-    public Display(bool hasOpenGL = true)
+    /// <param name="hasBrowser">False hides every program that would open a web address from the programs started here.</param>
+    public Display(bool hasOpenGL = true, bool hasBrowser = true)
     {
+        this.hasBrowser = hasBrowser;
         var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -nolisten tcp -fbdir \"{Home}\"";
         server = new ChildProcess(new ProcessStartInfo("Xvfb", hasOpenGL ? options : $"{options} -extension GLX"));
         name = $":{server.ReadLine()}";
@@ -43,6 +46,11 @@ internal sealed class Display : IDisposable
         start.Environment["XDG_RUNTIME_DIR"] = Home;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEODRIVER");
+        if (!hasBrowser)
+        {
+            start.Environment["PATH"] = Home;
+        }
+
         return start;
     }
 

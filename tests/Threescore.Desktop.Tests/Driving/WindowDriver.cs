@@ -12,6 +12,7 @@ internal sealed class WindowDriver : IDisposable
 
     private readonly Display display;
     private readonly ChildProcess host;
+    private bool isToFail;
 
     private WindowDriver(Display display, Func<Snapshot, bool> isReady, params string[] arguments)
     {
@@ -50,7 +51,23 @@ internal sealed class WindowDriver : IDisposable
     {
         display.Xdotool([.. commands, "key", "F12"]);
         Now = ReadSnapshot();
-        Assert.Empty(host.Errors);
+        Assert.True(isToFail || host.Errors.Count == 0, string.Join('\n', host.Errors));
+    }
+
+    /// <summary>Runs actions that are to write to standard error, and gives what they wrote.</summary>
+    public string Failing(Action actions)
+    {
+        isToFail = true;
+        try
+        {
+            actions();
+        }
+        finally
+        {
+            isToFail = false;
+        }
+
+        return host.TakeErrors();
     }
 
     public void WaitUntil(Func<Snapshot, bool> holds, [CallerArgumentExpression(nameof(holds))] string wanted = "") =>

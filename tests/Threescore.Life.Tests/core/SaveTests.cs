@@ -156,10 +156,12 @@ public sealed class SaveTests : IDisposable
 
         // JSON has no such number, so writing stops midway.
         game.Player.mother!.cars.Add(new Car { engineSize = float.NaN });
-        game.Press("Save");
+        game.App.Dispatch(game.Find<Button>("Save").Press);
         Assert.Equal(["Oh!"], game.DialogTitles);
-        Assert.StartsWith("Game failed to save due to: ", game.Dialog?.Message);
-        game.Press("Okay", "Save and Exit");
+        Assert.Equal("Game failed to save due to: Something went wrong in the game.", game.Dialog?.Message);
+        Assert.Contains("ArgumentException", game.TakeErrors());
+        game.Press("Okay");
+        game.App.Dispatch(game.Find<Button>("Save and Exit").Press);
 
         Assert.False(game.Platform.HasQuit);
         Assert.Equal(earlier, File.ReadAllBytes(game.SavePath));

@@ -41,8 +41,12 @@ public sealed class SettingsTests : IDisposable
         game.Press("Apply");
         Assert.Equal(("The theme 'Midnight' will be applied on your next life.", before), (game.Dialog!.Message, game.App.Palette));
 
-        game.Press("Okay", "Back", "New Life", "Random");
+        game.Press("Okay", "Back");
+        Assert.Equal("Midnight, from your next life", game.Find<Link>("Colour Scheme").Detail);
+
+        game.Press("New Life", "Random", "Okay", "Settings");
         Assert.Equal("Midnight", game.Scene.ColourSchemes.selectedScheme.schemeName);
+        Assert.Equal("Midnight", game.Find<Link>("Colour Scheme").Detail);
     }
 
     [Theory]
@@ -93,9 +97,11 @@ public sealed class SettingsTests : IDisposable
         Directory.CreateDirectory(new DataFolder(game.DataPath).PathOf("Tom Hale - United Kingdom.png"));
 
         game.Press("Settings", "Screenshot");
-        game.Wait(TimeSpan.FromSeconds(1));
+        game.App.Dispatch(() => game.Time.Advance(TimeSpan.FromSeconds(1)));
 
         Assert.Equal(["Oh!"], game.DialogTitles);
+        Assert.Equal($"The screenshot could not be saved as {game.DataPath}/Tom Hale - United Kingdom.png", game.Dialog!.Message);
+        Assert.Contains("IOException", game.TakeErrors());
     }
 
     [Fact]
@@ -107,5 +113,16 @@ public sealed class SettingsTests : IDisposable
         }
 
         Assert.Equal([new Uri("https://example.org/")], game.Platform.Opened);
+    }
+
+    [Fact]
+    public void A_link_that_cannot_be_opened_is_told_plainly_with_its_address_and_in_full_on_standard_error()
+    {
+        game.Platform.Refuses = true;
+
+        game.App.Dispatch(() => game.Scene.Options.LoadURL("https://example.org/"));
+
+        Assert.Equal("The link could not be opened in a browser. Its address is:\n\nhttps://example.org/", game.Dialog!.Message);
+        Assert.Contains("No browser", game.TakeErrors());
     }
 }

@@ -23,8 +23,37 @@ public sealed class RelativesPageTests : IDisposable
         game.Select($"{relative.fullName} (Age 9)");
         game.Press("Profile");
         Assert.StartsWith(
-            "<b>Personal</b>\nSex: Female\nSexuality: undecided\nAdopted: False\nLiving with parents: True\n\nAlive: True\n",
+            "<b>Personal</b>\nSex: Female\nSexuality: undecided\nAdopted: No\nLiving with parents: Yes\n\nAlive: Yes\n",
             game.Dialog.Message);
+    }
+
+    [Theory]
+    [InlineData(9, "", "Adopted: No|Living with parents: Yes|Alive: Yes", "School|Work|True|False")]
+    [InlineData(17, "", "School: Yes|Not working", "Higher Education|University|Salary")]
+    [InlineData(40, "working", "School: Yes|Higher Education: |University: |Job Title: Plumber|Salary: 31,000", "True|False|Not working")]
+    [InlineData(70, "retired", "University: |Retired", "Job Title|Salary")]
+    [InlineData(40, "dead", "Alive: No", "Living with parents|Work|Job Title|Salary|True|False")]
+    public void A_profile_says_yes_or_no_in_words_and_leaves_out_what_does_not_apply(
+        int age, string circumstance, string shown, string leftOut)
+    {
+        var relative = game.AddPerson(age);
+        game.Do(() => { });
+        relative.retired = circumstance == "retired";
+        if (circumstance is "working" or "dead")
+        {
+            relative.currentJob = new Job { jobTitle = "Plumber", annualSalary = 31_000 };
+            relative.unemployed = false;
+        }
+
+        if (circumstance == "dead")
+        {
+            game.Do(() => relative.death("a fall"));
+        }
+
+        var profile = RelativeProfile.Of(relative).Message;
+
+        Assert.All(shown.Split('|'), line => Assert.Contains(line, profile));
+        Assert.All(leftOut.Split('|'), line => Assert.DoesNotContain(line, profile));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
     private DataFolder Folder => App.Services.Data;
 
     /// <summary>Saves without a word. False, with an alert, if that fails.</summary>
-    public bool Save() => Attempt("save", () =>
+    public bool Save() => Attempt("save", "written", () =>
     {
         Player.savedGameVersion = AppVersion;
         var save = Capture();
@@ -64,7 +64,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        Attempt("load", () =>
+        Attempt("load", "read", () =>
         {
             using var stream = Folder.OpenRead(FileName);
             var save = SaveFile.Read(stream);
@@ -83,7 +83,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         new("Yes", DeleteSave),
         Choice.Close("No")));
 
-    private void DeleteSave() => Attempt("delete the save", () => Folder.Delete(FileName));
+    private void DeleteSave() => Attempt("delete the save", "deleted", () => Folder.Delete(FileName));
 
     private SaveFormat Capture()
     {
@@ -111,7 +111,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         return loaded;
     }
 
-    private bool Attempt(string deed, Action action)
+    private bool Attempt(string deed, string fileVerb, Action action)
     {
         try
         {
@@ -120,7 +120,19 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         }
         catch (Exception failure)
         {
-            Alert("Oh!", $"Game failed to {deed} due to: {Markup.Escape(failure.Message)}");
+            // A refused file is told in full in the game's own words; anything else in a plain one, and in full on standard error.
+            if (failure is not InvalidDataException)
+            {
+                App.Services.Errors.WriteLine(failure);
+            }
+
+            var reason = failure switch
+            {
+                InvalidDataException => failure.Message,
+                _ when DataFolder.IsFileError(failure) => $"The file {Folder.PathOf(FileName)} could not be {fileVerb}.",
+                _ => "Something went wrong in the game.",
+            };
+            Alert("Oh!", $"Game failed to {deed} due to: {Markup.Escape(reason)}");
             return false;
         }
     }

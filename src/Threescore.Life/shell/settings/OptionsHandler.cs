@@ -34,9 +34,20 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
     /// <summary>Opens a web address, and nothing else.</summary>
     public void LoadURL(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            return;
+        }
+
+        try
         {
             App.Services.Platform.OpenInBrowser(address);
+        }
+        catch (Exception failure)
+        {
+            // Whatever the system lacks, the player can still open the address by hand.
+            App.Services.Errors.WriteLine(failure);
+            Alert("Oh!", $"The link could not be opened in a browser. Its address is:\n\n{Markup.Escape(address.AbsoluteUri)}");
         }
     }
 
@@ -52,7 +63,8 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            Alert("Oh!", $"The screenshot could not be saved: {Markup.Escape(error.Message)}");
+            App.Services.Errors.WriteLine(error);
+            Alert("Oh!", $"The screenshot could not be saved as {Markup.Escape(App.Services.Data.PathOf(fileName))}");
         }
     }
 }

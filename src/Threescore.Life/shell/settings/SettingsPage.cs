@@ -41,5 +41,9 @@ public sealed class SettingsPage : LifePage
 
     private string SpeedCaption() => $"Events Log Scroll Speed: {Scene.Settings.eventsLogSpeed}";
 
-    private string SchemeName() => Scene.ColourSchemes.selectedScheme.schemeName;
+    private string SchemeName()
+    {
+        var (inUse, chosen) = (Scene.ColourSchemes.selectedScheme, ColourSchemeManager.StoredScheme(Scene.App));
+        return chosen == inUse ? inUse.schemeName : $"{chosen.ShortName}, from your next life";
+    }
 }

@@ -3,38 +3,50 @@ namespace Threescore.Life.Social;
 /// <summary>All that the player knows of a relative.</summary>
 public static class RelativeProfile
 {
+    // The ages at which everyone but the player leaves school, college and university, and may first work.
+    private const int SchoolAge = 16;
+    private const int CollegeAge = 18;
+    private const int UniversityAge = 21;
+
     public static string NameAndAge(Person person) => $"{person.fullName} (Age {person.age:N0})";
 
     public static Dialog Of(Person person) => new(NameAndAge(person), Text(person), defaultButton: "Close", Choice.Close("Close"));
 
-    private static string Text(Person person) => $"""
-        <b>Personal</b>
-        Sex: {person.gender}
-        Sexuality: {(person.IsAdult || person.hadFirstLove ? person.sexuality : "undecided")}
-        Adopted: {person.adopted}
-        Living with parents: {!person.movedOutOfParents}
+    private static string Text(Person person) => string.Concat(
+        Section(
+            "Personal",
+            $"Sex: {person.gender}",
+            $"Sexuality: {(person.IsAdult || person.hadFirstLove ? person.sexuality : "undecided")}",
+            $"Adopted: {YesOrNo(person.adopted)}",
+            person.IsDead ? null : $"Living with parents: {YesOrNo(!person.movedOutOfParents)}"),
+        $"Alive: {YesOrNo(person.alive)}\n\n",
+        Section("Geographical", $"Country of Birth: {person.countryOfBirth.countryName}", $"Country Living In: {person.CountryLivingIn.countryName}"),
+        Section(
+            "Education",
+            person.age >= SchoolAge ? $"School: {YesOrNo(person.secondarySchool)}" : null,
+            person.age >= CollegeAge ? $"Higher Education: {YesOrNo(person.college)}" : null,
+            person.age >= UniversityAge ? $"University: {YesOrNo(person.university)}" : null),
+        Section("Work", person.IsDead || person.age < SchoolAge ? [] : Work(person)),
+        Section(
+            "Stats",
+            $"Appearance: {person.appearance:N0}",
+            $"Fitness: {person.fitness:N0}",
+            $"Intelligence: {person.intelligence:N0}",
+            $"Musical: {person.musical:N0}",
+            $"Painting: {person.painting:N0}",
+            $"Social: {person.social:N0}")).TrimEnd();
 
-        Alive: {person.alive}
+    private static string?[] Work(Person person) => person switch
+    {
+        { prisoner: true } => ["In prison"],
+        { retired: true } => ["Retired"],
+        { HasJob: true, currentJob: var job } => [$"Job Title: {job.jobTitle}", $"Salary: {job.annualSalary:N0}"],
+        _ => ["Not working"],
+    };
 
-        <b>Geographical</b>
-        Country of Birth: {person.countryOfBirth.countryName}
-        Country Living In: {person.CountryLivingIn.countryName}
+    /// <summary>A heading and its lines, or nothing when no line applies.</summary>
+    private static string Section(string heading, params string?[] lines) =>
+        lines.OfType<string>().ToList() is { Count: > 0 } shown ? $"<b>{heading}</b>\n{string.Join('\n', shown)}\n\n" : "";
 
-        <b>Education</b>
-        School: {person.secondarySchool}
-        Higher Education: {person.college}
-        University: {person.university}
-
-        <b>Work</b>
-        Job Title: {person.currentJob.jobTitle} | Salary: {person.currentJob.annualSalary:N0}
-
-        <b>Stats</b>
-        Appearance: {person.appearance:N0}
-        Fitness: {person.fitness:N0}
-        Intelligence: {person.intelligence:N0}
-        Musical: {person.musical:N0}
-        Painting: {person.painting:N0}
-        Social: {person.social:N0}
-
-        """;
+    private static string YesOrNo(bool truth) => truth ? "Yes" : "No";
 }

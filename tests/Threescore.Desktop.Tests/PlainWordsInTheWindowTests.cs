@@ -1,0 +1,46 @@
+using Threescore.Desktop.Tests.Driving;
+
+namespace Threescore.Desktop.Tests;
+
+/// <summary>What the window tells a player, in words a player uses.</summary>
+public sealed class PlainWordsInTheWindowTests : IDisposable
+{
+    private readonly Display display = new(hasBrowser: false);
+
+    public void Dispose() => display.Dispose();
+
+    [WindowFact]
+    public void A_link_with_no_browser_to_open_it_is_told_plainly_with_its_address()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window);
+        player.AnswerDialogs();
+        player.Press("Settings");
+
+        var errors = window.Failing(() => player.Press("Credits"));
+
+        Assert.Equal("Oh!", window.Now.Items[0].Text);
+        Assert.True(window.Now.Shows("The link could not be opened in a browser. Its address is:"), $"{window.Now}");
+        Assert.True(window.Now.Shows("https://monogame.net/"), $"{window.Now}");
+        Assert.False(window.Now.Shows("process"), $"{window.Now}");
+        Assert.Contains("Win32Exception", errors, StringComparison.Ordinal);
+    }
+
+
+    [WindowFact]
+    public void A_relatives_profile_says_yes_or_no_and_leaves_out_what_does_not_apply()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        using var game = PreparedLives.Magnate();
+        var player = new Player(window);
+        player.Load(game, display);
+        player.Press("Romance");
+        player.Press("Children");
+        window.Click(window.Now.Controls.Last(item => item.Kind == ItemKind.Row && item.Text.EndsWith("(Age 15)", StringComparison.Ordinal)).Text);
+        player.Press("Profile");
+
+        Assert.True(window.Now.Shows("Adopted: No"), $"{window.Now}");
+        Assert.True(window.Now.Shows("Alive: Yes"), $"{window.Now}");
+        Assert.False(window.Now.Shows("True") || window.Now.Shows("False") || window.Now.Shows("Job Title"), $"{window.Now}");
+    }
+}
