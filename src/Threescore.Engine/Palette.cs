@@ -19,11 +19,17 @@ public sealed record Palette(
     Colour BarBackground,
     Colour BarMain,
     Colour PanelBackground,
-    Colour TextboxBackground)
+    Colour TextboxBackground,
+    Colour Good,
+    Colour Bad)
 {
     /// <summary>Dark on light, for a screen that must be shown when no scheme could be read.</summary>
-    public static Palette Plain { get; } = InkOnPaper(ink: new(40, 36, 32), paper: new(250, 247, 240), shade: new(228, 222, 210));
+    public static Palette Plain { get; } = new(
+        Shade, Paper, Ink, Ink, Shade, Shade, Shade, Shade, Shade, Shade, Shade, Paper, Shade, Shade, Shade, Ink, Paper, Paper, new(40, 94, 52), new(150, 44, 25));
 
-    private static Palette InkOnPaper(Colour ink, Colour paper, Colour shade) =>
-        new(shade, paper, ink, ink, shade, shade, shade, shade, shade, shade, shade, paper, shade, shade, shade, ink, paper, paper);
+    private static Colour Ink => new(40, 36, 32);
+
+    private static Colour Paper => new(250, 247, 240);
+
+    private static Colour Shade => new(228, 222, 210);
 }

@@ -1,3 +1,4 @@
+using Threescore.Desktop.Styling;
 using Threescore.Desktop.Views;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
@@ -22,7 +23,24 @@ internal static class Inventory
             middle.Y,
             widget.Enabled,
             widget.IsKeyboardFocused,
-            WayTo(widget, view.Theme.Metrics.WheelStep));
+            WayTo(widget, view.Theme.Metrics.WheelStep),
+            widget is Pressable face ? Hex((face.GetCurrentBackground() as Surface)?.Fill ?? Color.Transparent) : null);
+
+    /// <summary>Every colour that text and icons in the uppermost layer are drawn in, whether in sight or scrolled away.</summary>
+    public static IEnumerable<Ink> InksOf(StageView view) =>
+        from part in view.ActiveLayer.FocusOrder
+        from widget in part.AndShownDescendants()
+        from ink in widget switch
+        {
+            TextBlock block => block.Inks.Select(colour => (Markup.ToPlain(block.Text), colour)),
+            LogTextView log => log.Inks.Select(colour => ("the log", colour)),
+            Glyph glyph => [($"{glyph.Icon}", glyph.Shown)],
+            Editor editor => [(editor.Text, editor.TextColor)],
+            _ => [],
+        }
+        select new Ink(ink.Item1, Hex(ink.colour), Hex(widget.Ground()));
+
+    public static string Hex(Color colour) => Convert.ToHexString([colour.R, colour.G, colour.B]);
 
     private static (ItemKind Kind, string Text, string Value)? Describe(Widget widget, Control? control) => (widget, control) switch
     {

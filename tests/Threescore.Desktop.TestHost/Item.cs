@@ -17,7 +17,13 @@ public enum ItemKind
 /// <summary>A text or a control, by its middle in the window.</summary>
 /// <param name="Value">What a field or dropdown holds, or "on" for a toggle that is.</param>
 /// <param name="Scroll">How to bring the item into sight, or null when it is.</param>
-public sealed record Item(ItemKind Kind, string Text, string Value, int X, int Y, bool IsEnabled, bool IsFocused, WheelTurn? Scroll);
+/// <param name="Fill">The colour of a button's face as it is now, as RRGGBB, or null for anything else.</param>
+public sealed record Item(
+    ItemKind Kind, string Text, string Value, int X, int Y, bool IsEnabled, bool IsFocused, WheelTurn? Scroll, string? Fill = null);
+
+/// <summary>A colour that some text or icon is drawn in, on the colour beneath it, both as RRGGBB.</summary>
+/// <param name="Text">What is drawn, or the name of the icon.</param>
+public sealed record Ink(string Text, string Colour, string Ground);
 
 /// <summary>Where to turn the wheel, and by how many notches downwards.</summary>
 public sealed record WheelTurn(int X, int Y, int Notches);

@@ -46,16 +46,17 @@ internal sealed class Reporter : GameComponent
         var (stage, view) = (window.Stage!, window.Presenter!.View);
         var page = stage.Screen.CurrentPage();
         var player = stage is App app && page is not LoadingHandler ? app.Scene.Player : null;
-        var ground = view.Theme.Colours.Page;
+
         return new Snapshot(
             view.Bounds.Width,
             view.Bounds.Height,
             page.GetType().Name,
             stage.Dialogs.Top is { } dialog ? RuntimeHelpers.GetHashCode(dialog) : null,
-            Convert.ToHexString([ground.R, ground.G, ground.B]),
+            Inventory.Hex(view.Theme.Colours.Page),
             view.ActiveLayer.Scroller.Position,
             view.ActiveLayer.Scroller.End,
             [.. Inventory.Of(view)],
+            [.. Inventory.InksOf(view).Distinct()],
             player?.age,
             player?.alive ?? false);
     }

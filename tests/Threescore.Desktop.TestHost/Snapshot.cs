@@ -5,6 +5,7 @@ namespace Threescore.Desktop.TestHost;
 /// <param name="Dialog">A number that tells the top dialog from any other, or null when there is none.</param>
 /// <param name="Ground">The page's colour, as RRGGBB.</param>
 /// <param name="Items">All in the uppermost layer, whether in sight or scrolled away.</param>
+/// <param name="Inks">The colours of all text and icons in the uppermost layer.</param>
 /// <param name="Age">The player's age, or null while there is no life.</param>
 public sealed record Snapshot(
     int Width,
@@ -15,6 +16,7 @@ public sealed record Snapshot(
     int ScrollPosition,
     int ScrollEnd,
     IReadOnlyList<Item> Items,
+    IReadOnlyList<Ink> Inks,
     int? Age,
     bool IsAlive)
 {

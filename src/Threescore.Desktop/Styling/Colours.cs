@@ -28,6 +28,10 @@ internal sealed class Colours(Palette palette)
 
     public Color Text { get; } = From(palette._text);
 
+    public Color Good { get; } = From(palette.Good);
+
+    public Color Bad { get; } = From(palette.Bad);
+
     public Color QuietText => Color.Lerp(Text, Page, 0.36f);
 
     public Color Hairline => Color.Lerp(Page, Text, 0.12f);
@@ -58,12 +62,18 @@ internal sealed class Colours(Palette palette)
     public Color Of(Tone tone) => tone switch
     {
         Tone.Accent => Accent,
-        Tone.Good => new Color(52, 160, 98),
-        Tone.Bad => new Color(220, 72, 64),
+        Tone.Good => Good,
+        Tone.Bad => Bad,
         _ => Text,
     };
 
-    /// <inheritdoc cref="Contrast.MakeReadable"/>
-    public Color Readable(Color ink, Color ground) =>
-        readable.TryGetValue((ink, ground), out var known) ? known : readable[(ink, ground)] = Contrast.MakeReadable(ink, ground);
+    /// <summary>
+    /// The ink, brought as near to the scheme's text as it must be to be read on the ground. A disabled control's ink is the
+    /// faintest that can still be read there, so that it differs plainly from an enabled one in every scheme.
+    /// </summary>
+    public Color Readable(Color ink, Color ground, bool isEnabled = true)
+    {
+        var key = (isEnabled ? ink : ground, ground);
+        return readable.TryGetValue(key, out var known) ? known : readable[key] = Contrast.MakeReadable(key.Item1, ground, towards: Text);
+    }
 }

@@ -13,12 +13,16 @@ internal static class Contrast
         return Math.Max(a, b) / Math.Min(a, b);
     }
 
-    /// <summary>The colour nearest to <paramref name="ink"/>, on the way to black or white, that can be read on the ground.</summary>
-    public static Color MakeReadable(Color ink, Color ground)
+    /// <summary>
+    /// The colour nearest to <paramref name="ink"/>, on the way to <paramref name="towards"/> where that can be read on the
+    /// ground, or else to black or white, that can be read on the ground.
+    /// </summary>
+    public static Color MakeReadable(Color ink, Color ground, Color? towards = null)
     {
         var extreme = Between(Color.Black, ground) > Between(Color.White, ground) ? Color.Black : Color.White;
-        return Enumerable.Range(0, Steps)
-            .Select(step => Color.Lerp(ink, extreme, (float)step / Steps))
+        var goal = towards is { } wanted && Between(wanted, ground) >= Readable ? wanted : extreme;
+        return Enumerable.Range(0, Steps + 1)
+            .Select(step => Color.Lerp(ink, goal, (float)step / Steps))
             .FirstOrDefault(candidate => Between(candidate, ground) >= Readable, extreme);
     }
 

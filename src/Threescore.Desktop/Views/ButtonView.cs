@@ -14,18 +14,20 @@ internal sealed class ButtonView : View
         : base(button)
     {
         var (theme, metrics, colours) = (context.Theme, context.Metrics, context.Colours);
-        var isAccented = button.Accented || isMain;
-        var ink = isAccented ? colours.OnAccent : colours.Text;
+        var ink = isMain ? colours.OnAccent : colours.Text;
         this.button = button;
         text = new TextBlock(theme, theme.Strong with { Size = metrics.Px(isMain ? 19 : 16), Ink = ink, Centred = true });
 
         var glyph = button.Icon is { } icon ? new Glyph(theme, icon, metrics.Px(isMain ? 24 : 20), ink) : null;
         var content = new Box(new LineLayout(text, metrics.Gap) { Centred = true }, glyph, text);
-        Face = new Pressable(theme, isAccented ? colours.AccentButton : colours.Button, content, () => context.Send(button.Press))
+
+        // Only the main button is filled with the accent, so that it is never taken for a page's likeliest button pinned above it.
+        var fills = isMain ? colours.AccentButton
+            : button.Accented ? colours.Button with { Outline = colours.Accent, OutlineWidth = metrics.Px(2) }
+            : colours.Button;
+        Face = new Pressable(theme, fills, content, () => context.Send(button.Press))
         {
             Padding = new Thickness(metrics.Gap, isMain ? metrics.Px(14) : metrics.Gap),
-
-            // Its shape keeps the main button from being taken for an accented one pinned just above it.
             Radius = isMain ? int.MaxValue : metrics.ControlRadius,
         };
         Hold(new OverlayLayout(), Face);

@@ -13,6 +13,9 @@ internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
     private int setWidth;
     private Glide? glide;
 
+    /// <summary>The colours that the log is drawn in.</summary>
+    public IEnumerable<Color> Inks => setPages.SelectMany(page => page.Inks(views.Theme.Body, views.Colours, this.Ground())).Distinct();
+
     public override void InternalRender(RenderContext context)
     {
         var (area, ground, windowTop) = (ActualBounds, this.Ground(), this.WindowBounds().Top);

@@ -62,7 +62,7 @@ internal sealed class Editor : TextBox, IKeyTarget
 
     public override void InternalRender(RenderContext context)
     {
-        TextColor = theme.Colours.Readable(Enabled ? theme.Colours.Text : theme.Colours.QuietText, this.Ground());
+        TextColor = theme.Colours.Readable(theme.Colours.Text, this.Ground(), Enabled);
         Selection = IsKeyboardFocused ? theme.Surface(theme.Colours.Accent * 0.3f) : null;
         base.InternalRender(context);
     }

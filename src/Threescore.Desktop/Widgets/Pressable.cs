@@ -35,7 +35,7 @@ internal sealed class Pressable : Myra.Graphics2D.UI.Button
     }
 
     public override IBrush GetCurrentBackground() => Enabled
-        ? theme.Surface(IsPressed ? Fills.Pressed : IsMouseInside ? Fills.Hovered : Fills.Normal, Radius, Fills.Outline)
+        ? theme.Surface(IsPressed ? Fills.Pressed : IsMouseInside ? Fills.Hovered : Fills.Normal, Radius, Fills.Outline, Fills.OutlineWidth)
         : theme.Surface(Fills.Disabled, Radius, Fills.Disabled == Color.Transparent ? null : theme.Colours.Hairline);
 
     // Myra's Click also fires for a press that began elsewhere, once an earlier one has been dragged off the button.

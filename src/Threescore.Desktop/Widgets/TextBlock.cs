@@ -37,8 +37,11 @@ internal sealed class TextBlock : Box
         }
     } = "";
 
-    public override void InternalRender(RenderContext context) => SetTo(ActualBounds.Width)
-        .Draw(context, ActualBounds, look with { Ink = Enabled ? Ink : theme.Colours.QuietText }, theme.Colours, this.Ground());
+    /// <summary>The colours that the text is drawn in where it is.</summary>
+    public IEnumerable<Color> Inks => SetTo(ActualBounds.Width).Inks(look with { Ink = Ink }, theme.Colours, this.Ground(), Enabled);
+
+    public override void InternalRender(RenderContext context) =>
+        SetTo(ActualBounds.Width).Draw(context, ActualBounds, look with { Ink = Ink }, theme.Colours, this.Ground(), Enabled);
 
     protected override Point InternalMeasure(Point availableSize) => SetTo(availableSize.X).Size;
 

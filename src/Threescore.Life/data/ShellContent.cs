@@ -31,7 +31,9 @@ public sealed class ShellContent(ContentReader reader)
             BarBackground: Next(),
             BarMain: Next(),
             PanelBackground: Next(),
-            TextboxBackground: Next()));
+            TextboxBackground: Next(),
+            Good: Next(),
+            Bad: Next()));
 
         Colour Next() => ColourSchemeManager.HexToColor(row.Text()) ?? throw row.NotA("eight hexadecimal digits");
     }

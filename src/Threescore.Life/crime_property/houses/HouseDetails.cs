@@ -3,13 +3,13 @@ namespace Threescore.Life.CrimeProperty;
 /// <summary>The particulars of one of the player's houses.</summary>
 public sealed class HouseDetails : Dialog
 {
-    public HouseDetails(House house)
+    public HouseDetails(House house, Palette scheme)
         : base(house.name, message: "")
     {
         Add(new Label(string.Join(
             '\n',
             $"Bought For: {house.boughtForPrice:N0}",
-            Tint.Worth($"Value: {house.value:N0}", house.value, house.boughtForPrice),
+            Tint.Worth(scheme, $"Value: {house.value:N0}", house.value, house.boughtForPrice),
             $"Tax Band: {house.taxBand}",
             $"Annual House Tax: {house.annualTax:N0}",
             $"Amount of Bedrooms: {house.numberOfBedrooms}",

@@ -51,7 +51,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         Player.totalMoneyMadeOnProperty = Player.totalMoneyMadeOnProperty.Plus(house.Equity);
     }
 
-    public void viewHouseDetails(House house) => Ask(new HouseDetails(house));
+    public void viewHouseDetails(House house) => Ask(new HouseDetails(house, Scene.ColourSchemes.Colours));
 
     private void OfferMortgage(House house, int interest) => AskYesOrNo(
         "Sorry!",

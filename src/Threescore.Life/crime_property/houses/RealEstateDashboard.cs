@@ -21,8 +21,10 @@ public sealed class RealEstateDashboard : LifePage
 
     private long totalRealEstateWorth => Player.houses.Sum(house => (long)house.value);
 
-    private string Worth() => Tint.Worth($"{totalRealEstateWorth:N0}", totalRealEstateWorth, totalAmountSpent);
+    private string Worth() => Tint.Worth(Scene.ColourSchemes.Colours, $"{totalRealEstateWorth:N0}", totalRealEstateWorth, totalAmountSpent);
 
     private string CrisisWarning() =>
-        Tint.Warning($"<b>Warning!</b>\nProperty prices have greatly reduced due to {Scene.HouseEvents.crisisReason}.");
+        Tint.Warning(
+            Scene.ColourSchemes.Colours,
+            $"<b>Warning!</b>\nProperty prices have greatly reduced due to {Scene.HouseEvents.crisisReason}.");
 }

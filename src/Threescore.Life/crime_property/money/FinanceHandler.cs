@@ -28,7 +28,7 @@ public sealed class FinanceHandler : LifePage
 
     private string Salary() => $"{(long)Player.currentJob.annualSalary + (Player.PartnerSharingMoney?.currentJob.annualSalary ?? 0):N0}";
 
-    private string Balance() => Tint.Balance(Player.bankBalance);
+    private string Balance() => Tint.Balance(Scene.ColourSchemes.Colours, Player.bankBalance);
 
     private long WorldAverageIncome()
     {

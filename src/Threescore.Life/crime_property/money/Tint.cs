@@ -1,15 +1,15 @@
 namespace Threescore.Life.CrimeProperty;
 
-/// <summary>The colours in which figures tell good news from bad.</summary>
+/// <summary>The colours in which figures tell good news from bad, taken from the scheme in use.</summary>
 internal static class Tint
 {
-    /// <summary>Red below zero, otherwise green.</summary>
-    public static string Balance(long balance) => Coloured($"{balance:N0}", balance < 0 ? "C33C25" : "4BBC7F");
+    /// <summary>Bad below zero, otherwise good.</summary>
+    public static string Balance(Palette scheme, long balance) => Coloured($"{balance:N0}", balance < 0 ? scheme.Bad : scheme.Good);
 
-    /// <summary>Red below what was paid, otherwise green.</summary>
-    public static string Worth(string text, long worth, long paid) => Coloured(text, worth < paid ? "FF0000" : "00FF00");
+    /// <summary>Bad below what was paid, otherwise good.</summary>
+    public static string Worth(Palette scheme, string text, long worth, long paid) => Coloured(text, worth < paid ? scheme.Bad : scheme.Good);
 
-    public static string Warning(string text) => Coloured(text, "FFDF64");
+    public static string Warning(Palette scheme, string text) => Coloured(text, scheme.Bad);
 
-    private static string Coloured(string text, string colour) => $"<color=#{colour}>{text}</color>";
+    private static string Coloured(string text, Colour colour) => $"<color=#{ColourSchemeManager.colorToHex(colour)}>{text}</color>";
 }

@@ -15,6 +15,8 @@ public sealed class ColourSchemeManager : Handler
 
     public ColourScheme selectedScheme { get; }
 
+    public Palette Colours => selectedScheme.Colours;
+
     public static ColourScheme StoredScheme(App app) => Named(StoredName(app), app.Content.Shell.colourSchemes);
 
     /// <summary>The scheme of exactly that name, or else the first whose name contains it, or else the default one.</summary>
