@@ -73,7 +73,7 @@ internal sealed class Sampler : Stage
         {
             var name = new TextField("Pet");
             Add(name);
-            Offer("Confirm", Choice.Try("Confirm", name.Require));
+            Offer("Confirm", Choice.Try("Confirm", () => name.Require("The pet needs a name.")));
         }
     }
 }

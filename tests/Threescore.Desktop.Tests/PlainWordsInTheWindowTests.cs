@@ -43,4 +43,40 @@ public sealed class PlainWordsInTheWindowTests : IDisposable
         Assert.True(window.Now.Shows("Alive: Yes"), $"{window.Now}");
         Assert.False(window.Now.Shows("True") || window.Now.Shows("False") || window.Now.Shows("Job Title"), $"{window.Now}");
     }
+
+    [WindowFact]
+    public void A_form_says_in_words_what_it_wants_and_a_blank_name_is_asked_for_again()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        using var game = PreparedLives.Magnate();
+        var player = new Player(window);
+        player.Load(game, display);
+        player.Press("Work");
+        player.Press("Careers");
+        player.Press("Business Owner");
+        player.Press("New Business");
+        window.Click("Starting investment");
+        window.Type("lots");
+        Assert.True(window.Now.Shows("Enter an amount in figures, such as 5,000."), $"{window.Now}");
+        Assert.False(window.Now.Shows("whole number"), $"{window.Now}");
+        player.Press("Back Out");
+        player.Press("Back");
+
+        player.Press("Music");
+        player.Press("Create Band");
+        player.Press("Create");
+        Assert.Equal(("Band name", true), (window.Now.Focused?.Text, window.Now.Shows("The band needs a name.")));
+        window.Type("The Moths");
+        Assert.False(window.Now.Shows("The band needs a name."), $"{window.Now}");
+        player.Press("Back Out");
+        player.Press("Back");
+
+        player.Press("House");
+        player.Press("Pets");
+        player.Press("Your Pets");
+        window.Click(window.Now.Controls.First(item => item.Kind == ItemKind.Row).Text);
+        player.Press("Name");
+        player.Press("Select Name");
+        Assert.Equal(("Name", true), (window.Now.Focused?.Text, window.Now.Shows("Enter a name.")));
+    }
 }

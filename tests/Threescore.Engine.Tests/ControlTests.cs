@@ -50,6 +50,19 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_blank_field_that_is_required_says_why_until_it_is_filled()
+    {
+        var field = new TextField("Name");
+
+        field.Type("  ");
+        Assert.Equal((false, true, "Enter a name."), (field.Require("Enter a name."), field.TakeFocusRequest(), field.Complaint));
+
+        field.Type("R");
+        Assert.Equal("", field.Complaint);
+        Assert.True(field.Require("Enter a name."));
+    }
+
+    [Fact]
     public void A_spinner_keeps_within_a_maximum_that_moves()
     {
         var daysInMonth = 31;

@@ -19,8 +19,15 @@ public sealed class TextField(string caption) : Control
     public string Text
     {
         get;
-        set => field = Markup.Escape(value);
+        set
+        {
+            field = Markup.Escape(value);
+            Complaint = "";
+        }
     } = "";
+
+    /// <summary>Why the field was refused, until it is filled anew; empty while it has not been.</summary>
+    public string Complaint { get; private set; } = "";
 
     /// <summary>What the field holds, for the window's editor.</summary>
     public string PlainText => Markup.ToPlain(Text);
@@ -34,10 +41,11 @@ public sealed class TextField(string caption) : Control
         }
     }
 
-    /// <summary>True when the field holds more than white space; otherwise it asks for the keyboard.</summary>
-    public bool Require()
+    /// <summary>True when the field holds more than white space; otherwise it asks for the keyboard and says why.</summary>
+    public bool Require(string complaint)
     {
         wantsFocus = string.IsNullOrWhiteSpace(Text);
+        Complaint = wantsFocus ? complaint : "";
         return !wantsFocus;
     }
 

@@ -69,7 +69,7 @@ public sealed class HouseMarketTests : IDisposable
     {
         TryToBuy(balance: 30_000);
         game.Press("Yes");
-        Assert.Contains("Deposit: 20,000\nRepayment Term: 25\nMonthly Payment: 266", game.Shown);
+        Assert.Contains("Deposit: 20,000\nRepayment Term: 25 years\nMonthly Payment: 266", game.Shown);
 
         game.Press("Buy Property");
         Assert.EndsWith("for 100,000, but now have mortgage repayments of 266/month over 25 years.\n\nI paid a deposit of 20,000.", game.Log);
@@ -111,7 +111,7 @@ public sealed class HouseMarketTests : IDisposable
         TryToBuy(balance: 10_000);
         game.Press("Yes");
 
-        game.Find<Slider>("Repayment Term: 25").Choose(0);
+        game.Find<Slider>("Repayment Term: 25 years").Choose(0);
         game.Press("Buy Property");
 
         Assert.Contains("repayments of 7,500/month over 1 year.", game.Log);

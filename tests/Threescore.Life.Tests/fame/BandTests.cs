@@ -20,6 +20,7 @@ public sealed class BandTests : IDisposable
         game.Dice.Fix(500, 9_999, 2_000).Fix(300, 999, 600).Fix(1, 11, 5);
         game.Press("Create Band", "Create");
         Assert.Empty(game.Player.bands);
+        Assert.Equal("The band needs a name.", game.Find<TextField>("Band name").Complaint);
 
         game.Type("The <b>Moths");
         game.Select("Hip Hop");

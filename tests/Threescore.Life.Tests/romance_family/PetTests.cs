@@ -69,7 +69,8 @@ public sealed class PetTests : IDisposable
         game.Select("Beagle (1200)");
         game.Press("Buy", "Okay", "Your Pets");
         game.Select("Beagle");
-        game.Press("Name");
+        game.Press("Name", "Select Name");
+        Assert.Equal("Enter a name.", game.Find<TextField>("Name").Complaint);
         game.Type("Rex");
         game.Press("Select Name", "Walk", "Okay");
         game.Do(Pets.PetsAging);

@@ -35,12 +35,12 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(" ", "5")]
-    [InlineData("Hale", "lots")]
-    [InlineData("Hale", "-5")]
-    [InlineData("Hale", "99999999999999999999")]
-    [InlineData("Hale", "10001")]
-    public void A_founding_that_cannot_be_used_costs_nothing(string name, string investment)
+    [InlineData(" ", "5", "The company needs a name.")]
+    [InlineData("Hale", "lots", "Enter an amount in figures, such as 5,000.")]
+    [InlineData("Hale", "-5", "Enter an amount in figures, such as 5,000.")]
+    [InlineData("Hale", "99999999999999999999", "Enter an amount under 2 billion.")]
+    [InlineData("Hale", "10001", "You can't afford")]
+    public void A_founding_that_cannot_be_used_costs_nothing_and_says_why(string name, string investment, string told)
     {
         game.Press("New Business");
         game.Type("100", "Starting investment");
@@ -49,6 +49,14 @@ public sealed class BusinessTests : IDisposable
 
         Assert.Contains("New Business", game.DialogTitles);
         Assert.Equal((10_000, 0), (Player.bankBalance, Player.playerOwnedBusinesses.Count));
+        var shown = game.App.Dialogs.Open.SelectMany(dialog => dialog.Shown()).Select(control => control switch
+        {
+            Dialog dialog => dialog.Message,
+            Label label => label.Text,
+            TextField field => field.Complaint,
+            _ => "",
+        });
+        Assert.Contains(told, string.Join('\n', shown));
     }
 
     [Theory]

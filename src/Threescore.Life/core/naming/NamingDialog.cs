@@ -25,7 +25,7 @@ public sealed class NamingDialog : Dialog
 
         bool Validate()
         {
-            if (!inputName.Require())
+            if (!inputName.Require("Enter a name."))
             {
                 return false;
             }

@@ -21,7 +21,7 @@ public sealed class MortgageDialog : Dialog
             Value = 2 * house.MinimumDeposit,
             Step = 500,
         };
-        repaymentTerm = new Slider(() => $"Repayment Term: {Terms.repaymentTerm}", 1, LongestTerm) { Value = UsualTerm };
+        repaymentTerm = new Slider(() => $"Repayment Term: {Count(Terms.repaymentTerm, "year")}", 1, LongestTerm) { Value = UsualTerm };
         Add(
             new Label($"Property Value: {house.value:N0}") { Style = TextStyle.Heading },
             deposit,

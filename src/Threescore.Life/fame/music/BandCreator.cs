@@ -20,7 +20,7 @@ public sealed class BandCreator : Dialog
 
         bool Create()
         {
-            if (!artistNameInput.Require())
+            if (!artistNameInput.Require("The band needs a name."))
             {
                 return false;
             }

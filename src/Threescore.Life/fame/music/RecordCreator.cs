@@ -28,7 +28,7 @@ public sealed class RecordCreator : Dialog
 
     private bool Create(Artist band)
     {
-        if (!recordNameInput.Require())
+        if (!recordNameInput.Require("The record needs a title."))
         {
             return false;
         }

@@ -39,7 +39,7 @@ public sealed class PaintingCreator : Dialog
 
     private bool Create()
     {
-        if (!paintingNameInput.Require())
+        if (!paintingNameInput.Require("The painting needs a title."))
         {
             return false;
         }

@@ -5,16 +5,22 @@ public sealed class AmountField : Column
 {
     private readonly TextField input;
 
-    public AmountField(string caption)
+    /// <param name="caption">The field's caption.</param>
+    /// <param name="what">What the field asks for, as the note names it: "an amount", "a number".</param>
+    public AmountField(string caption, string what = "an amount")
     {
         input = new TextField(caption) { Placeholder = "0" };
-        Add(input, new Note(() => Amount is null ? $"Enter a whole number from 0 to {int.MaxValue:N0}." : ""));
+        Add(input, new Note(() => Amount is not null ? ""
+            : IsFigures ? $"Enter {what} under 2 billion."
+            : $"Enter {what} in figures, such as 5,000."));
     }
 
     /// <summary>Null while the field holds something that cannot be used.</summary>
     public int? Amount => IsBlank ? 0 : (int?)input.Number(0, int.MaxValue);
 
     private bool IsBlank => string.IsNullOrWhiteSpace(input.Text);
+
+    private bool IsFigures => input.Text.Trim().All(character => char.IsAsciiDigit(character) || character == ',');
 
     /// <summary>As <see cref="Amount"/>, but a field that cannot be used asks for the keyboard.</summary>
     public int? Require() => IsBlank ? 0 : (int?)input.RequireNumber(0, int.MaxValue);

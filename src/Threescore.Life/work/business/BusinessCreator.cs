@@ -17,7 +17,7 @@ public sealed class BusinessCreator : Dialog
         Offer(defaultButton: "Create Business", Choice.Try("Create Business", Validate), Choice.Close("Back Out"));
 
         bool Validate() =>
-            name.Require()
+            name.Require("The company needs a name.")
             && investment.Require() is { } amount
             && scene.Business.ValidateBusiness(name.Text.Trim(), industry.Selected.industry, specialisation.Selected, amount);
     }

@@ -8,7 +8,7 @@ public sealed class ProductCreator : Dialog
     {
         var name = new TextField("Product name");
         var price = new AmountField("Price of each");
-        var quantity = new AmountField($"How many will you make (you have {business.companyFans:N0} customers).");
+        var quantity = new AmountField($"How many will you make (you have {business.companyFans:N0} customers).", what: "a number");
         Add(
             name,
             price,
@@ -20,7 +20,7 @@ public sealed class ProductCreator : Dialog
         long Cost() => BusinessOwnerHandler.ProductionCost(price.Amount ?? 0, quantity.Amount ?? 0);
 
         bool Validate() =>
-            name.Require()
+            name.Require("The product needs a name.")
             && price.Require() is { } each
             && quantity.Require() is { } made
             && owner.ValidateProduct(business, name.Text.Trim(), each, made);

@@ -45,7 +45,7 @@ public sealed class CustomCharacterDashboard : LifePage
             new Card(
                 "Extras",
                 startingBankBalance,
-                new Note("The balance must be a whole number.") { VisibleWhen = () => HasBalance && !BalanceIsNumber },
+                new Note("Enter the balance in figures, such as 5,000.") { VisibleWhen = () => HasBalance && !BalanceIsNumber },
                 automaticallyAssignSexuality,
                 startWithGenderDysphoria));
         Pinned = new Row(
@@ -81,7 +81,7 @@ public sealed class CustomCharacterDashboard : LifePage
 
     private void CreateCustomCharacter()
     {
-        if (!firstname.Require() || !surname.Require()
+        if (!firstname.Require("Enter a first name.") || !surname.Require("Enter a surname.")
             || (HasBalance ? startingBankBalance.RequireNumber(long.MinValue, long.MaxValue) : 0) is not { } balance)
         {
             return;
