@@ -1,3 +1,5 @@
+using Threescore.Engine.Text;
+
 namespace Threescore.Autoplayer;
 
 /// <summary>Plays through the control tree alone, so that it needs no change when a page is added. A seed decides everything.</summary>
@@ -46,18 +48,26 @@ public sealed class Bot : IDisposable
     public IReadOnlyList<LifeStory> Play(int lives)
     {
         var stories = new List<LifeStory>();
-        while (stories.Count < lives)
+        while (stories.Count < lives || AwaitsObituary(stories))
         {
             TakeTurns(1);
             if (Game.Player is { alive: false } dead && dead != mourned)
             {
                 mourned = dead;
-                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log));
+                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log, Obituary: ""));
+            }
+
+            if (AwaitsObituary(stories) && Game.Page is ObituaryPage obituary)
+            {
+                stories[^1] = stories[^1] with { Obituary = Markup.ToPlain(string.Join("\n", obituary.Shown().SelectMany(ControlTexts.Texts))) };
             }
         }
 
         return stories;
     }
+
+    // Until the next life begins, the obituary of the last one is still to be read.
+    private bool AwaitsObituary(List<LifeStory> stories) => stories is [.., { Obituary: "" }] && Game.Player == mourned;
 
     /// <inheritdoc cref="Play" path="/exception"/>
     public void TakeTurns(int turns)

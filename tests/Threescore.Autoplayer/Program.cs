@@ -27,7 +27,7 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
     {
         foreach (var story in bot.Play(run.Length))
         {
-            stories.Add(args.Contains("--logs") ? story : story with { Log = "" });
+            stories.Add(args.Contains("--logs") ? story : story with { Log = "", Obituary = "" });
         }
     }
     catch (InvalidOperationException failure)
@@ -38,7 +38,7 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 
 foreach (var story in stories.Where(story => story.Log.Length > 0))
 {
-    Console.WriteLine($"==== Seed {story.Seed}, {story.Temperament} ===={story.Log}\n");
+    Console.WriteLine($"==== Seed {story.Seed}, {story.Temperament} ===={story.Log}\n\n---- Obituary ----\n{story.Obituary}\n");
 }
 
 foreach (var kind in stories.GroupBy(story => story.Temperament).OrderBy(kind => kind.Key))

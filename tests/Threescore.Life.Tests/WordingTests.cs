@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Threescore.Life.Tests;
+
+/// <summary>Reads whole lives, log and obituary, as a player does, and fails on any form that a person would not write.</summary>
+public sealed class WordingTests
+{
+    private const int LivesPerSeed = 2;
+
+    /// <summary>
+    /// Each row is a form that once read wrong, with the reason it is wrong. A mended form gets its row, so that it stays mended.
+    /// A form is tried against one line at a time.
+    /// </summary>
+    private static readonly (string Fault, Regex Form)[] Broken =
+    [
+        ("a count of one with a plural noun", new(
+            @"(?<![\d,.-])1 (years|months|hours|attempts|times|siblings|children|people|lives|crimes|convictions|qualifications"
+            + @"|bathrooms|vehicles|pets|records|paintings|singles|albums|EPs|followers|likes|others|warnings|roles)\b")),
+    ];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1_000, Temperament.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Whole_lives_read_as_a_person_writes(int seed)
+    {
+        using var bot = new Bot(seed);
+
+        var faults = (
+            from story in bot.Play(LivesPerSeed)
+            from line in $"{story.Log}\n{story.Obituary}".Split('\n')
+            from row in Broken
+            where row.Form.IsMatch(line)
+            select $"Seed {seed} ({story.Temperament}), {row.Fault}: \"{line.Trim()}\"").ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}
