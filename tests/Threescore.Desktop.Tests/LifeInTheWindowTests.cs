@@ -1,4 +1,5 @@
 using Threescore.Desktop.Tests.Driving;
+using Threescore.Life.Tests;
 
 namespace Threescore.Desktop.Tests;
 
@@ -35,6 +36,29 @@ public sealed class LifeInTheWindowTests : IDisposable
         player.Press("Random Life");
         window.WaitUntil(now => now is { Age: 0, IsAlive: true });
         Assert.False(window.Now.Shows("Tutorial"));
+    }
+
+    [WindowFact]
+    public void A_market_shows_the_balance_and_the_price_that_it_weighs_to_the_unit()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        using var game = new TestGame(age: 30);
+        game.Player.bankBalance = 1_453;
+        new Player(window).Load(game, display);
+        window.Click("Personal");
+        Assert.True(window.Now.Shows("Bank balance: 1,453"));
+
+        window.Click("House");
+        window.Click("Cars");
+        Assert.True(window.Now.Shows("Your bank balance is 1,453"));
+        var items = window.Now.Items.ToList();
+        var row = items.FindIndex(item => item.Kind == ItemKind.Row);
+        Assert.Matches(@"\(\d+K\)$", items[row].Text);
+        var price = items.Skip(row + 1).First(item => item.Text is [.., >= '0' and <= '9']).Text.Split(", ")[^1];
+        window.Click(items[row].Text);
+        window.Click("Buy");
+
+        Assert.True(window.Now.Shows($"The price is {price}, and your bank balance is 1,453."), $"{window.Now}");
     }
 
     [WindowFact]

@@ -36,7 +36,7 @@ public sealed class HouseMarketTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 9_999, "You can't afford the minimum deposit for this house.")]
+    [InlineData(30, 9_999, "You can't afford the minimum deposit for this house.\n\nThe minimum deposit is 10,000, and your bank balance is 9,999.")]
     [InlineData(59, 10_000, "Do you want to get a mortgage")]
     [InlineData(60, 99_999, "You are too old to get a mortgage.")]
     public void A_mortgage_takes_a_tenth_and_an_age_under_sixty(int age, long balance, string answer)
@@ -147,7 +147,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Player.bankBalance = balance;
         Houses.houses.Add(Homes.Cottage);
         game.Press("House", "Houses");
-        game.Select("cottage (100k)");
+        game.Select("cottage (100K)");
         game.Press("Buy");
     }
 }

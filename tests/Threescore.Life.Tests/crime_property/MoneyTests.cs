@@ -11,14 +11,25 @@ public sealed class MoneyTests : IDisposable
     [Theory]
     [InlineData(-1_500, "-2K")]
     [InlineData(-400, "0K")]
+    [InlineData(6_210, "6K")]
     [InlineData(999_500, "1,000K")]
     [InlineData(1_000_000, "1M")]
     [InlineData(2_500_000_000, "3B")]
-    public void The_short_balance_rounds_halves_away_from_zero(long balance, string text)
-    {
-        game.Player.bankBalance = balance;
+    public void The_short_form_rounds_halves_away_from_zero(long amount, string text) => Assert.Equal(text, MoneyHandler.InShort(amount));
 
-        Assert.Equal($"Your bank balance is {text}", game.Scene.Money.BankBalanceText);
+    [Fact]
+    public void A_market_weighs_its_prices_against_the_balance_to_the_unit()
+    {
+        game.Scene.Cars.cars.Add(new Car { name = "runabout", vehicleType = "Car", _gearbox = Car.gearbox.Manual, value = 6_210 });
+        game.Player.bankBalance = 5_453;
+        game.Press("House", "Cars");
+        Assert.Contains("Your bank balance is 5,453", game.Shown);
+        Assert.Contains("Manual, 6,210", game.Shown);
+
+        game.Select("runabout (6K)");
+        game.Press("Buy");
+
+        Assert.Equal("You can't afford this car.\n\nThe price is 6,210, and your bank balance is 5,453.", game.Dialog!.Message);
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class PetTests : IDisposable
         game.Dice.Fix(0, 2, 0).FixChance(1, 4, true);
 
         game.Press("House", "Pets");
-        game.Select("Beagle (1200)");
+        game.Select("Beagle (1,200)");
         game.Press("Buy", "Okay", "Your Pets");
         game.Select("Beagle");
         game.Press("Name", "Select Name");
@@ -103,7 +103,7 @@ public sealed class PetTests : IDisposable
     [Theory]
     [InlineData(30, 1_200, false, "You haven't selected a pet to buy...")]
     [InlineData(17, 1_200, true, "You're too young to buy a pet!")]
-    [InlineData(30, 1_199, true, "You can't afford the Beagle.")]
+    [InlineData(30, 1_199, true, "You can't afford the Beagle.\n\nThe price is 1,200, and your bank balance is 1,199.")]
     public void The_shop_refuses(int age, long balance, bool selects, string refusal)
     {
         (Player.age, Player.bankBalance) = (age, balance);

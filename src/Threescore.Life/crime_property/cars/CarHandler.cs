@@ -10,7 +10,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
     {
         if (Player.bankBalance < car.value)
         {
-            Alert(":(", $"You can't afford this {car.Kind}.");
+            Alert(":(", $"You can't afford this {car.Kind}.\n\n{Scene.Money.Weighed("The price", car.value)}");
         }
         else
         {

@@ -13,7 +13,9 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         }
         else if (Player.bankBalance < house.MinimumDeposit)
         {
-            Alert(":(", $"You can't afford the minimum deposit for this {house.Kind}.");
+            Alert(
+                ":(",
+                $"You can't afford the minimum deposit for this {house.Kind}.\n\n{Scene.Money.Weighed("The minimum deposit", house.MinimumDeposit)}");
         }
         else if (Player.age >= TooOldForAMortgage)
         {

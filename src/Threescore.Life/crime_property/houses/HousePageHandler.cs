@@ -8,7 +8,7 @@ public sealed class HousePageHandler : LifePage
     public HousePageHandler(GameScene scene)
         : base(scene, "Houses")
     {
-        var houseList = new ListView<House>(() => scene.Houses.houses, house => $"{house.name} ({AskingPrice(house)})")
+        var houseList = new ListView<House>(() => scene.Houses.houses, house => $"{house.name} ({MoneyHandler.InShort(house.value)})")
         {
             Caption = "For Sale",
             Detail = house => $"{house.value:N0}, or a deposit from {house.MinimumDeposit:N0}",
@@ -33,11 +33,4 @@ public sealed class HousePageHandler : LifePage
     private static string Holdings(You player) => player.houses.Count == 0
         ? "You own no property"
         : $"{Count(player.houses.Count, "property", "properties")} worth {player.houses.Sum(house => (long)house.value):N0}";
-
-    private static string AskingPrice(House house) => house switch
-    {
-        { value: >= 1_000_000 } => $"{house.value / 1_000_000}M",
-        { propertyType: "Mansion" } => $"{house.value / 1_000}K",
-        _ => $"{house.value / 1_000}k",
-    };
 }

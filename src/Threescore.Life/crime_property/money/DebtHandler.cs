@@ -34,9 +34,9 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
     private void WarnOfDebt() => Ask(
         "Debt!",
         "You are in debt!",
-        defaultButton: "Get 25k (Watch Ad)",
+        defaultButton: "Get 25K (Watch Ad)",
         Choice.Close("Okay"),
-        new("Get 25k (Watch Ad)", App.Ads.ShowRewardedVideo));
+        new("Get 25K (Watch Ad)", App.Ads.ShowRewardedVideo));
 
     private void CountMissedPayments()
     {

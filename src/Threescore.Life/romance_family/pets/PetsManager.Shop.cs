@@ -45,7 +45,7 @@ public sealed partial class PetsManager
         }
         else if (Player.bankBalance < pet.cost)
         {
-            Alert(":(", $"You can't afford the {pet.petName}.");
+            Alert(":(", $"You can't afford the {pet.petName}.\n\n{Scene.Money.Weighed("The price", pet.cost)}");
         }
         else
         {

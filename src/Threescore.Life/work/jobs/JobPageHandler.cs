@@ -9,13 +9,13 @@ public sealed class JobPageHandler : LifePage
         : base(scene, "Job Market")
     {
         var market = scene.Jobs;
-        jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => $"{job.jobTitle} ({InThousands(job.annualSalary)})")
+        jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => $"{job.jobTitle} ({MoneyHandler.InShort(job.annualSalary)})")
         {
             Detail = job => FirstLetterToUpper(job.company.name) + (market.IsQualifiedFor(job) ? " · <b>Qualified</b>" : ""),
             WhenEmpty = () => Player.prisoner ? "Nobody is hiring from prison." : "There are no vacancies until next year.",
         };
         Add(
-            new Picture(Icon.Wallet, () => $"Your current salary is {InThousands(Player.currentJob.annualSalary)}"),
+            new Picture(Icon.Wallet, () => $"Your current salary is {MoneyHandler.InShort(Player.currentJob.annualSalary)}"),
             new Picture(() => Indicator.Icon, () => Indicator.Tone, () => Indicator.Caption) { VisibleWhen = () => !Player.prisoner },
             jobList);
         Pinned = new Row(
@@ -38,6 +38,4 @@ public sealed class JobPageHandler : LifePage
         var job when Scene.Jobs.IsQualifiedFor(job) => (Icon.CheckCircle, Tone.Good, "You are qualified for this job."),
         _ => (Icon.XCircle, Tone.Bad, "You are not qualified for this job."),
     };
-
-    private static string InThousands(int salary) => $"{salary / 1_000}k";
 }
