@@ -76,6 +76,23 @@ public sealed class MoneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "I am now homeless.", 0, true)]
+    [InlineData(true, "I moved into my 1 bedroom flat.", 50, false)]
+    public void An_owner_evicted_from_one_home_moves_into_another(bool ownsAnother, string ending, int happiness, bool childMovedOut)
+    {
+        var flat = Homes.Cottage with { propertyType = "Flat", numberOfBedrooms = 1, owned = true };
+        game.Player.houses = ownsAnother ? [Homes.Mortgaged(warnings: 3), flat] : [Homes.Mortgaged(warnings: 3)];
+        var child = game.AddChild(10);
+        game.Dice.Fix(1, 4, 1);
+
+        game.Do(game.Scene.Debt.CheckDebt);
+
+        Assert.EndsWith(ending, game.Log);
+        Assert.Equal((happiness, childMovedOut), (game.Player.happiness, child.movedOutOfParents));
+        Assert.Equal(ownsAnother, game.Player.houses is [{ livingIn: true, name: "cottage" }]);
+    }
+
+    [Theory]
     [InlineData(0, 10, 0, 500)]
     [InlineData(40_000, 10, 4_000, 466)]
     [InlineData(900_000, 6, 54_000, 50)]

@@ -103,13 +103,22 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
     private void LoseHouse(int index)
     {
         var house = Player.houses[index];
-        var description = $"{house.numberOfBedrooms} bedroom {house.Kind}";
         Log(house.mortgage.bankWarnings >= WarningsForSummaryEviction
-            ? $"\nThe court granted my mortgage lender permission to evict me from my {description}."
-            : $"\nThe court evicted me from my {description} because I did not follow previous instructions.");
+            ? $"\nThe court granted my mortgage lender permission to evict me from my {Description(house)}."
+            : $"\nThe court evicted me from my {Description(house)} because I did not follow previous instructions.");
         Player.houses.RemoveAt(index);
-        Player.MakeHomeless();
+        if (Player.houses.Count == 0)
+        {
+            Player.MakeHomeless();
+        }
+        else if (!Player.houses.Exists(home => home.livingIn))
+        {
+            Log($"\nI moved into my {Description(Player.houses[0])}.");
+            Player.houses[0] = Player.MoveIntoHouse(Player.houses[0]);
+        }
     }
+
+    private static string Description(House house) => $"{house.numberOfBedrooms} bedroom {house.Kind}";
 
     private void ChangeMortgage(int index, Func<Mortgage, Mortgage> change) =>
         Player.houses[index] = Player.houses[index] with { mortgage = change(Player.houses[index].mortgage) };
