@@ -123,6 +123,39 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1_000, true, 10_100)]
+    [InlineData(0, false, 10_000)]
+    [InlineData(-100, false, 10_000)]
+    public void Only_a_business_worth_something_pays_dividends(long value, bool offered, long balance)
+    {
+        Found("0");
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+        Player.playerOwnedBusinesses[0] = Business with { value = value };
+        Assert.Equal(offered, game.CanPress("Take Dividends"));
+
+        game.Do(() => game.Scene.Business.GetDividendsButton(Business));
+        game.Do(() => game.Dialog?.Buttons[0].Press());
+
+        Assert.Equal((offered, balance), (game.Log.Contains("in dividends from Hale."), Player.bankBalance));
+    }
+
+    [Theory]
+    [InlineData(-1_234, "1,234", 10_000 - 1_234)]
+    [InlineData(long.MinValue, "9,223,372,036,854,775,808", -1_000_000_000_000_000_000)]
+    public void Selling_a_business_in_debt_says_what_it_costs(long value, string cost, long balance)
+    {
+        Found("0");
+        Player.playerOwnedBusinesses[0] = Business with { value = value };
+
+        game.Press("Sell Business");
+        Assert.EndsWith($"It is worth less than nothing, so selling it will cost you {cost}. ", game.Dialog?.Message);
+        game.Press("Yes");
+
+        Assert.EndsWith($", Hale, and it cost me {cost}.", game.Log);
+        Assert.Equal(balance, Player.bankBalance);
+    }
+
+    [Theory]
     [InlineData(0, "Fire", 1, 2_000)]
     [InlineData(0, "Warning", 2, 2_000)]
     [InlineData(2, "Yes", 2, 2_100)]

@@ -44,7 +44,7 @@ public sealed class BusinessOwnerDashboardController : LifePage
             Decision("Launch Product", Icon.Package, owner.CreateProduct, business => business.canCreateProduct),
             Decision("Recruitment Drive", Icon.UserPlus, owner.RecruitmentDrive, business => business.canRecruit),
             Decision("Find Investors", Icon.Handshake, owner.SearchforInvestors, business => business.canSearchForInvestors),
-            Decision("Take Dividends", Icon.Coins, owner.GetDividendsButton, business => business.canGetDividends),
+            Decision("Take Dividends", Icon.Coins, owner.GetDividendsButton, BusinessOwnerHandler.CanPayDividends),
             Decision("Sell Business", Icon.Tag, owner.SellCompanyButton, _ => true))
         {
             MaxColumns = 2,

@@ -49,8 +49,16 @@ public sealed partial class BusinessOwnerHandler
         Announce("Investment Secured!", $"Investors injected {amount:N0} into {business.name}.");
     }
 
+    /// <summary>Dividends come out of what a business is worth, so one worth nothing has none to pay.</summary>
+    public static bool CanPayDividends(Company business) => business is { canGetDividends: true, value: > 0 };
+
     public void GetDividendsButton(Company business)
     {
+        if (!CanPayDividends(business))
+        {
+            return;
+        }
+
         var dividends = business.value / 10;
         AskYesOrNo(
             "Dividends",
@@ -88,6 +96,6 @@ public sealed partial class BusinessOwnerHandler
     {
         Log($"\nI withdrew {dividends:N0} in dividends from {business.name}.");
         Change(business, now => now with { value = now.value - dividends, canGetDividends = false });
-        Player.bankBalance += dividends;
+        Player.bankBalance = Player.bankBalance.Plus(dividends);
     }
 }

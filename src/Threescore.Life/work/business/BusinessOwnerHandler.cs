@@ -23,8 +23,11 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
         return true;
     }
 
-    public void SellCompanyButton(Company business) =>
-        AskYesOrNo("Time to Sell?", $"Are you sure you want to sell {business.name}? ", () => SellCompany(business));
+    public void SellCompanyButton(Company business)
+    {
+        var cost = business.value < 0 ? $"It is worth less than nothing, so selling it will cost you {Debt(business)}. " : "";
+        AskYesOrNo("Time to Sell?", $"Are you sure you want to sell {business.name}? {cost}", () => SellCompany(business));
+    }
 
     private void BusinessCreation(string name, string industry, string specialisation, int investment)
     {
@@ -67,8 +70,12 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
         Player.happiness += 25;
 
         var trade = business.playerOwnedBusinessSubIndustry.ToLowerInvariant();
-        Announce("Entrepreneur", $"I sold my {trade} company, {business.name}, for {business.value:N0}.");
+        var price = business.value < 0 ? $", and it cost me {Debt(business)}" : $", for {business.value:N0}";
+        Announce("Entrepreneur", $"I sold my {trade} company, {business.name}{price}.");
     }
+
+    /// <summary>What a business worth less than nothing owes, as a positive amount.</summary>
+    private static string Debt(Company business) => $"{-(decimal)business.value:N0}";
 
     private int IndexOf(Company business) => Businesses.FindIndex(owned => IdentityOf(owned).Equals(IdentityOf(business)));
 
