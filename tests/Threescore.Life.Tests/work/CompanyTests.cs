@@ -45,6 +45,34 @@ public sealed class CompanyTests : IDisposable
         Assert.Equal((years + 1) % 5, Jobs.companies[0].fiveYearCheck);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_CEO_serves_a_full_term_before_the_board_can_remove_them(bool promoted)
+    {
+        game.Employ(rank: promoted ? Job.DeputyRank : 0, company: Listed with { fiveYearCheck = 4, valueBenchmark = long.MaxValue });
+        game.Dice.FixChance(2, 3, true);
+        if (promoted)
+        {
+            game.Do(Jobs.jobPromotionPlayer);
+            game.Press("Accept");
+        }
+        else
+        {
+            game.Do(() => game.Scene.World.updateWork(Player));
+        }
+
+        var chief = Assert.IsType<Person>(Jobs.companies[0].CEO, exactMatch: false);
+        for (var year = 1; year < JobsHandler.YearsBetweenReviews; year++)
+        {
+            game.Do(Jobs.yearlyJobStuff);
+        }
+
+        Assert.Same(chief, Jobs.companies[0].CEO);
+        game.Do(Jobs.yearlyJobStuff);
+        Assert.Null(Jobs.companies[0].CEO);
+    }
+
     [Fact]
     public void A_CEO_who_moves_on_is_out_of_the_old_boards_reach()
     {

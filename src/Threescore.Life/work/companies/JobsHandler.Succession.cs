@@ -24,7 +24,7 @@ public sealed partial class JobsHandler
             internalRank = Job.CeoRank,
         };
         chief.yearsOfExperience = (chief.age / 5) + chief.currentJob.timeInRole;
-        Seat(chief, company.name);
+        Appoint(chief, company.name);
         return chief;
     }
 
@@ -56,6 +56,10 @@ public sealed partial class JobsHandler
 
     /// <summary>Once a job has been restored: the employer's seat is the player's if they are its CEO, and otherwise empty.</summary>
     public void GameLoadCEOCheck(Person person) => Seat(PlayerIsCEO ? Player : null, person.currentJob.company.name);
+
+    /// <summary>Seats a new CEO, whom the board then gives a full term before its next review.</summary>
+    private void Appoint(Person chief, string companyName) =>
+        ChangeCompanies(company => company.name == companyName, company => company with { CEO = chief, fiveYearCheck = 0 });
 
     private void Seat(Person? chief, string companyName) =>
         ChangeCompanies(company => company.name == companyName, company => company with { CEO = chief });

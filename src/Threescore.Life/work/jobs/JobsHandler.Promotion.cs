@@ -74,7 +74,7 @@ public sealed partial class JobsHandler
         };
         if (reachesTheTop)
         {
-            Seat(Player, job.company.name);
+            Appoint(Player, job.company.name);
             UpdatePlayerCompany();
         }
 
