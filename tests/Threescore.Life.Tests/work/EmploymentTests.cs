@@ -153,6 +153,23 @@ public sealed class EmploymentTests : IDisposable
         Assert.Contains("You have retired", game.Shown);
     }
 
+    [Theory]
+    [InlineData(0, "Old Age Work", "You have no monthly outgoings, so there is nothing for your savings to pay for.")]
+    [InlineData(-50, "Old Age Work", "You have no monthly outgoings, so there is nothing for your savings to pay for.")]
+    [InlineData(1_000, "Time Spent Pays Off!", "You have enough savings to live comfortably until you're 73 years old.")]
+    public void The_offer_of_retirement_weighs_the_savings_against_the_outgoings(int outgoings, string title, string prospects)
+    {
+        game.Employ();
+        (Player.age, Player.bankBalance, Player.monthlyOutgoings) = (65, 100_000, outgoings);
+        Player.CountryLivingIn = Player.CountryLivingIn with { retirementAgeMale = 65 };
+
+        game.Do(Jobs.retirementConditions);
+
+        Assert.Equal((title, $"You're old enough to retire.\n\n{prospects}"), (game.Dialog?.Title, game.Dialog?.Message));
+        game.Press("Retire");
+        Assert.True(Player.retired);
+    }
+
     [Fact]
     public void Retiring_is_told_once()
     {

@@ -17,7 +17,7 @@ public sealed partial class JobsHandler
 
         if (Player.monthlyOutgoings <= 0)
         {
-            OfferRetirement("Old Age Work", "You do not have enough money to live comfortably.", "Retire Anyway");
+            OfferRetirement("Old Age Work", "You have no monthly outgoings, so there is nothing for your savings to pay for.", "Retire");
             return;
         }
 
