@@ -52,7 +52,7 @@ public sealed class BandTests : IDisposable
     }
 
     [Fact]
-    public void Studio_time_is_shared_out_by_the_year_and_videos_raise_it_to_four()
+    public void Studio_time_is_shared_out_by_the_year_and_videos_raise_it_to_four_for_that_year()
     {
         AddBand();
         BeginRecord("One", tracks: 1);
@@ -66,10 +66,12 @@ public sealed class BandTests : IDisposable
         BeginRecord("Three", tracks: 5);
         game.Press("Get More Studio Time (Ad)");
         game.WaitOutTheVideo();
+        Assert.False(game.CanPress("Studio Time Full"));
+        Assert.Contains("3 of 4", game.Shown);
         NextYear();
 
-        Assert.False(game.CanPress("Studio Time Full"));
-        Assert.Contains("0 of 4", game.Shown);
+        Assert.True(game.CanPress("Get More Studio Time (Ad)"));
+        Assert.Contains("0 of 2", game.Shown);
         Assert.Equal(["single", "EP", "album"], Band.records.Select(record => record.recordType));
         Assert.Equal(Band.RecordsSold(), game.Player.bankBalance);
     }

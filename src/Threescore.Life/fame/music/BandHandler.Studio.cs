@@ -2,11 +2,12 @@ namespace Threescore.Life.Fame;
 
 public sealed partial class BandHandler
 {
+    private const int RecordsPerYear = 2;
     private const int recordsPerYearLimit = 4;
 
-    /// <summary>The records that can be begun in a year, over all bands.</summary>
+    /// <summary>The records that can be begun this year, over all bands. Studio time bought by a video lasts only the year.</summary>
     [Saved]
-    public int maxRecordsPerYear { get; set; } = 2;
+    public int maxRecordsPerYear { get; set; } = RecordsPerYear;
 
     [Saved]
     public int currentRecordsPerYear { get; set; }

@@ -11,6 +11,7 @@ public sealed partial class BandHandler(GameScene scene) : Handler(scene)
     {
         monthsToured = 0;
         currentRecordsPerYear = 0;
+        maxRecordsPerYear = RecordsPerYear;
         foreach (var band in Player.bands)
         {
             band.canTour = true;
