@@ -52,17 +52,35 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Peru", true)]
-    [InlineData(false, "Peru", false)]
-    [InlineData(true, "United Kingdom", false)]
-    public void Only_a_living_soldier_is_sent_on_a_random_tour_and_only_abroad(bool alive, string country, bool touring)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_living_soldier_is_sent_on_a_random_tour(bool alive)
     {
         game.Do(game.Scene.Military.ReturnHome);
         game.Do(alive ? () => { } : () => game.Player.death("a fall"));
+        var abroad = Abroad();
+        game.Dice.Fix(0, abroad.Count - 1, abroad.IndexOf("Peru"));
 
-        game.RollWorld(39, country);
+        game.RollWorld(39, "Peru");
 
-        Assert.Equal(touring, game.Log.EndsWith($"I am touring {country} for 2 years.", StringComparison.Ordinal));
+        Assert.Equal(alive, game.Player.onMilitaryTour);
+        Assert.Equal(alive, game.Log.EndsWith("I am touring Peru for 2 years.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_random_tour_is_always_abroad_and_may_be_anywhere_else()
+    {
+        var abroad = Abroad();
+        var toured = new List<string>();
+        for (var draw = 0; draw < abroad.Count; draw++)
+        {
+            game.Do(game.Scene.Military.ReturnHome);
+            game.Dice.Fix(0, abroad.Count - 1, draw);
+            game.RollWorld(39, "United Kingdom");
+            toured.Add(game.Scene.Military.touringCountry.countryName);
+        }
+
+        Assert.Equal(abroad, toured);
     }
 
     [Theory]
@@ -144,16 +162,21 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Strike)]
-    [InlineData(Grenade)]
-    [InlineData(Ambush)]
-    public void A_soldier_discharged_in_the_same_year_is_no_longer_under_fire(int danger)
+    [InlineData(Strike, "Take Cover", "\nI managed to take cover from the ")]
+    [InlineData(Grenade, "Run", "\nI managed to run from the grenade.")]
+    [InlineData(Ambush, "Hold Fire", "\nMy squad managed to escape.")]
+    public void A_soldier_due_to_retire_sees_the_danger_through_first(int danger, string choice, string outcome)
     {
         (game.Player.age, game.Scene.Military.onTourEndAge) = (69, 72);
+        game.Dice.FixChance(2, 9, false).Fix(1, 99, 49);
 
         Meet(danger);
+        Assert.True(game.Player.enlistedMilitary);
+        game.Press(choice);
 
-        Assert.Equal((false, null), (game.Player.enlistedMilitary, game.Dialog));
+        var told = game.Log[game.Log.LastIndexOf(outcome, StringComparison.Ordinal)..];
+        Assert.Matches(@"\n\nI was honourably discharged from the British army due to being at the retirement age\.$", told);
+        Assert.False(game.Player.enlistedMilitary);
     }
 
     [Theory]
@@ -198,6 +221,9 @@ public sealed class TourTests : IDisposable
 
         Assert.Equal((stays, pregnant), (game.Player.partner is not null, game.Log.Contains("But I am on tour in Italy, how strange!")));
     }
+
+    private List<string> Abroad() =>
+        [.. game.App.Countries.country.Select(country => country.countryName).Where(name => name != "United Kingdom")];
 
     private void Meet(int danger)
     {

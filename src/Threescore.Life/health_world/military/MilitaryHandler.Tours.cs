@@ -21,8 +21,8 @@ public sealed partial class MilitaryHandler
 
     public void RandomOnTourCountry()
     {
-        var country = Dice.Pick(App.Countries.country);
-        if (country.countryName == Player.CountryLivingIn.countryName)
+        var abroad = App.Countries.country.Where(country => country.countryName != Player.CountryLivingIn.countryName);
+        if (Dice.PickOrNull(abroad) is not { } country)
         {
             return;
         }
@@ -48,28 +48,32 @@ public sealed partial class MilitaryHandler
         Log($"\nI am touring {Theatre} for {years} years.");
     }
 
-    private void OnTourEvents()
+    /// <summary>The year's event of a tour, if any. True when it has put a question to the player that is still to be answered.</summary>
+    private bool OnTourEvents()
     {
         if (Player.age >= onTourEndAge)
         {
             ReturnHome();
-            return;
+            return false;
         }
 
-        var (happen, oneIn) = Dice.Pick<(Action, int)>(
+        var (happen, oneIn, asks) = Dice.Pick<(Action, int, bool)>(
         [
-            (OnTourPregnancy, 3),
-            (OnTourIED, 2),
-            (OnTourHelicopterCrash, 4),
-            (OnTourAirstrike, 3),
-            (OnTourCivilianThrownItem, 1),
-            (OnTourGrenadeAtFeet, 2),
-            (OnTourAmbush, 3),
+            (OnTourPregnancy, 3, false),
+            (OnTourIED, 2, false),
+            (OnTourHelicopterCrash, 4, false),
+            (OnTourAirstrike, 3, true),
+            (OnTourCivilianThrownItem, 1, false),
+            (OnTourGrenadeAtFeet, 2, true),
+            (OnTourAmbush, 3, true),
         ]);
-        if (Dice.OneIn(oneIn))
+        if (!Dice.OneIn(oneIn))
         {
-            happen();
+            return false;
         }
+
+        happen();
+        return asks;
     }
 
     private void OnTourPregnancy()

@@ -6,9 +6,17 @@ public sealed partial class MilitaryHandler
     /// <summary>The rare turn of events: a dud to one who jumps on a grenade, and bad luck to anyone else.</summary>
     private bool Fluke() => Dice.Chance(2, 9);
 
-    // A discharge later in the same year takes the player out of harm's way.
-    private void AskUnderFire(string title, string danger, params Choice[] choices) =>
-        Ask(title, $"{danger}\n\nWhat will you do?", defaultButton: choices[0].Label, choices).While(() => Player.onMilitaryTour);
+    // Whatever ends the tour later in the year, the danger is still seen through; a soldier due to retire does so once it is.
+    private void AskUnderFire(string title, string danger, params (string Label, Action Act)[] responses) =>
+        Ask(
+            title,
+            $"{danger}\n\nWhat will you do?",
+            defaultButton: responses[0].Label,
+            responses.Select(response => new Choice(response.Label, () =>
+            {
+                response.Act();
+                RetireAtTheAge();
+            })));
 
     private void OnTourAirstrike()
     {
@@ -17,8 +25,8 @@ public sealed partial class MilitaryHandler
         AskUnderFire(
             "SURPRISE!",
             $"Your squad has been hit by a surprise {strike}.",
-            new("Take Cover", () => OnTourAirstrikeTakeCover(strike)),
-            new("Run", () => OnTourAirstrikeRun(strike)));
+            ("Take Cover", () => OnTourAirstrikeTakeCover(strike)),
+            ("Run", () => OnTourAirstrikeRun(strike)));
     }
 
     private void OnTourAirstrikeTakeCover(string strike)
@@ -55,9 +63,9 @@ public sealed partial class MilitaryHandler
         AskUnderFire(
             "Blast off!",
             "A grenade has landed at your feet.",
-            new("Jump on It", OnTourGrenadeJump),
-            new("Throw It", OnTourGrenadeThrow),
-            new("Run", OnTourGrenadeRun));
+            ("Jump on It", OnTourGrenadeJump),
+            ("Throw It", OnTourGrenadeThrow),
+            ("Run", OnTourGrenadeRun));
     }
 
     private void OnTourGrenadeJump()
@@ -110,8 +118,8 @@ public sealed partial class MilitaryHandler
         AskUnderFire(
             "Ambush!",
             $"Your squad was ambushed by {enemy}.",
-            new("Attack", OnTourAmbushAttack),
-            new("Hold Fire", OnTourAmbushHoldFire));
+            ("Attack", OnTourAmbushAttack),
+            ("Hold Fire", OnTourAmbushHoldFire));
     }
 
     private void OnTourAmbushAttack() =>

@@ -74,12 +74,16 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         Player.yearsInCurrentMilitaryRank++;
         Player.militaryEarnings = Player.militaryEarnings.Plus(Player.currentJob.annualSalary);
         MilitaryPromotionCheck();
-        if (Player.onMilitaryTour)
+        var underFire = Player.onMilitaryTour && OnTourEvents();
+        if (!underFire)
         {
-            OnTourEvents();
+            RetireAtTheAge();
         }
+    }
 
-        // Older too, as a captive can have spent that birthday in prison.
+    // Older too, as a captive can have spent that birthday in prison.
+    private void RetireAtTheAge()
+    {
         if (Player is { enlistedMilitary: true, alive: true, age: >= CompulsoryRetirementAge })
         {
             MilitaryDischarge("being at the retirement age", dishonourable: false);
