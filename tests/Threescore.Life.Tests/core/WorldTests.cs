@@ -137,4 +137,18 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((true, false, 75), (person.retired, person.unemployed, person.happiness));
         Assert.Equal($"My {parent} retired.", game.Log.Trim());
     }
+
+    [Fact]
+    public void The_world_goes_on_without_a_word_after_the_player_dies_in_it()
+    {
+        var mother = Player.mother!;
+        mother.age = mother.CountryLivingIn.RetirementAge(mother.gender) - 1;
+        (mother.unemployed, mother.retired, Player.health) = (false, false, 0);
+        game.Dice.OtherChances = false;
+
+        game.Do(game.Scene.World.worldSim);
+
+        Assert.EndsWith("\nI died.", game.Log);
+        Assert.True(mother.retired);
+    }
 }

@@ -134,7 +134,7 @@ public sealed class PrisonTests : IDisposable
     }
 
     [Fact]
-    public void A_player_killed_in_a_riot_is_counted_and_never_released()
+    public void A_player_killed_in_a_riot_has_the_last_word_and_is_never_released()
     {
         Jail(years: 5);
         game.Player.health = 0;
@@ -144,7 +144,8 @@ public sealed class PrisonTests : IDisposable
         game.Press("Join");
         Serve(5);
 
-        Assert.EndsWith("1 person has died, and 7 have been injured by the prison riot.", game.Log);
+        Assert.EndsWith("\nI died.", game.Log);
+        Assert.DoesNotContain("injured by the prison riot", game.Log);
         Assert.False(game.Scene.Menu.IsUsable(MenuTab.House));
     }
 

@@ -120,6 +120,6 @@ public sealed class ChildhoodTests : IDisposable
         game.Press("Shout");
 
         Assert.True(game.Player.IsDead);
-        Assert.DoesNotContain("I've been abducted.", game.Log);
+        Assert.EndsWith("\nI died.", game.Log);
     }
 }

@@ -14,9 +14,14 @@ public sealed partial class EventHandler(GameScene scene) : Handler(scene)
 
     public IReadOnlyList<string> Pages => pages;
 
-    /// <summary>Writes a line, and nudges the log's scroll unless <paramref name="birth"/> is set.</summary>
+    /// <summary>Writes a line, and nudges the log's scroll unless <paramref name="birth"/> is set. After "I died." nothing more is told.</summary>
     public void GenericEvent(string eventMessage, bool birth)
     {
+        if (Scene.Player.IsDead)
+        {
+            return;
+        }
+
         Append($"\n<color=#{eventsTextColour}>{eventMessage}</color>");
         if (!birth)
         {

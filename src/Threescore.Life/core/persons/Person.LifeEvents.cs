@@ -12,7 +12,15 @@ public partial class Person
             return;
         }
 
-        causeOfDeath = deathCause == NaturalCauses ? NaturalCauseOfDeath() : deathCause;
+        var cause = deathCause == NaturalCauses ? NaturalCauseOfDeath() : deathCause;
+        if (IsPlayer)
+        {
+            // Told while the player lives: the log of a life closes with its death.
+            Scene.Pregnancies.NameBabiesAtRandom();
+            Log("\nI died.");
+        }
+
+        causeOfDeath = cause;
         alive = false;
         if (currentJob.internalRank == Job.CeoRank)
         {
@@ -21,10 +29,8 @@ public partial class Person
 
         if (IsPlayer)
         {
-            Scene.Pregnancies.NameBabiesAtRandom();
             Scene.Menu.OpenEventsPage();
             Scene.Age.ShowObituary();
-            Log("\nI died.");
         }
         else
         {
