@@ -32,18 +32,34 @@ public sealed class DeathTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, null, "complications from their injuries after a car accident")]
-    [InlineData(2, null, "natural causes")]
-    [InlineData(2, "gout", "prolonged suffering of gout")]
-    public void Natural_causes_give_way_to_a_recent_crash_or_an_illness(int yearsSinceCrash, string? illness, string cause)
+    [InlineData(1, null, 0, false, "complications from their injuries after a car accident")]
+    [InlineData(2, null, 0, false, "natural causes")]
+    [InlineData(2, "gout", 3, false, "prolonged suffering of gout")]
+    [InlineData(2, "rabies", 0, true, "prolonged suffering of rabies")]
+    [InlineData(2, "depression", 0, false, "natural causes")]
+    [InlineData(2, "foreign accent syndrome", 1, false, "natural causes")]
+    public void Natural_causes_give_way_to_a_recent_crash_or_an_illness_that_harms(
+        int yearsSinceCrash, string? illness, int riskBound, bool fatal, string cause)
     {
         var person = game.AddPerson(80);
         person.injuries.Add(new Injuries { name = "car accident", ageInjured = 80 - yearsSinceCrash });
-        person.illnesses = illness is null ? [] : [new Illness { name = illness }];
+        person.illnesses = illness is null ? [] : [new Illness { name = illness, maxHealthRisk = riskBound, fatal = fatal }];
 
         game.Do(() => person.death(Person.NaturalCauses));
 
         Assert.Equal(cause, person.causeOfDeath);
+    }
+
+    [Fact]
+    public void Of_a_harmless_and_a_harmful_illness_the_harmful_one_is_named()
+    {
+        var person = game.AddPerson(80);
+        person.illnesses = [new Illness { name = "depression" }, new Illness { name = "gout", maxHealthRisk = 3 }];
+        game.Dice.Fix(0, 1, 0);
+
+        game.Do(() => person.death(Person.NaturalCauses));
+
+        Assert.Equal("prolonged suffering of gout", person.causeOfDeath);
     }
 
     [Theory]

@@ -103,7 +103,7 @@ public partial class Person
             return "complications from their injuries after a car accident";
         }
 
-        return Dice.PickOrNull(illnesses) is { } illness ? $"prolonged suffering of {illness.name}" : NaturalCauses;
+        return Dice.PickOrNull(illnesses.Where(illness => illness.CanHarm())) is { } illness ? $"prolonged suffering of {illness.name}" : NaturalCauses;
     }
 
     private void BeMourned(You player)

@@ -40,6 +40,9 @@ public sealed partial class IllnessHandler
 
         public bool IsCancer() => name.Contains("cancer");
 
+        /// <summary>Can take health in a year, or kill: only such an illness is named as what a person died of.</summary>
+        public bool CanHarm() => fatal || Math.Max(minHealthRisk, maxHealthRisk - 1) > 0;
+
         /// <summary>Ends by itself at <see cref="endAge"/>. A course of no years, as heart disease has, never ends.</summary>
         public bool HasCourse() => endAge > ageContracted;
 
