@@ -40,7 +40,7 @@ public sealed class NewLifeTests
     }
 
     [Fact]
-    public void Every_family_shares_its_name_had_its_children_as_adults_and_is_named_in_one_sentence()
+    public void Every_family_shares_its_name_had_its_children_as_adults_gave_each_its_own_and_is_named_in_one_sentence()
     {
         using var game = new TestGame();
         for (var life = 0; life < 500; life++)
@@ -49,10 +49,16 @@ public sealed class NewLifeTests
             var player = game.Player;
             var eldest = player.siblings.Select(sibling => sibling.age).DefaultIfEmpty(0).Max();
             var familyNameOf = (Person person) => player.countryOfBirth.reversedName ? person.firstName : person.surname;
+            var givenNameOf = (Person person) => player.countryOfBirth.reversedName ? person.surname : person.firstName;
 
             Assert.True(Math.Min(player.father!.age, player.mother!.age) - eldest > BasePerson.AdultAge);
             Assert.Contains(familyNameOf(player), player.countryOfBirth.surnames);
             Assert.All(player.siblings.Append(player.father), relative => Assert.Equal(familyNameOf(player), familyNameOf(relative)));
+            Assert.All(
+                player.siblings.Append(player).Append(player.father).Append(player.mother),
+                person => Assert.NotEqual(familyNameOf(person), givenNameOf(person)));
+            var children = player.siblings.Append(player).Select(givenNameOf).ToList();
+            Assert.Equal(children.Count, children.Distinct().Count());
             if (player.siblings.Count > 1)
             {
                 Assert.Matches(@"siblings: ([^.]+ \(age \d+\), )+and [^.]+ \(age \d+\)\.", game.Log);

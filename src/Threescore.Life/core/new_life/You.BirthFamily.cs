@@ -7,6 +7,8 @@ public sealed partial class You
 
     private string FamilyNameAtBirth => countryOfBirth.reversedName ? firstName : surname;
 
+    private string GivenNameAtBirth => countryOfBirth.reversedName ? surname : firstName;
+
     private (Person Father, Person Mother) GenerateParents()
     {
         var dad = father = GenerateFather();
@@ -20,14 +22,14 @@ public sealed partial class You
         return (dad, mum);
     }
 
-    private Person GenerateFather() => NewRelative(Gender.Male, Dice.Between(YoungestParent, 51), FamilyNameAtBirth);
+    private Person GenerateFather() => NewRelative(Gender.Male, Dice.Between(YoungestParent, 51), FamilyNameAtBirth, [FamilyNameAtBirth]);
 
     private Person GenerateMother(Person dad)
     {
         var familyName = Dice.OneIn(3) ? GetSurname() : FamilyNameAtBirth;
         var mayBeMuchOlder = Dice.Percent(20) && dad.age >= 35;
         var yearsOlder = dad.age >= 50 || Dice.OneIn(2) ? -Dice.Between(0, 3) : mayBeMuchOlder ? Dice.Between(4, 14) : Dice.Between(0, 3);
-        return NewRelative(Gender.Female, Math.Max(YoungestParent, dad.age + yearsOlder), familyName);
+        return NewRelative(Gender.Female, Math.Max(YoungestParent, dad.age + yearsOlder), familyName, [familyName]);
     }
 
     private void GenerateSiblings(Person dad, Person mum)
@@ -45,20 +47,25 @@ public sealed partial class You
             <= 5 => Dice.Between(1, 2),
             _ => Dice.Between(0, 1),
         };
+        // No two children of the family share a given name.
+        List<string> givenNames = [FamilyNameAtBirth, GivenNameAtBirth.Trim()];
         while (siblings.Count < count)
         {
-            siblings.Add(GenerateSibling(oldest));
+            siblings.Add(GenerateSibling(oldest, givenNames));
         }
     }
 
-    private Person GenerateSibling(int oldest) =>
-        NewRelative(Dice.OneIn(2) ? Gender.Male : Gender.Female, Dice.Between(1, oldest), FamilyNameAtBirth);
+    private Person GenerateSibling(int oldest, List<string> givenNames) =>
+        NewRelative(Dice.OneIn(2) ? Gender.Male : Gender.Female, Dice.Between(1, oldest), FamilyNameAtBirth, givenNames);
 
-    private Person NewRelative(Gender theirGender, int theirAge, string familyName)
+    /// <summary>A relative whose given name is none of <paramref name="taken"/>, which then holds it too.</summary>
+    private Person NewRelative(Gender theirGender, int theirAge, string familyName, List<string> taken)
     {
         var relative = Scene.NewPerson(theirAge);
         relative.gender = theirGender;
-        NameInFamilyStyle(relative, relative.GetName(theirGender), familyName);
+        var givenName = relative.GetName(theirGender, taken);
+        taken.Add(givenName.Trim());
+        NameInFamilyStyle(relative, givenName, familyName);
         relative.nationality = nationality;
         relative.StatsGeneration();
         relative.EducationUpToSpeed();

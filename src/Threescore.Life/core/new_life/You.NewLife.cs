@@ -25,7 +25,8 @@ public sealed partial class You
         DrawBirthday(Dice.Between(1970, 2049));
         BeginFirstGeneration();
         AssignGender();
-        NameInFamilyStyle(this, GetName(gender), GetSurname());
+        var familyName = GetSurname();
+        NameInFamilyStyle(this, GetName(gender, [familyName]), familyName);
         var (dad, mum) = GenerateParents();
         GenerateSiblings(dad, mum);
         PlayerStats(dad, mum);

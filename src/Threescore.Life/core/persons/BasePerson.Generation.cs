@@ -22,6 +22,13 @@ public abstract partial class BasePerson
 
     public string GetName(Gender forGender) => Dice.Pick(countryOfBirth.GivenNames(forGender));
 
+    /// <summary>A given name that is none of <paramref name="taken"/>, unless the country has no other.</summary>
+    public string GetName(Gender forGender, IReadOnlyCollection<string> taken)
+    {
+        var names = countryOfBirth.GivenNames(forGender);
+        return Dice.PickOrNull(names.Where(name => !taken.Contains(name.Trim()))) ?? Dice.Pick(names);
+    }
+
     public string GetSurname() => Dice.Pick(countryOfBirth.surnames).Trim();
 
     /// <summary>Puts the given name and the family name in the birth country's order.</summary>
