@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Threescore.Life.Data;
@@ -31,7 +32,8 @@ public sealed class ContentRow(string file, int number, XElement element)
     /// <summary>An error that says what the value just read should have been.</summary>
     public ContentException NotA(string expected) => Error($"value {position}, \"{values[position - 1].Value}\", is not {expected}.");
 
+    // The tables are written one way, whatever language the machine speaks.
     private T Parse<T>(string expected)
         where T : IParsable<T> =>
-        T.TryParse(Text(), null, out var value) ? value : throw NotA(expected);
+        T.TryParse(Text(), CultureInfo.InvariantCulture, out var value) ? value : throw NotA(expected);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml.Linq;
 using Threescore.Engine.Storage;
 
 namespace Threescore.Life.Tests;
@@ -28,6 +30,25 @@ public sealed class ContentTests : IDisposable
         File.WriteAllText(Path.Combine(root, "list.txt"), "one\r\n\r\n  \ntwo words\n");
 
         Assert.Equal(["one", "two words"], new ContentReader(root).Lines("list.txt"));
+    }
+
+    [Fact]
+    public void Numbers_read_the_same_whatever_the_machines_language()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commaDecimals.NumberFormat.NumberDecimalSeparator, commaDecimals.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commaDecimals;
+        try
+        {
+            var row = new ContentRow("disasters.xml", 1, XElement.Parse("<earthquake><richter>6.1</richter></earthquake>"));
+
+            Assert.Equal(6.1f, row.Float());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
