@@ -119,6 +119,21 @@ public sealed class WorldTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RelationshipStatus.Taken, 1)]
+    [InlineData(RelationshipStatus.Engaged, 1)]
+    [InlineData(RelationshipStatus.Married, 1)]
+    [InlineData(RelationshipStatus.Separated, 0)]
+    public void A_couple_counts_its_years_together_until_it_parts(RelationshipStatus status, int years)
+    {
+        var partner = game.AddPartner(status: status);
+        partner.health = 100;
+
+        game.Do(game.Scene.World.worldSim);
+
+        Assert.Equal((years, years), (Player.yearsTogether, partner.yearsTogether));
+    }
+
+    [Theory]
     [InlineData("Mother")]
     [InlineData("Father")]
     public void A_parent_retires_once_at_the_age_for_their_sex(string parent)

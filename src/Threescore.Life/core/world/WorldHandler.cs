@@ -49,7 +49,7 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
         }
 
         updateEducation(person);
-        if (person.relationshipStatus is RelationshipStatus.Taken or RelationshipStatus.Married)
+        if (person.relationshipStatus is RelationshipStatus.Taken or RelationshipStatus.Engaged or RelationshipStatus.Married)
         {
             person.yearsTogether++;
         }
