@@ -106,6 +106,23 @@ public sealed class ArrestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(15, 0, "You went to prison before finishing school.")]
+    [InlineData(16, 5, "You have a low amount of qualifications.")]
+    public void A_pupil_jailed_before_finishing_school_has_it_said_on_the_CV(int age, int secondaryQualifications, string verdict)
+    {
+        var player = game.Player;
+        (player.age, player.GCSEAmount, player.GCSEGrade) = (age, secondaryQualifications, "C");
+        player.inEducation = player.secondarySchool = true;
+        Jail("assault");
+
+        player.age = Prison.CurrentSentence.releaseAge;
+        game.Do(Prison.InJail);
+        game.Press("Education");
+
+        Assert.Contains(verdict, game.Shown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_a_prisoner_of_war_keeps_job_partner_and_fugitive_mark(bool captured)

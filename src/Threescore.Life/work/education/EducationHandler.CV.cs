@@ -11,10 +11,16 @@ public sealed partial class EducationHandler
         { college: true, university: true, yearsOfExperience: >= 10 } => "You are super qualified.",
         { college: true, university: true } => "You have a great amount of qualifications.",
         { college: true } => "You have a good amount of qualifications.",
+        _ when WentToPrisonBeforeFinishingSchool => "You went to prison before finishing school.",
         { secondarySchool: true } => "You have a low amount of qualifications.",
         { drivingLicense: true } => "At least you can drive...",
         _ => "You are not qualified for much (or anything).",
     };
+
+    // A sentence begun at school age ended the schooling, and nothing since has made up for it.
+    private bool WentToPrisonBeforeFinishingSchool =>
+        Player is { inEducation: false, GCSEAmount: 0 }
+        && Player.crimes.Exists(sentence => sentence.releaseAge - sentence.prisonTime < UsualSchoolLeavingAge);
 
     private string CVHeading => $"<size=60><b>{Possessive(Player.fullName)} CV</b></size>";
 
