@@ -44,6 +44,7 @@ public sealed class PrisonTests : IDisposable
     {
         Jail(years: 10);
         game.Dice.Fix(1, 3, 3);
+        Serve(1);
 
         for (var year = 0; year < 3; year++)
         {
@@ -57,6 +58,19 @@ public sealed class PrisonTests : IDisposable
         Assert.Equal(1 + 1 + 3, game.Player.prisonerReputation);
         Serve(1);
         Assert.True(Prison.CurrentSentence.goodBehaviour);
+    }
+
+    [Fact]
+    public void A_way_out_is_found_only_after_a_year_inside()
+    {
+        Jail(years: 10);
+        OpenDashboard();
+        Assert.False(game.CanPress("Escape"));
+        Assert.Contains("You can try to escape once you have served a year.", game.Shown);
+
+        Serve(1);
+
+        Assert.True(game.CanPress("Escape"));
     }
 
     [Theory]
@@ -76,6 +90,7 @@ public sealed class PrisonTests : IDisposable
     {
         Jail(years: 10);
         game.Dice.FixChance(2, 80, true);
+        Serve(1);
         OpenDashboard();
 
         game.Press("Escape");
@@ -83,7 +98,7 @@ public sealed class PrisonTests : IDisposable
         Jail(years: 6);
         OpenDashboard();
         game.Press("Convictions");
-        Assert.Equal("Escaped from a 10-year sentence for fraud.\nServed 6 years for fraud at age 30.\n", game.Dialog?.Message);
+        Assert.Equal("Escaped from a 10-year sentence for fraud.\nServed 6 years for fraud at age 31.\n", game.Dialog?.Message);
         game.Press("Close", "Appeal");
 
         Assert.Contains("because you have escaped from prison in the past", game.Shown);
@@ -179,8 +194,9 @@ public sealed class PrisonTests : IDisposable
     [Fact]
     public void Loading_keeps_the_place_the_capture_and_this_years_attempts()
     {
-        game.Player.age = 17;
+        game.Player.age = 16;
         Jail(years: 10, captured: true);
+        Serve(1);
         game.Press("Work", "Appeal", "Okay", "Escape");
 
         game.Do(() => game.Scene.Saves.Save());

@@ -17,9 +17,14 @@ public sealed class PrisonActions : Card
                 new Button("Convictions", prison.ViewCrime) { Icon = Icon.Gavel })
             { MaxColumns = 2 },
             new Note(WhyNoAppeal),
-            new Note(() => prison.CanAttemptEscape ? "" : "You have already tried to escape this year."));
+            new Note(WhyNoEscape));
 
         bool EndsSoon() => prison.CurrentSentence.yearsRemaining < shortestTermToAppeal;
+
+        string WhyNoEscape() =>
+            prison.CanAttemptEscape ? ""
+            : prison.IsArrestYear ? "You can try to escape once you have served a year."
+            : "You have already tried to escape this year.";
 
         string WhyNoAppeal() =>
             !prison.CanAppeal ? "You have already appealed this year."

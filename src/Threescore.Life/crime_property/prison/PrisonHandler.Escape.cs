@@ -10,7 +10,10 @@ public sealed partial class PrisonHandler
     [Saved]
     public int? ageAtLastEscapeAttempt { get; private set; }
 
-    public bool CanAttemptEscape => Player.prisoner && ageAtLastEscapeAttempt != Player.age;
+    public bool CanAttemptEscape => Player.prisoner && !IsArrestYear && ageAtLastEscapeAttempt != Player.age;
+
+    /// <summary>A way out is found only after a year inside.</summary>
+    public bool IsArrestYear => Player.prisoner && CurrentSentence.AgeSentenced() == Player.age;
 
     /// <summary>Up to now the guards have let the player off with a warning; from here on they add years.</summary>
     private bool IsOutOfWarnings => Player.policeWarnings > 1;

@@ -19,6 +19,9 @@ public sealed partial class PrisonHandler
 
         public int yearsRemaining { get; init; }
 
+        /// <summary>The age at the arrest, which neither an appeal nor an extension moves.</summary>
+        public int AgeSentenced() => releaseAge - prisonTime;
+
         public PrisonSentence LengthenedBy(int years) =>
             this with { prisonTime = prisonTime + years, releaseAge = releaseAge + years, yearsRemaining = yearsRemaining + years };
     }
