@@ -44,6 +44,19 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Fact]
+    public void A_sexuality_left_to_chance_in_the_designer_stays_so_for_the_heirs_until_a_random_life()
+    {
+        game.App.CustomCharacter.automaticallyAssignSexuality = true;
+        game.AddChild(20);
+
+        ContinueAsChild();
+        Assert.True(game.App.CustomCharacter.automaticallyAssignSexuality);
+        game.Do(game.App.LoadGameScene);
+
+        Assert.False(game.App.CustomCharacter.automaticallyAssignSexuality);
+    }
+
+    [Fact]
     public void A_child_who_dies_later_in_the_same_year_is_no_heir()
     {
         var child = game.AddChild(30);

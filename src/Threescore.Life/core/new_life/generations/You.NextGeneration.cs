@@ -8,7 +8,6 @@ public sealed partial class You
         Become(master.data, master.Parent.Scene);
         DrawBirthday(master.yearPlayerDied - age);
         generationNumber = App.CustomCharacter.generationNumber = master.Parent.generationNumber.Plus(1);
-        App.CustomCharacter.DisableBools();
         (holidays, drugsTaken, weddings) = ([], [], []);
         Scene.Education.TitleCV();
         CarryOverDegree();
