@@ -133,10 +133,13 @@ public sealed class Bot : IDisposable
         }
     }
 
+    /// <summary>Uses a control of a dialog or page. A page whose every control is shunned is left, unless nothing else leads on.</summary>
     private bool UseAControl(Control within)
     {
-        List<Control> usable = [.. within.Shown().Where(control => control is { Enabled: true }
+        List<Control> enabled = [.. within.Shown().Where(control => control is { Enabled: true }
             and (Button or Toggle or NumberControl or TextField or Selector { Rows.Count: > 0 }))];
+        var willing = enabled.FindAll(control => control is not Button button || !temperament.IsShunned(button.Text, Game.Player));
+        var usable = within is Dialog || (willing.Count == 0 && Game.App.Screen.MainButton is null) ? enabled : willing;
         if (usable.Count > 0)
         {
             Use(Choose(usable));

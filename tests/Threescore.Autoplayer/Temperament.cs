@@ -45,7 +45,7 @@ public sealed record Temperament(string Name)
         new("dutiful")
         {
             Likes = ["Work", "Career", "Military", "Enlist", "Yes"],
-            Shuns = [.. Prudence.Except(["AWOL", "Escape"]), "Apply", "Discharge", "Business Owner"],
+            Shuns = [.. Prudence.Except(["Escape"]), "Apply", "Discharge", "Business Owner"],
             IsGifted = true,
         },
         new("artistic")
@@ -60,7 +60,7 @@ public sealed record Temperament(string Name)
     /// <summary>A button or row with one of these words is chosen far more often.</summary>
     public string[] Likes { get; init; } = [];
 
-    /// <summary>A button with one of these words is pressed only when there is no other way on.</summary>
+    /// <summary>A button with one of these words is pressed only to answer a dialog that offers nothing else.</summary>
     public string[] Shuns { get; init; } = [];
 
     /// <summary>Money that arrives on coming of age.</summary>
@@ -74,10 +74,13 @@ public sealed record Temperament(string Name)
 
     /// <summary>How keen the player is on a button, where 1 is indifferent.</summary>
     public double Appetite(string label, You player) =>
-        Mentions(label, Shuns) || (IsLoyal && label == "Apply" && player is { HasJob: true, currentJob.normalJob: false }) ? 1e-6
+        IsShunned(label, player) ? 1e-6
         : Mentions(label, Drastic) ? 0.02
         : Mentions(label, Likes) ? 6
         : 1;
+
+    public bool IsShunned(string label, You player) =>
+        Mentions(label, Shuns) || (IsLoyal && label == "Apply" && player is { HasJob: true, currentJob.normalJob: false });
 
     public double Appetite(SelectorRow row) => Mentions(row.Text, Likes) ? 50 : 1;
 

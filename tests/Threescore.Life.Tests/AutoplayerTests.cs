@@ -14,4 +14,20 @@ public sealed class AutoplayerTests
 
         Assert.All(stories, story => Assert.Contains("I died.", story.Log));
     }
+
+    [Fact]
+    public void A_temperament_leaves_a_page_rather_than_press_what_it_shuns()
+    {
+        // From 12, dropping out is often all that the Education page offers, and the careful shun it.
+        foreach (var seed in Enumerable.Range(0, 6).Select(careful => careful * Temperament.All.Count))
+        {
+            using var bot = new Bot(seed);
+            while (bot.Game.Player is { alive: true, age: < 16 })
+            {
+                bot.TakeTurns(1);
+            }
+
+            Assert.DoesNotContain("I decided to quit school.", bot.Game.Log);
+        }
+    }
 }
