@@ -187,6 +187,7 @@ public sealed class TourTests : IDisposable
         game.Dice.Fix(0, 99, 0).Fix(2, 8, 2);
         Meet(Crash);
         game.Dice.Fix(0, 99, 99).FixChance(2, 80, true).OtherChances = false;
+        game.Do(game.Scene.Age.Age);
 
         game.Do(escapes ? game.Scene.Prison.AttemptToEscape : game.Scene.Age.Age);
         game.Do(game.Scene.Age.Age);
