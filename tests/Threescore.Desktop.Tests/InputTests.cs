@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework;
+using Threescore.Desktop.Styling;
 using Threescore.Desktop.Tests.Driving;
 
 namespace Threescore.Desktop.Tests;
@@ -124,6 +126,37 @@ public sealed class InputTests : IDisposable
     }
 
     [WindowFact]
+    public void A_hovered_row_is_plainly_not_the_selected_one()
+    {
+        window.Click("Job 3");
+        var (selected, hovered) = (window.Get("Job 3"), window.Get("Job 2"));
+        window.Do("mousemove", $"{hovered.X}", $"{hovered.Y}");
+
+        // Down each row, where it holds no text, and clear of the pointer.
+        Assert.InRange(Edge(selected), 3, 21);
+        Assert.InRange(Edge(hovered), 1, 1.5);
+
+        double Edge(Item row)
+        {
+            var column = Enumerable.Range(row.Y - 23, 46).Select(y => Colour(display.Pixels(row.X + 100, y, count: 1)[0])).ToList();
+            return column.Max(pixel => Contrast.Between(pixel, column[23]));
+        }
+
+    }
+
+    [WindowFact]
+    public void The_caret_stands_clear_of_the_digit_after_it()
+    {
+        window.TabTo("Age");
+
+        // Along the middle of the field up to the pointer: the minus sign, the field's focused edge, the caret and the selected "18".
+        var age = window.Get("Age");
+        var ground = Colour(display.Pixels(age.X + 100, age.Y, count: 1)[0]);
+        var inks = display.Pixels(0, age.Y, age.X - 10).Select(pixel => Contrast.Between(Colour(pixel), ground) >= 1.5).ToList();
+        Assert.Equal(4, inks.Where((isInk, x) => isInk && (x == 0 || !inks[x - 1])).Count());
+    }
+
+    [WindowFact]
     public void A_mouse_without_a_wheel_drags_the_thumb_and_holds_a_step_button()
     {
         var plus = window.Get("Age Plus");
@@ -134,4 +167,6 @@ public sealed class InputTests : IDisposable
         window.Do("mousemove", $"{window.Now.Width - 5}", "50", "mousedown", "1", "mousemove", "300", "899", "mouseup", "1");
         Assert.Null(window.Get("More").Scroll);
     }
+
+    private static Color Colour(int rgb) => new(rgb >> 16, (rgb >> 8) & 0xFF, rgb & 0xFF);
 }

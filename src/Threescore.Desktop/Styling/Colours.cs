@@ -53,7 +53,8 @@ internal sealed class Colours(Palette palette)
 
     public Fills Row => new(Color.Transparent, From(palette.ListHighlighted), From(palette.ListSelected), Color.Transparent);
 
-    public Fills SelectedRow => new(Row.Pressed, Row.Pressed, Row.Hovered, Disabled);
+    /// <summary>Outlined, as a hovered row is not, so that the two cannot be taken for each other.</summary>
+    public Fills SelectedRow => new(Row.Pressed, Row.Pressed, Row.Hovered, Disabled, Readable(Accent, Row.Pressed));
 
     private Color Disabled => From(palette.DisabledButton);
 

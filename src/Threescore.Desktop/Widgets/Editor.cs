@@ -21,6 +21,9 @@ internal sealed class Editor : TextBox, IKeyTarget
         Cursor = new Caret(theme);
         VerticalAlignment = VerticalAlignment.Center;
 
+        // The caret stands just before its place, in room of its own, or it would cover the side of a glyph such as "1".
+        Padding = new Thickness(Caret.WidthIn(theme) + 1, 0, 0, 0);
+
         // A steady caret lets an idle window sleep.
         BlinkIntervalInMs = int.MaxValue;
     }
@@ -83,8 +86,11 @@ internal sealed class Editor : TextBox, IKeyTarget
 
     private sealed class Caret(Theme theme) : IImage
     {
-        public Point Size => new(theme.Metrics.Px(2), 0);
+        public Point Size => new(WidthIn(theme), 0);
 
-        public void Draw(RenderContext context, Rectangle dest, Color color) => theme.Shapes.Fill(context, dest, theme.Colours.Text);
+        public static int WidthIn(Theme theme) => theme.Metrics.Px(2);
+
+        public void Draw(RenderContext context, Rectangle dest, Color color) =>
+            theme.Shapes.Fill(context, dest with { X = dest.X - dest.Width - 1 }, theme.Colours.Text);
     }
 }

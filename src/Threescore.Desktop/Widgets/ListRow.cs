@@ -26,6 +26,7 @@ internal sealed class ListRow : Box
         {
             Padding = new Thickness(metrics.WideGap, metrics.Gap),
             Radius = metrics.Px(7),
+            OutlineWidth = metrics.Px(2),
             AcceptsKeyboardFocus = false,
         };
         Hold(new OverlayLayout(), face);

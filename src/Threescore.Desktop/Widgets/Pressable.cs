@@ -26,6 +26,8 @@ internal sealed class Pressable : Myra.Graphics2D.UI.Button
 
     public int Radius { get; init; }
 
+    public int OutlineWidth { get; init; } = 1;
+
     public void Press()
     {
         if (Enabled)
