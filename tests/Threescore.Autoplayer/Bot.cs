@@ -54,7 +54,12 @@ public sealed class Bot : IDisposable
             if (Game.Player is { alive: false } dead && dead != mourned)
             {
                 mourned = dead;
-                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log, Obituary: ""));
+                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log, Obituary: "")
+                {
+                    HadJob = dead.jobHistory.Count > 0,
+                    HadDegree = dead.degreeList.Count > 0,
+                    HadHouse = dead.amountOfOwnedHouses > 0 || dead.houses.Count > 0,
+                });
             }
 
             if (AwaitsObituary(stories) && Game.Page is ObituaryPage obituary)

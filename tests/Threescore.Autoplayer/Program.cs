@@ -9,10 +9,10 @@ if (SaveTrials.Run(args) is { } exitCode)
     return exitCode;
 }
 
-var numbers = args.Where(word => word != "--logs").Select(word => int.TryParse(word, out var number) ? number : -1).ToList();
+var numbers = args.Where(word => word is not ("--logs" or "--coverage")).Select(word => int.TryParse(word, out var number) ? number : -1).ToList();
 if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 {
-    Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs]\nEach seed plays {LivesPerSeed} lives in a row.");
+    Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs] [--coverage]\nEach seed plays {LivesPerSeed} lives in a row.");
     Console.Error.WriteLine("   or: Threescore.Autoplayer mutated-saves COUNT | killed-saves COUNT");
     return 2;
 }
@@ -52,6 +52,13 @@ foreach (var kind in stories.GroupBy(story => story.Temperament).OrderBy(kind =>
 foreach (var (cause, count) in stories.CountBy(story => story.CauseOfDeath).OrderByDescending(pair => pair.Value).Take(RowsShown))
 {
     Console.WriteLine($"{count * 100.0 / stories.Count,5:0.0}%  {cause}");
+}
+
+if (args.Contains("--coverage") && !stories.IsEmpty)
+{
+    Console.WriteLine($"Lives that had a job {Share(story => story.HadJob)}, a degree {Share(story => story.HadDegree)}, a house {Share(story => story.HadHouse)}");
+
+    string Share(Func<LifeStory, bool> had) => $"{stories.Count(had) * 100.0 / stories.Count:0.0}%";
 }
 
 foreach (var failure in failures.Take(RowsShown))
