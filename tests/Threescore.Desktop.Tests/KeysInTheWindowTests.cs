@@ -12,9 +12,8 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void Enter_never_ends_or_replaces_the_life_but_Tab_and_Enter_may()
     {
         using var window = WindowDriver.OpenGame(display);
-        using var game = PreparedLives.Beggar();
         var player = new Player(window, Hand.Keyboard);
-        player.Load(game, display);
+        player.Load(PreparedLives.Beggar, display);
         player.Press("Settings");
         player.Press("Save");
         window.Keys("Return");
@@ -46,9 +45,8 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void Enter_answers_a_dialog_with_one_button()
     {
         using var window = WindowDriver.OpenGame(display);
-        using var game = PreparedLives.Prisoner();
         var player = new Player(window, Hand.Keyboard);
-        player.Load(game, display);
+        player.Load(PreparedLives.Prisoner, display);
 
         player.Press("Prisoner");
         player.Press("Convictions");

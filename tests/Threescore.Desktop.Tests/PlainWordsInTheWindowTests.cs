@@ -31,9 +31,8 @@ public sealed class PlainWordsInTheWindowTests : IDisposable
     public void A_relatives_profile_says_yes_or_no_and_leaves_out_what_does_not_apply()
     {
         using var window = WindowDriver.OpenGame(display);
-        using var game = PreparedLives.Magnate();
         var player = new Player(window);
-        player.Load(game, display);
+        player.Load(PreparedLives.Magnate, display);
         player.Press("Romance");
         player.Press("Children");
         window.Click(window.Now.Controls.Last(item => item.Kind == ItemKind.Row && item.Text.EndsWith("(Age 15)", StringComparison.Ordinal)).Text);
@@ -48,9 +47,8 @@ public sealed class PlainWordsInTheWindowTests : IDisposable
     public void A_form_says_in_words_what_it_wants_and_a_blank_name_is_asked_for_again()
     {
         using var window = WindowDriver.OpenGame(display);
-        using var game = PreparedLives.Magnate();
         var player = new Player(window);
-        player.Load(game, display);
+        player.Load(PreparedLives.Magnate, display);
         player.Press("Work");
         player.Press("Careers");
         player.Press("Business Owner");

@@ -85,6 +85,13 @@ internal sealed class Player(WindowDriver window, Hand hand = Hand.Mouse)
         Assert.Equal((prepared.Player.age, null), (window.Now.Age, window.Now.Dialog));
     }
 
+    /// <inheritdoc cref="Load(HeadlessGame, Display)"/>
+    public void Load(Func<HeadlessGame> prepare, Display display)
+    {
+        using var prepared = prepare();
+        Load(prepared, display);
+    }
+
     public void StartNewLife()
     {
         AnswerDialogs();
