@@ -5,7 +5,7 @@ public sealed class HealthWorldContent(ContentReader reader)
     private readonly IReadOnlyList<string> maleCancerList = reader.Lines("health_world/cancers-male.txt");
     private readonly IReadOnlyList<string> femaleCancerList = reader.Lines("health_world/cancers-female.txt");
 
-    private readonly (IReadOnlyList<string> Verbs, IReadOnlyList<string> Participles) damage = ReadDamage(reader);
+    private readonly (IReadOnlyList<string> Verbs, IReadOnlyList<string> Participles, IReadOnlyList<int> Mishaps) damage = ReadDamage(reader);
 
     public IReadOnlyList<string> maleBodyParts { get; } = reader.Lines("health_world/body-parts-male.txt");
 
@@ -16,6 +16,9 @@ public sealed class HealthWorldContent(ContentReader reader)
 
     /// <summary>The same damages, line for line, as they are suffered: "My arm was broken".</summary>
     public IReadOnlyList<string> damageTypesAgainstPlayer => damage.Participles;
+
+    /// <summary>Where in the two damage lists the milder damages of an everyday mishap stand: "bumped", never "severed".</summary>
+    public IReadOnlyList<int> MishapDamages => damage.Mishaps;
 
     /// <summary>What someone in a painting is doing to a body part: "your Mother clutching her arm".</summary>
     public IReadOnlyList<string> damageTypesArtist { get; } = reader.Lines("health_world/damage-painted.txt");
@@ -47,14 +50,22 @@ public sealed class HealthWorldContent(ContentReader reader)
 
     public IReadOnlyList<string> Cancers(Gender gender) => gender == Gender.Male ? maleCancerList : femaleCancerList;
 
-    private static (IReadOnlyList<string>, IReadOnlyList<string>) ReadDamage(ContentReader reader)
+    private static (IReadOnlyList<string>, IReadOnlyList<string>, IReadOnlyList<int>) ReadDamage(ContentReader reader)
     {
         const string Dealt = "health_world/damage-dealt.txt";
         const string Suffered = "health_world/damage-suffered.txt";
+        const string Mishaps = "health_world/damage-mishap.txt";
         var (verbs, participles) = (reader.Lines(Dealt), reader.Lines(Suffered));
-        return verbs.Count == participles.Count
-            ? (verbs, participles)
-            : throw new ContentException(Suffered, $"it has {participles.Count} entries, where {Dealt} has {verbs.Count}.");
+        if (verbs.Count != participles.Count)
+        {
+            throw new ContentException(Suffered, $"it has {participles.Count} entries, where {Dealt} has {verbs.Count}.");
+        }
+
+        var known = participles.ToList();
+        var mishaps = reader.Lines(Mishaps).Select(mishap => known.IndexOf(mishap) is >= 0 and var index
+            ? index
+            : throw new ContentException(Mishaps, $"\"{mishap}\" is not one of the damages in {Suffered}."));
+        return (verbs, participles, [.. mishaps]);
     }
 
     private static Illness ReadIllness(ContentRow row)

@@ -158,18 +158,65 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void An_everyday_mishap_is_seldom_fatal()
+    public void A_single_blow_is_seldom_fatal()
     {
         const int Mishaps = 10_000;
         var deaths = 0;
         for (var mishap = 0; mishap < Mishaps; mishap++)
         {
-            (game.Player.alive, game.Player.causeOfDeath, game.Player.health) = (true, "", 80);
+            (game.Player.alive, game.Player.causeOfDeath, game.Player.health, game.Player.injuries) = (true, "", 80, []);
             game.Scene.Damage.getDamage(game.Player, 1, "fall");
             deaths += game.Player.IsDead ? 1 : 0;
         }
 
         Assert.InRange(deaths, 1, Mishaps / 100);
+    }
+
+    [Theory]
+    [InlineData(Gender.Male)]
+    [InlineData(Gender.Female)]
+    public void An_everyday_mishap_draws_only_damages_that_no_part_suffers_lastingly(Gender gender)
+    {
+        game.Player.gender = gender;
+        var (parts, mishaps) = (Words.BodyParts(gender), Words.MishapDamages);
+        foreach (var (part, mishap) in parts.Index().SelectMany(part => mishaps.Index().Select(mishap => (part, mishap))))
+        {
+            (game.Player.health, game.Player.injuries) = (80, []);
+            game.Dice.Fix(0, parts.Count - 1, part.Index).Fix(0, mishaps.Count - 1, mishap.Index);
+
+            game.Do(() => game.Scene.Damage.Mishap(game.Player, 1, "fall"));
+
+            var suffered = Words.damageTypesAgainstPlayer[mishap.Item];
+            Assert.Equal($"{suffered} {part.Item}", Assert.Single(game.Player.injuries).name);
+            Assert.True(game.Player is { alive: true, paralysed: false, infertile: false }, $"{suffered} {part.Item}");
+        }
+    }
+
+    [Fact]
+    public void A_part_once_severed_is_never_hurt_again()
+    {
+        Hit(game.Player, "left thumb", "severed");
+
+        Hit(game.Player, "left thumb", "bruised");
+
+        Assert.Equal(2, game.Player.injuries.Count);
+        Assert.Single(game.Player.injuries, injury => injury.name.EndsWith(" left thumb", StringComparison.Ordinal));
+        Assert.Contains("\nMy left thumb was severed.\nMy ", game.Log);
+        Assert.EndsWith(" bruised.", game.Log);
+    }
+
+    [Fact]
+    public void A_part_severed_in_a_fight_is_not_hit_again_in_it()
+    {
+        var victim = game.AddPerson(40, Gender.Male);
+        victim.health = 1_000;
+        var (parts, damages) = (Words.maleBodyParts.ToList(), Words.damageTypes.ToList());
+        game.Dice.Fix(0, parts.Count - 1, parts.IndexOf("chin")).Fix(0, parts.Count - 2, parts.IndexOf("chin"))
+            .Fix(0, damages.Count - 1, damages.IndexOf("severed"), damages.IndexOf("bruised"));
+
+        game.Do(() => game.Scene.Damage.getDamage(victim, 2, "fight"));
+
+        Assert.Equal($"\nI severed their chin.\nI bruised their {parts[parts.IndexOf("chin") + 1]}.", game.Log);
     }
 
     private void Hit(Person person, string part, string damage, int hits = 1, bool selfDefense = false)

@@ -40,6 +40,7 @@ public sealed class HealthWorldContentTests
 
     [Theory]
     [InlineData("damage-dealt.txt", "broke\n", "", "damage-suffered.txt")]
+    [InlineData("damage-mishap.txt", "badly bumped", "badly bumpy", "\"badly bumpy\" is not one of the damages in")]
     [InlineData("ranks.xml", "<maximumSalary>21000", "<maximumSalary>1", "entry 1 (\"Private\"), value 5, \"1\", is not 18000 or more.")]
     [InlineData("illnesses.xml", ">Disease<", ">Curse<", "value 6, \"Curse\"")]
     public void A_damaged_file_is_named(string file, string sound, string damaged, string problem)

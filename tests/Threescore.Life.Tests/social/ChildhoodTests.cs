@@ -83,12 +83,13 @@ public sealed class ChildhoodTests : IDisposable
     public void A_fatal_fall_while_fleeing_is_named_as_a_trip()
     {
         game.Dice.FixChance(1, 4, true).Fix(0, 3, 2).Fix(0, 14, 3);
-        game.FixFatalHit();
+        game.FixHitOn("left knee");
+        game.Player.health = 1;
 
         game.Happen(Abduction);
         game.Press("Try to Run");
 
-        Assert.Equal("exsanguination from a trip over a wallet", game.Player.causeOfDeath);
+        Assert.Equal("injuries from a trip over a wallet", game.Player.causeOfDeath);
     }
 
     [Theory]

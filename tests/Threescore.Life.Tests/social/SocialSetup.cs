@@ -55,11 +55,18 @@ internal static class SocialSetup
         /// <summary>Makes every hit on the player a cut jugular, which kills.</summary>
         public void FixFatalHit()
         {
+            var damages = HeadlessGame.Content.HealthWorld.damageTypesAgainstPlayer.ToList();
+            game.FixHitOn("jugular");
+            game.Dice.Fix(0, damages.Count - 1, damages.IndexOf("cut"));
+        }
+
+        /// <summary>Makes every hit on the player land on that part.</summary>
+        public void FixHitOn(string part)
+        {
             string[] privateParts = ["testicles", "penis", "ovaries"];
             var words = HeadlessGame.Content.HealthWorld;
             var parts = words.BodyParts(game.Player.gender).Where(part => game.Player.IsAdult || !privateParts.Any(part.Contains)).ToList();
-            var damages = words.damageTypesAgainstPlayer.ToList();
-            game.Dice.Fix(0, parts.Count - 1, parts.IndexOf("jugular")).Fix(0, damages.Count - 1, damages.IndexOf("cut"));
+            game.Dice.Fix(0, parts.Count - 1, parts.IndexOf(part));
         }
 
         /// <summary>The top dialog's buttons: "Yes|No".</summary>

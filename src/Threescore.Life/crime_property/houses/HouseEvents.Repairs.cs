@@ -78,7 +78,7 @@ public sealed partial class HouseEvents
     private void Bungle(Repair repair)
     {
         Log($"\nI {Dice.Pick(Mishaps)} trying to {repair.Fumble}.");
-        Scene.Damage.getDamage(Player, 1, repair.Injury);
+        Scene.Damage.Mishap(Player, 1, repair.Injury);
         if (!Player.alive)
         {
             return;

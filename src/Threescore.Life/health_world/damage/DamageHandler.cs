@@ -7,6 +7,9 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
 
     private static readonly string[] PrivateParts = ["testicles", "penis", "ovaries"];
 
+    // What leaves no part behind to be hurt again.
+    private static readonly string[] Severing = ["sever", "detach"];
+
     private HealthWorldContent Words => Content.HealthWorld;
 
     /// <summary>Deals a series of hits. Those on anyone but the player are the player's doing.</summary>
@@ -14,12 +17,37 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
     /// <param name="limbAmount">The number of hits.</param>
     /// <param name="situation">Completes "from a " in a cause of death, as "fight" does.</param>
     /// <param name="selfDefense">The player was attacked first.</param>
-    public void getDamage(Person person, int limbAmount, string situation, bool selfDefense = false)
+    public void getDamage(Person person, int limbAmount, string situation, bool selfDefense = false) =>
+        Hit(person, limbAmount, situation, selfDefense, [.. Enumerable.Range(0, Words.damageTypes.Count)]);
+
+    /// <summary>Deals the knocks of an everyday mishap, a fall or a stray ball: only the milder damages, which maim no one.</summary>
+    /// <inheritdoc cref="getDamage" path="/param"/>
+    public void Mishap(Person person, int limbAmount, string situation) =>
+        Hit(person, limbAmount, situation, selfDefense: false, Words.MishapDamages);
+
+    public string GetBodyPart(Person person) => GetBodyPart(person.gender, person.age);
+
+    /// <summary>Any part of an adult; of a minor, never a private one.</summary>
+    public string GetBodyPart(Gender gender, int age) => Dice.Pick(Parts(gender, age));
+
+    public string GetRandomWeapon() => Dice.Pick(Words.meleeWeapons);
+
+    private void Hit(Person person, int limbAmount, string situation, bool selfDefense, IReadOnlyList<int> damages)
     {
+        var severed = new HashSet<string>();
         for (var hit = 0; hit < limbAmount && !person.IsDead; hit++)
         {
-            var bodyPart = GetBodyPart(person);
-            var damageIndex = Dice.Between(0, Words.damageTypes.Count - 1);
+            if (IntactPart(person, severed) is not { } bodyPart)
+            {
+                return;
+            }
+
+            var damageIndex = Dice.Pick(damages);
+            if (IsSevering(Words.damageTypes[damageIndex]))
+            {
+                severed.Add(bodyPart);
+            }
+
             if (person.IsPlayer)
             {
                 injuryAssessmentPlayer(bodyPart, Words.damageTypesAgainstPlayer[damageIndex], situation);
@@ -40,16 +68,28 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    public string GetBodyPart(Person person) => GetBodyPart(person.gender, person.age);
+    private static bool IsSevering(string damage) => Severing.Any(damage.Contains);
 
-    /// <summary>Any part of an adult; of a minor, never a private one.</summary>
-    public string GetBodyPart(Gender gender, int age)
+    private IReadOnlyList<string> Parts(Gender gender, int age)
     {
         var parts = Words.BodyParts(gender);
-        return Dice.Pick(age >= BasePerson.AdultAge ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))]);
+        return age >= BasePerson.AdultAge ? parts : [.. parts.Where(part => !PrivateParts.Any(part.Contains))];
     }
 
-    public string GetRandomWeapon() => Dice.Pick(Words.meleeWeapons);
+    /// <summary>A part that is still there to be hit, or null when none is.</summary>
+    private string? IntactPart(Person person, HashSet<string> severed)
+    {
+        var parts = Parts(person.gender, person.age);
+        var part = Dice.Pick(parts);
+        return IsLost(part) ? Dice.PickOrNull(parts.Where(other => !IsLost(other))) : part;
+
+        // Only the player's injuries are kept, so of anyone else only what this series severed is known.
+        bool IsLost(string part)
+        {
+            var losses = Words.damageTypesAgainstPlayer.Where(IsSevering).Select(damage => $"{damage} {part}").ToList();
+            return severed.Contains(part) || person.injuries.Exists(injury => losses.Contains(injury.name));
+        }
+    }
 
     private void injuryAssessmentPlayer(string bodyPart, string damageType, string situation)
     {

@@ -49,7 +49,7 @@ public sealed partial class MilitaryHandler
         if (Fluke())
         {
             Log($"\nI tripped over a rock while running from the {strike}.");
-            Scene.Damage.getDamage(Player, Dice.Between(1, 2), "trip over a rock");
+            Scene.Damage.Mishap(Player, Dice.Between(1, 2), "trip over a rock");
         }
         else
         {

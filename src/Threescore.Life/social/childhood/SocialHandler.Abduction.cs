@@ -85,7 +85,7 @@ public sealed partial class SocialHandler
         var thing = Dice.Pick(ThingsToTripOver);
         LogQuietly($"\nI tripped over {thing}.");
         Player.happiness -= 3;
-        Hurt(Dice.Between(1, 2), $"trip over {thing}");
+        HurtMildly(Dice.Between(1, 2), $"trip over {thing}");
         if (Player.alive && Dice.Chance(26, 99))
         {
             LogQuietly("\nThe abductor has caught up with me.");

@@ -19,7 +19,7 @@ public sealed partial class SocialHandler
         else
         {
             LogQuietly("\nI fell trying to reach my toy.");
-            Hurt(Dice.Between(1, 2), "fall when trying to get their toy");
+            HurtMildly(Dice.Between(1, 2), "fall when trying to get their toy");
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class SocialHandler
         }
         else
         {
-            Hurt(Dice.Between(1, 2), "fall out of bed");
+            HurtMildly(Dice.Between(1, 2), "fall out of bed");
         }
     }
 

@@ -64,4 +64,6 @@ public sealed partial class SocialHandler(GameScene scene) : Handler(scene)
     };
 
     private void Hurt(int hits, string situation) => Scene.Damage.getDamage(Player, hits, situation);
+
+    private void HurtMildly(int hits, string situation) => Scene.Damage.Mishap(Player, hits, situation);
 }

@@ -59,7 +59,7 @@ public sealed partial class SocialHandler
     private void Mishap(string line, int mostHits, string situation)
     {
         Log(line);
-        Hurt(Dice.Between(1, mostHits), situation);
+        HurtMildly(Dice.Between(1, mostHits), situation);
     }
 
     private void WakeUpScreaming()

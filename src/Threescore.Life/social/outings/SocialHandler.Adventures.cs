@@ -119,12 +119,12 @@ public sealed partial class SocialHandler
             return;
         }
 
-        Hurt(Dice.Between(2, 5), "fall whilst hiking");
+        HurtMildly(Dice.Between(2, 5), "fall whilst hiking");
         if (landing == BirdsNest && Player.alive)
         {
             var pecks = Dice.Between(1, 3);
             Log($"\nI survived, but a bird pecked me {Count(pecks, "time")}.");
-            Hurt(pecks, "bird peck");
+            HurtMildly(pecks, "bird peck");
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class SocialHandler
     {
         Log("\nI was hit by a frisbee as I walked through a park.");
         Alert("Good Catch", "You were hit by a frisbee as you walked through a park.");
-        Hurt(1, "frisbee accident");
+        HurtMildly(1, "frisbee accident");
     }
 
     private static string NameOf(Pet pet) => PetsManager.GetPetName(pet);

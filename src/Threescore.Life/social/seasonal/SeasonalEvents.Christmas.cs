@@ -44,14 +44,14 @@ public sealed partial class SeasonalEvents
     private void Christmas_ThrowIceballBack(Person snowballThrower)
     {
         Log("\nI threw an iceball back.");
-        Scene.Damage.getDamage(snowballThrower, 1, SnowballFight);
+        Scene.Damage.Mishap(snowballThrower, 1, SnowballFight);
     }
 
     private void RiskSnowballInjury(Person target)
     {
         if (Dice.OneIn(4))
         {
-            Scene.Damage.getDamage(target, 1, SnowballFight);
+            Scene.Damage.Mishap(target, 1, SnowballFight);
         }
     }
 

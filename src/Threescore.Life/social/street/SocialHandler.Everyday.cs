@@ -67,6 +67,6 @@ public sealed partial class SocialHandler
     {
         Alert("Mishap!", "You've fallen off the toilet!");
         Log("\nI fell off the toilet...");
-        Hurt(Dice.Between(1, 2), "toilet accident");
+        HurtMildly(Dice.Between(1, 2), "toilet accident");
     }
 }
