@@ -103,6 +103,17 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Strike, "Take Cover")]
+    [InlineData(Grenade, "Jump on It")]
+    [InlineData(Ambush, "Attack")]
+    public void Enter_answers_no_danger_under_fire(int danger, string accented)
+    {
+        Meet(danger);
+
+        Assert.Equal((accented, null), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
+    }
+
+    [Theory]
     [InlineData(1, "\nThe grenade exploded.\n\nI saved 1 person because of my actions.\n\nI died.")]
     [InlineData(3, "\nThe grenade exploded.\n\nI saved 3 people because of my actions.\n\nI died.")]
     public void A_soldier_who_jumps_on_a_grenade_saves_others_and_then_dies(int saved, string ending)

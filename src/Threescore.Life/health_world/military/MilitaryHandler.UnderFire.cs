@@ -7,6 +7,7 @@ public sealed partial class MilitaryHandler
     private bool Fluke() => Dice.Chance(2, 9);
 
     // Whatever ends the tour later in the year, the danger is still seen through; a soldier due to retire does so once it is.
+    // Every answer may cost the life, and the first most often does, so Enter picks none of them.
     private void AskUnderFire(string title, string danger, params (string Label, Action Act)[] responses) =>
         Ask(
             title,
@@ -16,7 +17,8 @@ public sealed partial class MilitaryHandler
             {
                 response.Act();
                 RetireAtTheAge();
-            })));
+            })))
+        .Deliberate();
 
     private void OnTourAirstrike()
     {
