@@ -13,6 +13,16 @@ public sealed class WordingTests
     /// </summary>
     private static readonly (string Fault, Regex Form)[] Broken =
     [
+        ("a known count with \"(s)\"", new(@"\(s\)")),
+        ("a bare charge", new(@"arrested for (fugitive|immigration|noise complaint|arguing|online speech crime)\b")),
+        ("a sum of nought left or paid", new(@"\b(was left|entitled to|had to pay|total earnings of) 0\b")),
+        ("a riot's toll of nought", new(@"(?<![\d,.-])0 people have died")),
+        ("a span of nought years", new(@"(?<![\d,.-])0 years\b")),
+        ("a kind of record never made", new(@"(?<![\d,.-])0 (singles|EPs|albums)\b")),
+        ("\"once\" or \"twice\" in figures", new(@"(?<![\d,.-])(1 time|2 times)\b")),
+        ("two siblings with \", and\"", new(@": [^,:]+ \(age \d+\), and [^,]+ \(age \d+\)\.")),
+        ("two things at birth with \", and\"", new(@"\bYou were [^,.]+, and [^,.]+\.")),
+        ("two traits with \", and\"", new(@"was [^,.]+, and (beautiful|extremely fit|a virtuoso|skilled with a paintbrush|a social God)\.")),
         ("a count of one with a plural noun", new(
             @"(?<![\d,.-])1 (years|months|hours|attempts|times|siblings|children|people|lives|crimes|convictions|qualifications"
             + @"|bathrooms|vehicles|pets|records|paintings|singles|albums|EPs|followers|likes|others|warnings|roles)\b")),

@@ -55,4 +55,30 @@ public sealed class LogTests : IDisposable
     [InlineData("an ", "Uzbek", "Italian", "umbrella", "ugly mug", "unforgettable night", "SVP of Sales", "SUV")]
     public void An_article_follows_the_sound_of_its_word(string article, params string[] words) =>
         Assert.All(words, word => Assert.Equal(article + word, WithArticle(word)));
+
+    [Theory]
+    [InlineData("", new string[0])]
+    [InlineData("poor", new[] { "poor" })]
+    [InlineData("poor and old", new[] { "poor", "old" })]
+    [InlineData("poor, old, and wise", new[] { "poor", "old", "wise" })]
+    [InlineData("a, b, c, and d", new[] { "a", "b", "c", "d" })]
+    public void Two_are_joined_by_and_alone_and_more_by_commas_too(string joined, string[] parts) =>
+        Assert.Equal(joined, JoinWithAnd(parts));
+
+    [Fact]
+    public void Counts_are_said_as_a_person_says_them()
+    {
+        Assert.Equal(
+            ["1 year", "2 years", "1,000 years", "less than a year", "once", "twice", "3 times", "0 times", "nothing", "1,500", "-20"],
+            [Count(1, "year"), Years(2), Years(1_000), Years(0), HowOften(1), HowOften(2), HowOften(3), HowOften(0),
+                SumOrNothing(0), SumOrNothing(1_500), SumOrNothing(-20)]);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, "1 single")]
+    [InlineData(1, 0, 2, "1 single and 2 albums")]
+    [InlineData(3, 1, 1, "3 singles, 1 EP, and 1 album")]
+    [InlineData(0, 0, 0, "")]
+    public void Counts_of_nought_are_left_out_of_a_list(int singles, int eps, int albums, string list) =>
+        Assert.Equal(list, JoinCounts((singles, "single"), (eps, "EP"), (albums, "album")));
 }

@@ -61,7 +61,7 @@ public sealed class NewLifeTests
             Assert.Equal(children.Count, children.Distinct().Count());
             if (player.siblings.Count > 1)
             {
-                Assert.Matches(@"siblings: ([^.]+ \(age \d+\), )+and [^.]+ \(age \d+\)\.", game.Log);
+                Assert.Matches(@"siblings: [^.,]+ \(age \d+\)( and|(, [^.,]+ \(age \d+\))+, and) [^.,]+ \(age \d+\)\.", game.Log);
             }
         }
     }

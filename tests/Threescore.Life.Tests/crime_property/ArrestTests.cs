@@ -42,11 +42,11 @@ public sealed class ArrestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("arguing", 1, true, "I was jailed for 1 year(s) for being a public nuisance.")]
-    [InlineData("defecting", 30, false, "I was jailed for 30 year(s) for defecting.")]
+    [InlineData("arguing", 1, true, "I was jailed for 1 year for being a public nuisance.")]
+    [InlineData("defecting", 30, false, "I was jailed for 30 years for defecting.")]
     [InlineData("drug dealing", 30, true, "I was jailed for life for dealing drugs because of my previous offences.")]
-    [InlineData("drug possession", 1, true, "I was jailed for 1 year(s) for the possession of drugs.")]
-    [InlineData("fugitive", 9, false, "I was jailed for 9 year(s) for my previous crime and escaping.")]
+    [InlineData("drug possession", 1, true, "I was jailed for 1 year for the possession of drugs.")]
+    [InlineData("fugitive", 9, false, "I was jailed for 9 years for my previous crime and escaping.")]
     [InlineData("murder", 28, false, "I was jailed for 28 years for murder.")]
     [InlineData("manslaughter", 1, true, "I was jailed for 1 year for manslaughter.")]
     [InlineData("assault", 1, true, "I was jailed for 1 year.")]
@@ -65,16 +65,33 @@ public sealed class ArrestTests : IDisposable
         Assert.Equal(50 - years, game.Player.happiness);
     }
 
-    [Fact]
-    public void A_deserter_repays_their_earnings_and_is_discharged()
+    [Theory]
+    [InlineData(45_000, "I was jailed for 5 years for desertion. I was ordered to pay back my total earnings of 45,000.")]
+    [InlineData(0, "I was jailed for 5 years for desertion.")]
+    public void A_deserter_repays_their_earnings_and_is_discharged(long earnings, string verdict)
     {
         game.Do(game.Scene.Military.EnlistInMilitary);
-        game.Player.militaryEarnings = 45_000;
+        game.Player.militaryEarnings = earnings;
 
         Jail("desertion");
 
-        Assert.Contains("total earnings of 45,000.\n\nI started serving my sentence in a military prison.", game.Log);
-        Assert.Equal((-45_000, false, false), (game.Player.bankBalance, game.Player.enlistedMilitary, game.Player.veteran));
+        Assert.Contains($"\n\n{verdict}\n\nI started serving my sentence in a military prison.", game.Log);
+        Assert.Equal((-earnings, false, false), (game.Player.bankBalance, game.Player.enlistedMilitary, game.Player.veteran));
+    }
+
+    [Theory]
+    [InlineData("fugitive", "I was arrested for being a fugitive.")]
+    [InlineData("immigration", "I was arrested for illegal immigration.")]
+    [InlineData("noise complaint", "I was arrested for a noise complaint.")]
+    [InlineData("online speech crime", "I was arrested for an online speech crime.")]
+    [InlineData("arguing", "I was arrested for being a public nuisance.")]
+    [InlineData("car theft", "I was arrested for car theft.")]
+    public void An_arrest_names_its_charge_as_a_person_would(string reason, string line)
+    {
+        game.Do(() => Prison.Arrested(game.Player, reason));
+
+        Assert.EndsWith(line, game.Log);
+        Assert.StartsWith(line.Replace("I was", "You have been").TrimEnd('.') + "!", game.Dialog?.Message);
     }
 
     [Fact]

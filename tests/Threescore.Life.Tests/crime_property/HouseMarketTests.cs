@@ -16,7 +16,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Do(Houses.HousesAvailable);
 
         var house = Houses.houses[0];
-        Assert.Equal("3 bedroom home, 2 bathroom(s), garden, off street parking", house.name);
+        Assert.Equal("3 bedroom home, 2 bathrooms, garden, off street parking", house.name);
         Assert.Equal((50_001 + 165_003 + 50_001 + 35_000 + 15_000, 315), (house.value, house.bills));
         Assert.Equal(("G", 2_700), (house.taxBand, house.annualTax));
         Assert.Equal(8, Houses.houses.Count(listed => listed.propertyType == "House"));

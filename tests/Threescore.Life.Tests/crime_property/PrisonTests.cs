@@ -21,7 +21,7 @@ public sealed class PrisonTests : IDisposable
         Assert.False(game.CanPress("Personal"));
         Serve(1);
 
-        Assert.EndsWith("I was transferred to a prison.\n\nI finished serving my sentence after 5 year(s).", game.Log);
+        Assert.EndsWith("I was transferred to a prison.\n\nI finished serving my sentence after 5 years.", game.Log);
         Assert.Equal((true, 5), (game.CanPress("Personal"), game.Player.yearsInPrison));
     }
 
@@ -162,6 +162,35 @@ public sealed class PrisonTests : IDisposable
         Assert.EndsWith("\nI died.", game.Log);
         Assert.DoesNotContain("injured by the prison riot", game.Log);
         Assert.False(game.Scene.Menu.IsUsable(MenuTab.House));
+    }
+
+    [Fact]
+    public void A_riot_that_kills_nobody_tells_only_of_the_injured()
+    {
+        Jail(years: 5);
+        game.Dice.Fix(0, 14, 0).Fix(1, 24, 1).FixChance(2, 9, false);
+
+        game.Do(Prison.StartPrisonRiot);
+
+        Assert.EndsWith("I started a prison riot.\n\n1 person has been injured by the prison riot.", game.Log);
+    }
+
+    [Theory]
+    [InlineData("appeal", 1, "My appeal was approved, and my sentence has been reduced by 1 year.")]
+    [InlineData("appeal", 2, "My appeal was approved, and my sentence has been reduced by 2 years.")]
+    [InlineData("escape", 1, "My sentence was extended for 1 year because I was caught trying to escape.")]
+    [InlineData("escape", 3, "My sentence was extended for 3 years because I was caught trying to escape.")]
+    public void A_change_to_a_sentence_counts_its_years(string change, int years, string line)
+    {
+        Jail(years: 10);
+        game.Player.policeWarnings = 2;
+        var appeal = change == "appeal";
+        game.Dice.Fix(1, appeal ? 2 : 3, years);
+
+        game.Do(appeal ? Prison.SentenceAppeal : Prison.AttemptToEscape);
+
+        Assert.Contains(line, game.Log);
+        Assert.DoesNotContain("(s)", game.Shown);
     }
 
     [Theory]

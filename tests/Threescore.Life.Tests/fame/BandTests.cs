@@ -35,7 +35,7 @@ public sealed class BandTests : IDisposable
         Assert.Equal(
             "\n\nI created The <b>Moths, it's hip hop oriented.\n\nThe <b>Moths' new album has been released.\n\nLamp sold 2,000 copies.",
             game.Log);
-        Assert.Contains("the club tour after 5 month(s). \n\nThe average crowd size played to was 600 people. \n\nI made 153.", game.Shown);
+        Assert.Contains("the club tour after 5 months. \n\nThe average crowd size played to was 600 people. \n\nI made 153.", game.Shown);
         Assert.Equal((500 + 153, 500 + 200 + 300, 50 + 20), (game.Player.bankBalance, Band.amountOfFans, game.Player.socialMediaFollowers));
     }
 
@@ -104,13 +104,13 @@ public sealed class BandTests : IDisposable
         NextYear();
 
         game.Press("Go on Tour", "Okay", "Go on Tour");
-        Assert.Contains("after 7 month(s)", game.Shown);
+        Assert.Contains("after 7 months", game.Shown);
         game.Press("Okay");
         Assert.False(game.CanPress("Go on Tour"));
 
         game.Select("Second");
         game.Press("Go on Tour");
-        Assert.Contains("after 0 month(s)", game.Shown);
+        Assert.Contains("after 0 months", game.Shown);
     }
 
     [Theory]

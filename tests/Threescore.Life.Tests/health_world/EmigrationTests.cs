@@ -83,7 +83,7 @@ public sealed class EmigrationTests : IDisposable
     [Theory]
     [InlineData(0, "France", "I immigrated to France.")]
     [InlineData(1, "United Kingdom", "and I was deported.")]
-    [InlineData(2, "United Kingdom", "I was arrested for immigration.")]
+    [InlineData(2, "United Kingdom", "I was arrested for illegal immigration.")]
     [InlineData(3, "France", "I died.")]
     public void An_illegal_crossing_ends_in_one_of_four_ways(int roll, string whereabouts, string ending)
     {

@@ -127,7 +127,7 @@ public sealed class IllnessTests : IDisposable
         game.Press("House", "Medical", "Clinic", "STD Check", "Okay", "Clinic", "STD Check");
 
         Assert.Equal([herpes], game.Player.illnesses);
-        Assert.Contains("I had to pay 0 to cure my syphilis.", game.Log);
+        Assert.DoesNotContain("to cure my syphilis", game.Log);
         Assert.Contains("You have no STDs to cure", game.Shown);
     }
 

@@ -68,16 +68,16 @@ public sealed class RelationshipTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1_001, 500)]
-    [InlineData(-300, 0)]
-    public void A_divorce_can_cost_half_the_savings_and_leaves_the_player_free_to_love_again(long balance, long settlement)
+    [InlineData(1_001, 500, "500")]
+    [InlineData(-300, 0, "nothing")]
+    public void A_divorce_can_cost_half_the_savings_and_leaves_the_player_free_to_love_again(long balance, long settlement, string told)
     {
         (Player.relationshipStatus, Player.bankBalance) = (RelationshipStatus.Married, balance);
         game.Dice.FixChance(1, 3, true);
 
         game.Press("Romance", "Partner", "Divorce", "Yes", "Okay");
 
-        Assert.EndsWith($"Ann was entitled to {settlement}.", game.Log);
+        Assert.EndsWith($"Ann was entitled to {told}.", game.Log);
         Assert.IsType<EventsPage>(game.Page);
         Assert.Equal((balance - settlement, settlement), (Player.bankBalance, partner.bankBalance));
         Assert.Equal("Tom divorced Ann Lee", game.Scene.Obituary.obituaryEvents[^1].EventDescription);

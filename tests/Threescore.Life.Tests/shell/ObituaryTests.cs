@@ -38,7 +38,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(() => Player.death("a fall"));
 
         Assert.Contains("attended by:\nno-one\n", game.Shown);
-        Assert.Contains(". Tom was exceptionally smart, and extremely fit. In 2030 Tom married Ann Lee.\n", game.Shown);
+        Assert.Contains(". Tom was exceptionally smart and extremely fit. In 2030 Tom married Ann Lee.\n", game.Shown);
         Assert.Contains("Tom had spent 10 years in prison (25.00% of his life) for committing 1 crime.", game.Shown);
         Assert.Contains(
             $"Tom was a father to 2 children:\n{daughter.fullName}, 9, alive (Daughter)\n{son.fullName}, died at age 4 (Son)",
@@ -56,7 +56,7 @@ public sealed class ObituaryTests : IDisposable
         game.Press("Close", "Open Obituary");
 
         Assert.Equal(first, game.Shown);
-        Assert.Single(first.Split(" was exceptionally smart, and a social God.")[1..]);
+        Assert.Single(first.Split(" was exceptionally smart and a social God.")[1..]);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(() => Player.death("a fall"));
 
         Assert.Contains(
-            $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single, 0 EPs, and 2 albums.",
+            $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single and 2 albums.",
             game.Shown);
     }
 
@@ -123,7 +123,7 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("from a fall in Peru. His funeral", game.Shown);
         Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory", game.Shown);
-        Assert.Contains($"Tom served in the British Army for 0 years, holding the rank of {rank}.\n\n", game.Shown);
+        Assert.Contains($"Tom served in the British Army for less than a year, holding the rank of {rank}.\n\n", game.Shown);
     }
 
     [Theory]
@@ -180,7 +180,20 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Contains("\n\nTom was famous for:\nViral videos\nActing\n\n", game.Shown);
         Assert.Contains("Tom was an artist who painted 12 paintings, of which 3 were sold for a combined value of 1,250,000.", game.Shown);
-        Assert.Contains("Tom had won the lottery 2 times, amounting to 3,000,000.\n\nTom had a net worth of", game.Shown);
+        Assert.Contains("Tom had won the lottery twice, amounting to 3,000,000.\n\nTom had a net worth of", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Tom had spent less than a year in prison for committing 1 crime.")]
+    [InlineData(1, 2, "Tom had spent 1 year in prison (2.50% of his life) for committing 2 crimes.")]
+    public void Time_in_prison_is_told_even_when_it_is_less_than_a_year(int years, int crimes, string told)
+    {
+        Player.yearsInPrison = years;
+        Player.crimes.AddRange(Enumerable.Repeat(new PrisonSentence { crime = "burglary" }, crimes));
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains(told, game.Shown);
     }
 
     [Theory]

@@ -129,6 +129,18 @@ public sealed class FamilyTests : IDisposable
         Assert.Equal(balance > 0, game.Log.Contains("I was left 120,000 by my Father."));
     }
 
+    [Fact]
+    public void An_inheritance_of_nothing_is_told_in_words()
+    {
+        game.Dice.FixChance(76, 100, false);
+        game.Do(() => game.Player.mother!.death("a fall"));
+
+        game.Scene.Dialogs.CloseInessential();
+        game.Press("Go");
+
+        Assert.EndsWith("I was left nothing by my Mother.", game.Log);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

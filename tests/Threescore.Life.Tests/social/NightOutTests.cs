@@ -127,7 +127,7 @@ public sealed class NightOutTests : IDisposable
         game.Player.onSocialMedia = true;
         game.Dice.Fix(1, 4, followUp).Fix(13, 25, guestAge).Fix(0, 8, 8).Fix(0, 9, 9).FixChance(1, 5, true);
 
-        game.Do(() => game.Scene.Social.haveParty(new House { name = "2 bedroom cottage, 1 bathroom(s), garden", propertyType = "Cottage" }));
+        game.Do(() => game.Scene.Social.haveParty(new House { name = "2 bedroom cottage, 1 bathroom, garden", propertyType = "Cottage" }));
 
         Assert.Contains(told, game.Log);
     }

@@ -81,7 +81,7 @@ public sealed class StreetTests : IDisposable
         game.Happen(5);
         game.Press("Yes", "Tamper");
 
-        Assert.Contains($"I have been accused of committing {crimes[0]}.\n\nI was arrested for {crimes[0]}.", game.Log);
+        Assert.Contains($"I have been accused of committing {crimes[0]}.\n\nI was arrested for {PrisonHandler.Offence(crimes[0])}.", game.Log);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class DrivingTests : IDisposable
 
         game.Press("Personal", "Driving Test", "Okay", "Driving Test");
 
-        Assert.Contains("You passed your driving test after 2 attempt(s).", game.Shown);
+        Assert.Contains("You passed your driving test after 2 attempts.", game.Shown);
         Assert.True(game.Player is { bankBalance: 0, drivingLicense: true, _CVRank: "Transport" });
     }
 

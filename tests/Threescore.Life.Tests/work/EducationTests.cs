@@ -11,9 +11,9 @@ public sealed class EducationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(45, "secondary school with 4 qualification(s) at grade C", "Third", 21)]
-    [InlineData(87, "secondary school with 8 qualification(s) at grade A", "First", 21)]
-    [InlineData(100, "secondary school, a year early, with 10 qualification(s) at grade A*", "First", 20)]
+    [InlineData(45, "secondary school with 4 qualifications at grade C", "Third", 21)]
+    [InlineData(87, "secondary school with 8 qualifications at grade A", "First", 21)]
+    [InlineData(100, "secondary school, a year early, with 10 qualifications at grade A*", "First", 20)]
     public void School_leads_through_college_to_a_degree(int intelligence, string school, string classification, int graduationAge)
     {
         StudyUntil(graduationAge - 1, intelligence);

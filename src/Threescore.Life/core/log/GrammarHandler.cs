@@ -36,9 +36,31 @@ public static class GrammarHandler
     public static string Count(long number, string singular, string? plural = null) =>
         $"{number:N0} {(number == 1 ? singular : plural ?? singular + "s")}";
 
-    /// <summary>"a", "a, and b", "a, b, and c".</summary>
-    public static string JoinWithAnd(IReadOnlyList<string> parts) =>
-        parts.Count < 2 ? string.Concat(parts) : $"{string.Join(", ", parts.SkipLast(1))}, and {parts[^1]}";
+    /// <summary>"less than a year", "1 year", "2 years": a span that has not yet made a year is still told.</summary>
+    public static string Years(long years) => years < 1 ? "less than a year" : Count(years, "year");
+
+    /// <summary>"once", "twice", "3 times".</summary>
+    public static string HowOften(long times) => times switch
+    {
+        1 => "once",
+        2 => "twice",
+        _ => Count(times, "time"),
+    };
+
+    /// <summary>"1,500", but "nothing" for a sum of none.</summary>
+    public static string SumOrNothing(long money) => money == 0 ? "nothing" : $"{money:N0}";
+
+    /// <summary>"a", "a and b", "a, b, and c".</summary>
+    public static string JoinWithAnd(IReadOnlyList<string> parts) => parts.Count switch
+    {
+        < 2 => string.Concat(parts),
+        2 => $"{parts[0]} and {parts[1]}",
+        _ => $"{string.Join(", ", parts.SkipLast(1))}, and {parts[^1]}",
+    };
+
+    /// <summary>"1 single and 2 albums": the counts that are not nought, listed; a plural is the singular and an "s".</summary>
+    public static string JoinCounts(params IEnumerable<(long Number, string Singular)> counts) =>
+        JoinWithAnd([.. counts.Where(count => count.Number != 0).Select(count => Count(count.Number, count.Singular))]);
 
     private static bool BeginsWithAny(string word, string[] beginnings) =>
         beginnings.Any(beginning => word.StartsWith(beginning, StringComparison.OrdinalIgnoreCase));

@@ -82,7 +82,7 @@ public sealed partial class HouseHandler
         var taxBand = GetTaxBand(value);
         return plan with
         {
-            name = $"{plan.numberOfBedrooms} bedroom {noun}, {plan.numberOfBathrooms} bathroom(s){extras}",
+            name = $"{plan.numberOfBedrooms} bedroom {noun}, {Count(plan.numberOfBathrooms, "bathroom")}{extras}",
             value = value,
             bills = value / 1_000,
             taxBand = taxBand,

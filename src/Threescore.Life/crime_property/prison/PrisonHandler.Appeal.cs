@@ -49,7 +49,7 @@ public sealed partial class PrisonHandler
     {
         var years = Dice.Between(1, 2);
         CurrentSentence = CurrentSentence.LengthenedBy(-years);
-        Alert("Granted", $"Your appeal was approved, and your sentence has been reduced by {years:N0} year(s).");
-        Log($"\nMy appeal was approved, and my sentence has been reduced by {years} year(s).");
+        Alert("Granted", $"Your appeal was approved, and your sentence has been reduced by {Count(years, "year")}.");
+        Log($"\nMy appeal was approved, and my sentence has been reduced by {Count(years, "year")}.");
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class PrisonHandler
         CurrentSentence = CurrentSentence.LengthenedBy(years);
         LoseGoodBehaviour();
         GainReputation(3);
-        Log($"\nMy sentence was extended for {years:N0} year(s) because I was caught trying to escape.");
+        Log($"\nMy sentence was extended for {Count(years, "year")} because I was caught trying to escape.");
     }
 
     private void InJailWarning(string situation)

@@ -13,6 +13,7 @@ public sealed partial class PrisonHandler
     /// <summary>A charge as it reads after "for": "burglary", but "being a fugitive" and "a noise complaint".</summary>
     public static string Offence(string crime) => crime switch
     {
+        "arguing" => "being a public nuisance",
         "fugitive" => "being a fugitive",
         "immigration" => "illegal immigration",
         "noise complaint" or "online speech crime" => WithArticle(crime),

@@ -57,8 +57,10 @@ public sealed partial class PrisonHandler
     {
         var dead = (Dice.Chance(2, 9) ? Dice.Between(0, 2) : 0) + (Player.alive ? 0 : 1);
         var injured = Dice.Between(1, 24);
-        Log($"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, "
-            + $"and {injured:N0} {HasOrHave(injured)} been injured by the prison riot.");
+        var hurt = $"{HasOrHave(injured)} been injured by the prison riot.";
+        Log(dead == 0
+            ? $"\n{Count(injured, "person", "people")} {hurt}"
+            : $"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, and {injured:N0} {hurt}");
     }
 
     private static string HasOrHave(int count) => count == 1 ? "has" : "have";

@@ -69,26 +69,22 @@ public sealed partial class PrisonHandler
     private string Verdict(string arrestReason, int years) => arrestReason switch
     {
         "drug dealing" when Player.crimes.Count > 0 => "I was jailed for life for dealing drugs because of my previous offences.",
-        "immigration" => $"I was caught trying to immigrate to {Scene.Emigration.immigrationCountry} and I was jailed for {years} years.",
+        "immigration" => $"I was caught trying to immigrate to {Scene.Emigration.immigrationCountry} and I was jailed for {Count(years, "year")}.",
         PrisonerOfWar => "I was captured as a prisoner of war.",
-        _ => $"I was jailed for {years} {VerdictEnding(arrestReason, years)}",
+        _ => $"I was jailed for {Count(years, "year")}{VerdictEnding(arrestReason)}",
     };
 
-    private string VerdictEnding(string arrestReason, int years) => arrestReason switch
+    // Assault is the one charge that the verdict leaves unsaid.
+    private string VerdictEnding(string arrestReason) => arrestReason switch
     {
-        "arguing" => "year(s) for being a public nuisance.",
-        "assault" => $"{YearOrYears(years)}.",
-        "burglary" or "car theft" or "defecting" => $"year(s) for {arrestReason}.",
-        "desertion" => $"year(s) for desertion. I was ordered to pay back my total earnings of {Player.militaryEarnings:N0}.",
-        "drug dealing" => "year(s) for dealing drugs.",
-        "drug possession" => "year(s) for the possession of drugs.",
-        "fugitive" => "year(s) for my previous crime and escaping.",
-        "noise complaint" => $"{YearOrYears(years)} for a noise complaint.",
-        "obstruction of justice" => "years for the obstruction of justice.",
-        "online speech crime" => $"{YearOrYears(years)} for an online speech crime.",
-        "protesting" => "years for protesting against the Government.",
-        _ => $"{YearOrYears(years)} for {arrestReason}.",
+        "assault" => ".",
+        "desertion" when Player.militaryEarnings != 0 =>
+            $" for desertion. I was ordered to pay back my total earnings of {Player.militaryEarnings:N0}.",
+        "drug dealing" => " for dealing drugs.",
+        "drug possession" => " for the possession of drugs.",
+        "fugitive" => " for my previous crime and escaping.",
+        "obstruction of justice" => " for the obstruction of justice.",
+        "protesting" => " for protesting against the Government.",
+        _ => $" for {Offence(arrestReason)}.",
     };
-
-    private static string YearOrYears(int years) => years == 1 ? "year" : "years";
 }

@@ -93,7 +93,7 @@ public sealed partial class PrisonHandler
 
         Player.prisoner = false;
         Scene.Jobs.GenerateJobs();
-        Log($"\nI finished serving my sentence after {CurrentSentence.prisonTime} year(s).");
+        Log($"\nI finished serving my sentence after {Years(CurrentSentence.prisonTime)}.");
         if (!isPOW && Player.immigrant)
         {
             Log($"\nI was deported back to {Player.previousCountry.Named}.");

@@ -26,10 +26,10 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
         else if (Player.alive)
         {
             var bribe = GetBribeDetails(arrestReason);
-            Log($"\nI was arrested for {arrestReason}.");
+            Log($"\nI was arrested for {Offence(arrestReason)}.");
             Ask(
                 "Arrested!",
-                $"You have been arrested for {arrestReason}!\n\nBribe Details: {bribe.bribeChance}\nBribe Price: {bribe.bribePrice:N0}",
+                $"You have been arrested for {Offence(arrestReason)}!\n\nBribe Details: {bribe.bribeChance}\nBribe Price: {bribe.bribePrice:N0}",
                 defaultButton: "Go peacefully",
                 new("Go peacefully", () => ArrestedFull(Player, arrestReason, situation)),
                 new("Bribe", () => PayBribe(bribe, arrestReason, situation)));

@@ -113,6 +113,11 @@ public sealed partial class IllnessHandler
     private void PayForCure(Illness illness)
     {
         var price = illness.IsHospitalCase() ? illness.priceToCure : 0;
+        if (price == 0)
+        {
+            return;
+        }
+
         Log($"\n{(GoesAlone ? "I" : "My parents")} had to pay {price:N0} to cure my {illness.name}.");
         if (GoesAlone)
         {

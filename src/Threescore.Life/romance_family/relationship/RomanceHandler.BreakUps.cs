@@ -72,7 +72,7 @@ public sealed partial class RomanceHandler
         }
 
         var settlement = Math.Max(0, Player.bankBalance / 2);
-        Log($"\n{spouse.GetFirstName()} was entitled to {settlement:N0}.");
+        Log($"\n{spouse.GetFirstName()} was entitled to {SumOrNothing(settlement)}.");
         Player.bankBalance -= settlement;
         spouse.bankBalance += settlement;
     }

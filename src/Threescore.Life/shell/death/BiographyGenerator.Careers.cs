@@ -10,7 +10,7 @@ public sealed partial class BiographyGenerator
         Player.famous ? $"{Name} was famous for:\n{string.Concat(Player.famousReasons.Select(reason => $"{reason}\n"))}\n" : "";
 
     private string Service() => Served
-        ? $"{Name} served in the {Player.countryOfBirth.nationality} Army for {Count(Player.yearsOfMilitaryExperience, "year")}, "
+        ? $"{Name} served in the {Player.countryOfBirth.nationality} Army for {Years(Player.yearsOfMilitaryExperience)}, "
             + $"holding the rank of {Scene.Military.CurrentRankName}{RankYears()}.\n\n"
         : "";
 
@@ -23,9 +23,9 @@ public sealed partial class BiographyGenerator
 
         var records = Player.bands.SelectMany(band => band.records).ToList();
         var sold = records.Sum(record => (long)record.numberOfRecordsSold);
+        var discography = JoinCounts((Made("single"), "single"), (Made("EP"), "EP"), (Made("album"), "album"));
         return $"{Name} was a musician{(sold > 0 ? $", selling over {Count(sold, "record")}" : "")}.\n\n"
-            + (records.Count == 0 ? "" : $"{Possessive(Name)} discography contained "
-                + $"{Count(Made("single"), "single")}, {Count(Made("EP"), "EP")}, and {Count(Made("album"), "album")}.\n\n");
+            + (discography.Length == 0 ? "" : $"{Possessive(Name)} discography contained {discography}.\n\n");
 
         int Made(string type) => records.Count(record => record.recordType == type);
     }
@@ -53,12 +53,13 @@ public sealed partial class BiographyGenerator
     }
 
     private string Prison() => Player.crimes.Count > 0
-        ? $"{Name} had spent {Count(Player.yearsInPrison, "year")} in prison ({PercentInPrison:0.00}% of {Their} life) "
+        ? $"{Name} had spent {Years(Player.yearsInPrison)} in prison"
+            + (Player.yearsInPrison > 0 ? $" ({PercentInPrison:0.00}% of {Their} life) " : " ")
             + $"for committing {Count(Player.crimes.Count, "crime")}.\n\n"
         : "";
 
     private string Lottery() => Scene.Lottery.timesWon > 0
-        ? $"{Name} had won the lottery {Count(Scene.Lottery.timesWon, "time")}, amounting to {Scene.Lottery.totalWinnings:N0}.\n\n"
+        ? $"{Name} had won the lottery {HowOften(Scene.Lottery.timesWon)}, amounting to {Scene.Lottery.totalWinnings:N0}.\n\n"
         : "";
 
     // A new rank or an empty sale has no length or value worth telling.

@@ -115,7 +115,7 @@ public sealed partial class SocialHandler
         }
         else if (Dice.Between(0, (Player.fitness / 10) - 1) is > 0 and var hits)
         {
-            Log($"\nI {blow} them {Count(hits, "time")}.");
+            Log($"\nI {blow} them {HowOften(hits)}.");
             Scene.Damage.getDamage(person, hits, "fight", selfDefense);
         }
         else

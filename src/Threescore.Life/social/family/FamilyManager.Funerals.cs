@@ -58,7 +58,7 @@ public sealed partial class FamilyManager
     private void inheritance(string relation)
     {
         var amount = Dice.Percent(76) ? Dice.Between(0, 149_999) : 0;
-        Log($"\nI was left {amount:N0} by my {relation}.");
+        Log($"\nI was left {SumOrNothing(amount)} by my {relation}.");
         Player.bankBalance += amount;
     }
 }

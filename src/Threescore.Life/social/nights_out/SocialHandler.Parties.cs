@@ -48,7 +48,7 @@ public sealed partial class SocialHandler
 
     public void haveParty(House tempHouse)
     {
-        // The name is the listing ("3 bedroom home, 2 bathroom(s), garden"), too long for a sentence.
+        // The name is the listing ("3 bedroom home, 2 bathrooms, garden"), too long for a sentence.
         var home = tempHouse.Kind;
         Alert($"{FirstLetterToUpper(home)} Party", $"You had a party in your {home}.");
         Log($"\nI had a party in my {home}.");

@@ -123,7 +123,7 @@ public sealed partial class SocialHandler
         if (landing == BirdsNest && Player.alive)
         {
             var pecks = Dice.Between(1, 3);
-            Log($"\nI survived, but a bird pecked me {Count(pecks, "time")}.");
+            Log($"\nI survived, but a bird pecked me {HowOften(pecks)}.");
             HurtMildly(pecks, "bird peck");
         }
     }

@@ -44,14 +44,14 @@ public sealed class DrivingHandler(GameScene scene) : Handler(scene)
 
     private void PassDrivingExam()
     {
-        Log($"\nI passed my driving test after {testsTaken} attempt(s).");
+        Log($"\nI passed my driving test after {Count(testsTaken, "attempt")}.");
         GrantLicence();
     }
 
     // A bribed pass has been told already, in the words of the bribe.
     private void GrantLicence()
     {
-        Alert("Road Worthy", $"You passed your driving test after {testsTaken} attempt(s).");
+        Alert("Road Worthy", $"You passed your driving test after {Count(testsTaken, "attempt")}.");
         Player.drivingLicense = true;
         Player.happiness += 5;
         Player._CVRank += nameof(Job.jobRequirements.Transport);

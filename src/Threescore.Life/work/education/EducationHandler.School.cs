@@ -105,7 +105,7 @@ public sealed partial class EducationHandler
 
     private void LogGraduation(string place, int qualifications) =>
         Log($"\nI graduated from {place}{(graduatingEarly ? ", a year early," : "")} "
-            + $"with {qualifications} qualification(s) at grade {averageGrade}.");
+            + $"with {Count(qualifications, "qualification")} at grade {averageGrade}.");
 
     // The player is marked more kindly than everyone else.
     private string GetGrade() => Player.intelligence switch
