@@ -183,6 +183,7 @@ public sealed class PrisonTests : IDisposable
     public void A_change_to_a_sentence_counts_its_years(string change, int years, string line)
     {
         Jail(years: 10);
+        Serve(1);
         game.Player.policeWarnings = 2;
         var appeal = change == "appeal";
         game.Dice.Fix(1, appeal ? 2 : 3, years);
