@@ -26,6 +26,14 @@ public sealed class WordingTests
         ("a count of one with a plural noun", new(
             @"(?<![\d,.-])1 (years|months|hours|attempts|times|siblings|children|people|lives|crimes|convictions|qualifications"
             + @"|bathrooms|vehicles|pets|records|paintings|singles|albums|EPs|followers|likes|others|warnings|roles)\b")),
+        ("the American spelling of the noun", new(@"\b[Ll]icense\b")),
+        ("a stage of schooling in capitals mid-sentence", new(
+            @"\b(started|go to|from) (School|College|University|Secondary School|Higher Education)\b")),
+        ("a name said twice in one sentence, where \"and\" will do", new(@", \S+ had (only just got the job|worked in this role)")),
+        ("a parent without a family name of their own", new(@"(son|daughter) of [^,.]+, and ")),
+        ("a comma before a bracket", new(@", \(")),
+        ("a comma splice before the funeral", new(@", (his|her) funeral was attended")),
+        ("a retirement told twice", new(@"\bI decided to retire\.")),
     ];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1_000, Temperament.All.Count)];
