@@ -34,6 +34,14 @@ public sealed class BusinessTests : IDisposable
         Assert.Equal((6_000, 4_000, 2_123), (Player.bankBalance, Business.value, Business.companyFans));
     }
 
+    [Fact]
+    public void A_founding_with_nothing_invested_does_not_tell_of_an_investment()
+    {
+        Found("0");
+
+        Assert.EndsWith("company called Hale, it specialises in beekeeping.", game.Log);
+    }
+
     [Theory]
     [InlineData(" ", "5", "The company needs a name.")]
     [InlineData("Hale", "lots", "Enter an amount in figures, such as 5,000.")]
@@ -126,6 +134,7 @@ public sealed class BusinessTests : IDisposable
     [InlineData(1_000, true, 10_100)]
     [InlineData(0, false, 10_000)]
     [InlineData(-100, false, 10_000)]
+    [InlineData(9, true, 10_000)]
     public void Only_a_business_worth_something_pays_dividends(long value, bool offered, long balance)
     {
         Found("0");
@@ -137,6 +146,7 @@ public sealed class BusinessTests : IDisposable
         game.Do(() => game.Dialog?.Buttons[0].Press());
 
         Assert.Equal((offered, balance), (game.Log.Contains("in dividends from Hale."), Player.bankBalance));
+        Assert.DoesNotContain("I withdrew 0", game.Log);
     }
 
     [Theory]

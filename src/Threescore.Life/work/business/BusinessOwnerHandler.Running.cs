@@ -94,7 +94,7 @@ public sealed partial class BusinessOwnerHandler
 
     private void GetBusinessDividends(Company business, long dividends)
     {
-        Log($"\nI withdrew {dividends:N0} in dividends from {business.name}.");
+        Log($"\nI withdrew {SumOrNothing(dividends)} in dividends from {business.name}.");
         Change(business, now => now with { value = now.value - dividends, canGetDividends = false });
         Player.bankBalance = Player.bankBalance.Plus(dividends);
     }

@@ -50,7 +50,7 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
 
         var trade = specialisation.ToLowerInvariant();
         Log($"\nI created {WithArticle(industry.ToLowerInvariant())} company called {name}, it specialises in {trade}."
-            + $"\nI invested {investment:N0}.");
+            + (investment == 0 ? "" : $"\nI invested {investment:N0}."));
         Scene.Jobs.QuitJob("I started my own business");
         Scene.Obituary.Record($"created {WithArticle(trade)} company called {name}");
     }
