@@ -61,16 +61,17 @@ public sealed class PrisonTests : IDisposable
     }
 
     [Fact]
-    public void A_way_out_is_found_only_after_a_year_inside()
+    public void A_way_out_is_found_and_an_appeal_heard_only_after_a_year_inside()
     {
         Jail(years: 10);
         OpenDashboard();
-        Assert.False(game.CanPress("Escape"));
+        Assert.Equal((false, false), (game.CanPress("Escape"), game.CanPress("Appeal")));
         Assert.Contains("You can try to escape once you have served a year.", game.Shown);
+        Assert.Contains("You can appeal once you have served a year.", game.Shown);
 
         Serve(1);
 
-        Assert.True(game.CanPress("Escape"));
+        Assert.Equal((true, true), (game.CanPress("Escape"), game.CanPress("Appeal")));
     }
 
     [Theory]
@@ -96,6 +97,7 @@ public sealed class PrisonTests : IDisposable
         game.Press("Escape");
         Assert.Equal((false, true, "Big Boss"), (game.Player.prisoner, game.Player.fugitive, Prison.getPrisonRank()));
         Jail(years: 6);
+        Serve(1);
         OpenDashboard();
         game.Press("Convictions");
         Assert.Equal("Escaped from a 10-year sentence for fraud.\nServed 6 years for fraud at age 31.\n", game.Dialog?.Message);
@@ -107,13 +109,14 @@ public sealed class PrisonTests : IDisposable
     [Fact]
     public void One_appeal_is_heard_a_year_and_none_near_the_end()
     {
-        Jail(years: 7);
+        Jail(years: 8);
+        Serve(1);
         game.Dice.Fix(1, 2, 2);
         OpenDashboard();
 
         game.Press("Appeal", "Okay");
         game.Do(Prison.SentenceAppeal);
-        Assert.Equal((35, false), (Prison.CurrentSentence.releaseAge, game.CanPress("Appeal")));
+        Assert.Equal((36, false), (Prison.CurrentSentence.releaseAge, game.CanPress("Appeal")));
 
         Serve(1);
         Assert.False(game.CanPress("Appeal"));
@@ -127,6 +130,7 @@ public sealed class PrisonTests : IDisposable
     public void A_declined_appeal_changes_nothing_but_what_the_inmates_think(bool canAppeal, string grounds)
     {
         Jail(years: 10);
+        Serve(1);
         game.Player.crimes[0] = Prison.CurrentSentence with { canAppeal = canAppeal, goodBehaviour = false };
         game.Dice.FixChance(2, 9, true);
 

@@ -27,7 +27,8 @@ public sealed class PrisonActions : Card
             : "You have already tried to escape this year.";
 
         string WhyNoAppeal() =>
-            !prison.CanAppeal ? "You have already appealed this year."
+            prison.IsArrestYear ? "You can appeal once you have served a year."
+            : !prison.CanAppeal ? "You have already appealed this year."
             : EndsSoon() ? "Your sentence ends too soon for an appeal to be heard."
             : "";
     }

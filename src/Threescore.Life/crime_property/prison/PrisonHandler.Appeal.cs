@@ -8,7 +8,7 @@ public sealed partial class PrisonHandler
     [Saved]
     public int? ageAtLastAppeal { get; private set; }
 
-    public bool CanAppeal => Player.prisoner && ageAtLastAppeal != Player.age;
+    public bool CanAppeal => Player.prisoner && !IsArrestYear && ageAtLastAppeal != Player.age;
 
     public void SentenceAppeal()
     {

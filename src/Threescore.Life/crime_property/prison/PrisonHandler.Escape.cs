@@ -12,7 +12,7 @@ public sealed partial class PrisonHandler
 
     public bool CanAttemptEscape => Player.prisoner && !IsArrestYear && ageAtLastEscapeAttempt != Player.age;
 
-    /// <summary>A way out is found only after a year inside.</summary>
+    /// <summary>A way out is found, and an appeal heard, only after a year inside.</summary>
     public bool IsArrestYear => Player.prisoner && CurrentSentence.AgeSentenced() == Player.age;
 
     /// <summary>Up to now the guards have let the player off with a warning; from here on they add years.</summary>
