@@ -15,7 +15,7 @@ public sealed class WordingTests
     [
         ("a known count with \"(s)\"", new(@"\(s\)")),
         ("a bare charge", new(@"arrested for (fugitive|immigration|noise complaint|arguing|online speech crime)\b")),
-        ("a sum of nought left or paid", new(@"\b(was left|entitled to|had to pay|total earnings of|invested|withdrew) 0\b")),
+        ("a sum of nought left or paid", new(@"\b(was left|entitled to|had to pay|total earnings of|invested|withdrew|company, .+, for) 0\b")),
         ("a riot's toll of nought", new(@"(?<![\d,.-])0 people have died")),
         ("a span of nought years", new(@"(?<![\d,.-])0 years\b")),
         ("a kind of record never made", new(@"(?<![\d,.-])0 (singles|EPs|albums)\b")),

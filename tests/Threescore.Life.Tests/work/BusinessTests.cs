@@ -150,6 +150,19 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, ", Hale, for nothing.")]
+    [InlineData(4_000, ", Hale, for 4,000.")]
+    public void A_sale_tells_its_price_in_figures_or_as_nothing(long value, string ending)
+    {
+        Found("0");
+        Player.playerOwnedBusinesses[0] = Business with { value = value };
+
+        game.Press("Sell Business", "Yes", "Okay");
+
+        Assert.EndsWith(ending, game.Log);
+    }
+
+    [Theory]
     [InlineData(-1_234, "1,234", 10_000 - 1_234)]
     [InlineData(long.MinValue, "9,223,372,036,854,775,808", -1_000_000_000_000_000_000)]
     public void Selling_a_business_in_debt_says_what_it_costs(long value, string cost, long balance)

@@ -70,7 +70,7 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
         Player.happiness += 25;
 
         var trade = business.playerOwnedBusinessSubIndustry.ToLowerInvariant();
-        var price = business.value < 0 ? $", and it cost me {Debt(business)}" : $", for {business.value:N0}";
+        var price = business.value < 0 ? $", and it cost me {Debt(business)}" : $", for {SumOrNothing(business.value)}";
         Announce("Entrepreneur", $"I sold my {trade} company, {business.name}{price}.");
     }
 
