@@ -39,6 +39,13 @@ public abstract class Handler
     protected Dialog AskYesOrNo(string title, string question, Action yes) =>
         Ask(title, question, defaultButton: "Yes", new("Yes", yes), Choice.Close("No"));
 
+    /// <summary>
+    /// Asks before something that cannot be undone, with "No" the default. It is asked of the game, not of the life, so the dead
+    /// are asked too.
+    /// </summary>
+    protected void Confirm(string title, string question, Action yes) =>
+        Scene.Dialogs.Show(new Dialog(title, question, defaultButton: "No", new("Yes", yes), Choice.Close("No")));
+
     /// <summary>Puts a choice to the player and returns at once. The dead are asked nothing.</summary>
     protected Dialog Ask(Dialog dialog) => Scene.Dialogs.Show(dialog.While(() => Player.alive));
 }

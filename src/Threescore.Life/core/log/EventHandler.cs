@@ -53,13 +53,8 @@ public sealed partial class EventHandler(GameScene scene) : Handler(scene)
     public void LoadEventLog(IEnumerable<string> eventList) =>
         pages = [.. eventList.Select(page => ColourTag().Replace(page, Recolour))];
 
-    // Not through Ask: a dead player may clear the log too.
-    public void OfferToClearEventsLog() => Scene.Dialogs.Show(new Dialog(
-        "Clear Log",
-        "Are you sure you want to clear the events log? What it holds cannot be brought back.",
-        defaultButton: "No",
-        new("Yes", ClearEventsLog),
-        Choice.Close("No")));
+    public void OfferToClearEventsLog() =>
+        Confirm("Clear Log", "Are you sure you want to clear the events log? What it holds cannot be brought back.", ClearEventsLog);
 
     public void ClearEventsLog()
     {

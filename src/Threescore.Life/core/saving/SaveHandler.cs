@@ -38,7 +38,6 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    // Not through Ask: a dead player may load too.
     public void OfferToLoad()
     {
         if (!HasSave)
@@ -47,12 +46,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        Scene.Dialogs.Show(new Dialog(
-            "Load",
-            "Are you sure you want to load your saved game? It replaces the life you are playing now.",
-            defaultButton: "No",
-            new("Yes", Load),
-            Choice.Close("No")));
+        Confirm("Load", "Are you sure you want to load your saved game? It replaces the life you are playing now.", Load);
     }
 
     /// <summary>Builds the saved life in a scene of its own, which replaces this one only once it is complete.</summary>
@@ -75,13 +69,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         });
     }
 
-    // Not through Ask: a dead player may delete the save too.
-    public void OfferToDeleteSave() => Scene.Dialogs.Show(new Dialog(
-        "Delete Save",
-        "Are you sure you want to delete your saved game?",
-        defaultButton: "No",
-        new("Yes", DeleteSave),
-        Choice.Close("No")));
+    public void OfferToDeleteSave() => Confirm("Delete Save", "Are you sure you want to delete your saved game?", DeleteSave);
 
     private void DeleteSave() => Attempt("delete the save", "deleted", () => Folder.Delete(FileName));
 
