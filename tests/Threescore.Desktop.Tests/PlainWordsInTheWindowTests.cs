@@ -26,7 +26,6 @@ public sealed class PlainWordsInTheWindowTests : IDisposable
         Assert.Contains("Win32Exception", errors, StringComparison.Ordinal);
     }
 
-
     [WindowFact]
     public void A_relatives_profile_says_yes_or_no_and_leaves_out_what_does_not_apply()
     {
