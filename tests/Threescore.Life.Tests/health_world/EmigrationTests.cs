@@ -142,7 +142,7 @@ public sealed class EmigrationTests : IDisposable
     public void The_war_warning_follows_the_chosen_destination()
     {
         game.StartWar("Germany", "France");
-        game.FixCountries("France", "Peru");
+        FixDestinations("France", "Peru");
 
         game.Press("Personal", "Emigrate");
         Assert.Contains("France is at war.", game.Shown);
@@ -152,9 +152,30 @@ public sealed class EmigrationTests : IDisposable
         Assert.DoesNotContain("at war", game.Shown);
     }
 
+    [Theory]
+    [InlineData("United Kingdom")]
+    [InlineData("Peru")]
+    public void Only_other_countries_are_destinations(string home)
+    {
+        game.Player.CountryLivingIn = game.Country(home);
+        game.FixCountries(home);
+        FixDestinations("France");
+
+        game.Press("Personal", "Emigrate");
+
+        Assert.Equal(["France"], game.Find<Selector>().Rows.Select(row => row.Text));
+    }
+
     private void ApplyFor(string country)
     {
-        game.FixCountries(country);
+        FixDestinations(country);
         game.Press("Personal", "Emigrate", "Emigrate");
+    }
+
+    /// <summary>Draws of destinations give these countries in turn: they are drawn from all but the one the player lives in.</summary>
+    private void FixDestinations(params string[] names)
+    {
+        var elsewhere = game.App.Countries.country.FindAll(country => country.countryName != game.Player.CountryLivingIn.countryName);
+        game.Dice.Fix(0, elsewhere.Count - 1, [.. names.Select(name => (long)elsewhere.FindIndex(country => country.countryName == name))]);
     }
 }

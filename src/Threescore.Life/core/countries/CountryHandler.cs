@@ -12,8 +12,12 @@ public sealed partial class CountryHandler(App app) : Handler(app)
     /// <summary>The table's entry of exactly that name.</summary>
     public Country? Find(string countryName) => country.Find(entry => entry.countryName == countryName);
 
-    /// <summary>Up to ten different countries, for the player to choose from.</summary>
-    public IReadOnlyList<Country> DrawDestinations() => [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(country)).Distinct()];
+    /// <summary>Up to ten different countries, none of them <paramref name="home"/>, for the player to choose from.</summary>
+    public IReadOnlyList<Country> DrawDestinations(Country? home = null)
+    {
+        var elsewhere = country.FindAll(other => other.countryName != home?.countryName);
+        return [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(elsewhere)).Distinct()];
+    }
 
     public void ChangeEach(Func<Country, Country> change)
     {

@@ -18,7 +18,7 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            Ask(new EmigrationDialog(App.Countries.DrawDestinations(), App.Wars, emigrate));
+            Ask(new EmigrationDialog(App.Countries.DrawDestinations(Player.CountryLivingIn), App.Wars, emigrate));
         }
     }
 
