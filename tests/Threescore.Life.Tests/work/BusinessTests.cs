@@ -134,7 +134,8 @@ public sealed class BusinessTests : IDisposable
     [InlineData(1_000, true, 10_100)]
     [InlineData(0, false, 10_000)]
     [InlineData(-100, false, 10_000)]
-    [InlineData(9, true, 10_000)]
+    [InlineData(9, false, 10_000)]
+    [InlineData(10, true, 10_001)]
     public void Only_a_business_worth_something_pays_dividends(long value, bool offered, long balance)
     {
         Found("0");

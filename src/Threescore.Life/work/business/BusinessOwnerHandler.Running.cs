@@ -49,8 +49,8 @@ public sealed partial class BusinessOwnerHandler
         Announce("Investment Secured!", $"Investors injected {amount:N0} into {business.name}.");
     }
 
-    /// <summary>Dividends come out of what a business is worth, so one worth nothing has none to pay.</summary>
-    public static bool CanPayDividends(Company business) => business is { canGetDividends: true, value: > 0 };
+    /// <summary>Dividends come out of what a business is worth, so one worth less than 10 has none to pay.</summary>
+    public static bool CanPayDividends(Company business) => business.canGetDividends && Dividends(business) >= 1;
 
     public void GetDividendsButton(Company business)
     {
@@ -59,12 +59,14 @@ public sealed partial class BusinessOwnerHandler
             return;
         }
 
-        var dividends = business.value / 10;
+        var dividends = Dividends(business);
         AskYesOrNo(
             "Dividends",
             $"Do you want to cash in your dividends of {dividends:N0} from {business.name}? ",
             () => GetBusinessDividends(business, dividends));
     }
+
+    private static long Dividends(Company business) => business.value / 10;
 
     private void ProductCreation(Company business, string name, int price, int quantity)
     {
