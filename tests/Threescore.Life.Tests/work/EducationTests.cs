@@ -111,6 +111,39 @@ public sealed class EducationTests : IDisposable
         Assert.Equal(("", false, first), (Player.degree, Player.inEducation, Assert.Single(Player.degreeList).name));
     }
 
+    [Theory]
+    [InlineData(true, false, false, "Myself Grant Parents", false)]
+    [InlineData(false, true, false, "Myself Grant Parents", false)]
+    [InlineData(false, false, false, "Myself Grant", false)]
+    [InlineData(true, true, true, "", true)]
+    [InlineData(false, false, true, "Myself Grant", false)]
+    public void Only_a_living_parent_can_be_asked_to_pay_for_a_degree(
+        bool fatherLives, bool motherLives, bool wealthy, string ways, bool familyPays)
+    {
+        StudyUntil(25);
+        Player.wealthyFamily = wealthy;
+        Bury(fatherLives ? null : Player.father, motherLives ? null : Player.mother);
+
+        game.Press("Education", "Go Back to University", "Select");
+
+        var offered = string.Join(' ', game.Dialog?.Buttons.Select(button => button.Text) ?? []);
+        Assert.Equal((ways, familyPays), (offered, game.Log.EndsWith("\nMy family is funding my university degree.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Parents_who_die_before_they_are_asked_pay_nothing()
+    {
+        StudyUntil(25);
+        game.Dice.FixChance(14, 99, true);
+        game.Press("Education", "Go Back to University", "Select");
+
+        Bury(Player.father, Player.mother);
+        game.Press("Parents");
+
+        Assert.DoesNotContain("fund my university degree", game.Log);
+        Assert.False(game.Scene.Education.parentsPayingForUniversity);
+    }
+
     [Fact]
     public void A_degree_chosen_after_turning_down_the_offer_is_not_asked_for_again()
     {
@@ -144,6 +177,15 @@ public sealed class EducationTests : IDisposable
         game.SaveAndLoad();
 
         Assert.True(game.Scene.Education is { universityGrant: true, uniFirstTime: false, universityYear: 1 });
+    }
+
+    private void Bury(params Person?[] parents)
+    {
+        foreach (var parent in parents.OfType<Person>())
+        {
+            game.Do(() => parent.death("a fall"));
+            game.Press("Don't Go");
+        }
     }
 
     private void StudyUntil(int age, int intelligence = 50)

@@ -85,20 +85,21 @@ public sealed partial class EducationHandler
 
     private void HowToPayForUniversity()
     {
-        if (Player.wealthyFamily)
+        // Only a living parent can be asked, or pays for a wealthy family.
+        if (Player is { wealthyFamily: true, HasLivingParent: true })
         {
             Log("\nMy family is funding my university degree.");
             parentsPayingForUniversity = true;
             return;
         }
 
-        Ask(
-            "Paying for the Degree",
-            "How are you going to pay for university?",
-            defaultButton: "Myself",
-            Choice.Close("Myself"),
-            new("Grant", GetUniversityGrant),
-            new("Parents", GetParentsToFundUniversity));
+        List<Choice> ways = [Choice.Close("Myself"), new("Grant", GetUniversityGrant)];
+        if (Player.HasLivingParent)
+        {
+            ways.Add(new("Parents", GetParentsToFundUniversity));
+        }
+
+        Ask("Paying for the Degree", "How are you going to pay for university?", defaultButton: "Myself", ways);
     }
 
     private void GetUniversityGrant()
@@ -111,6 +112,11 @@ public sealed partial class EducationHandler
 
     private void GetParentsToFundUniversity()
     {
+        if (!Player.HasLivingParent)
+        {
+            return;
+        }
+
         var agreed = Dice.Chance(14, 99);
         Log("\nI asked my parents to fund my university degree.");
         Log(agreed ? "\nMy parents will fund my university degree." : "\nMy parents will not fund my university degree.");
