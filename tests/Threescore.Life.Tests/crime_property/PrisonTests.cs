@@ -75,6 +75,30 @@ public sealed class PrisonTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1, "You will be released next year.", "")]
+    [InlineData(false, 2, "You can try to escape once you have served a year.", "You can appeal once you have served a year.")]
+    [InlineData(true, 1, "You will be released next year.", "")]
+    [InlineData(true, 3, "You can try to escape once you have served a year.", "Your sentence ends too soon for an appeal to be heard.")]
+    [InlineData(true, 6, "You can try to escape once you have served a year.", "You can appeal once you have served a year.")]
+    public void The_arrest_year_promises_only_what_the_sentence_leaves_time_for(bool dashboard, int years, string escape, string appeal)
+    {
+        Jail(years: 10);
+        game.Player.crimes[^1] = Prison.CurrentSentence with { prisonTime = years, releaseAge = 30 + years, yearsRemaining = years };
+        game.Press("Work");
+        if (dashboard)
+        {
+            OpenDashboard();
+        }
+
+        var notes = game.Shown.Split('\n').Where(line => line.StartsWith("You", StringComparison.Ordinal) && line.EndsWith('.'));
+        Assert.Equal(new[] { appeal, escape }.Where(note => note != ""), notes);
+
+        Serve(1);
+        Assert.Equal(escape.StartsWith("You can", StringComparison.Ordinal), game.Player.prisoner && game.CanPress("Escape"));
+        Assert.Equal(appeal.StartsWith("You can", StringComparison.Ordinal), game.Player.prisoner && game.CanPress("Appeal"));
+    }
+
+    [Theory]
     [InlineData("burglary", 3, "Served 3 years for burglary at age 30.")]
     [InlineData("fugitive", 3, "Served 3 years for being a fugitive at age 30.")]
     [InlineData("noise complaint", 1, "Served 1 year for a noise complaint at age 30.")]

@@ -15,6 +15,9 @@ public sealed partial class PrisonHandler
     /// <summary>A way out is found, and an appeal heard, only after a year inside.</summary>
     public bool IsArrestYear => Player.prisoner && CurrentSentence.AgeSentenced() == Player.age;
 
+    /// <summary>The release comes with the next year, before anything else of that year can be tried.</summary>
+    public bool IsReleasedNextYear => Player.prisoner && CurrentSentence.releaseAge <= Player.age + 1;
+
     /// <summary>Up to now the guards have let the player off with a warning; from here on they add years.</summary>
     private bool IsOutOfWarnings => Player.policeWarnings > 1;
 
