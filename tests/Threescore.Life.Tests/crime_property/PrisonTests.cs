@@ -176,19 +176,23 @@ public sealed class PrisonTests : IDisposable
         Assert.Equal((41, 0, 25), (Prison.CurrentSentence.releaseAge, game.Player.policeWarnings, game.Player.prisonerReputation));
     }
 
-    [Fact]
-    public void A_player_killed_in_a_riot_has_the_last_word_and_is_never_released()
+    [Theory]
+    [InlineData(false, false, 0, "1 person has died, and 7 have been injured by the prison riot.")]
+    [InlineData(false, true, 2, "3 people have died, and 7 have been injured by the prison riot.")]
+    [InlineData(true, false, 0, "1 person has died, and 7 have been injured by the prison riot.")]
+    [InlineData(true, true, 1, "2 people have died, and 7 have been injured by the prison riot.")]
+    public void A_riot_that_kills_the_player_counts_them_before_the_death_and_never_releases_them(
+        bool started, bool othersDie, int others, string toll)
     {
         Jail(years: 5);
         game.Player.health = 0;
-        game.Dice.Fix(0, 34, 4).Fix(0, 14, 14).Fix(1, 24, 7);
+        game.Dice.Fix(0, 34, 4).Fix(0, 14, 14).Fix(1, 24, 7).Fix(0, 2, others).FixChance(2, 9, othersDie).FixChance(1, 3, true);
         Serve(1);
 
-        game.Press("Join");
+        game.Do(started ? Prison.StartPrisonRiot : () => game.Press("Join"));
         Serve(5);
 
-        Assert.EndsWith("\nI died.", game.Log);
-        Assert.DoesNotContain("injured by the prison riot", game.Log);
+        Assert.EndsWith($".\n\n{toll}\n\nI died.", game.Log);
         Assert.False(game.Scene.Menu.IsUsable(MenuTab.House));
     }
 

@@ -16,6 +16,7 @@ public partial class Person
         if (IsPlayer)
         {
             // Told while the player lives: the log of a life closes with its death.
+            Scene.Events.TellToll();
             Scene.Pregnancies.NameBabiesAtRandom();
             Log("\nI died.");
         }

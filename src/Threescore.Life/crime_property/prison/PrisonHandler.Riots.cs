@@ -7,12 +7,7 @@ public sealed partial class PrisonHandler
         Scene.Menu.OpenEventsPage();
         Log("\nI started a prison riot.");
         GainReputation(25);
-        if (Dice.OneIn(3))
-        {
-            GetHurtInRiot();
-        }
-
-        ReportCasualties();
+        Riot(playerIsHurt: Dice.OneIn(3));
         if (Player.alive && Dice.Chance(2, 9))
         {
             StartRiotCaught();
@@ -30,8 +25,23 @@ public sealed partial class PrisonHandler
     {
         Log("\nI was involved in a prison riot.");
         GainReputation(10);
-        GetHurtInRiot();
-        ReportCasualties();
+        Riot(playerIsHurt: true);
+    }
+
+    // A riot that kills the player counts them among its dead.
+    private void Riot(bool playerIsHurt)
+    {
+        var othersDead = Dice.Chance(2, 9) ? Dice.Between(0, 2) : 0;
+        var injured = Dice.Between(1, 24);
+        if (playerIsHurt)
+        {
+            Scene.Events.Risk(GetHurtInRiot, () => Casualties(othersDead + 1, injured));
+        }
+
+        if (Player.alive)
+        {
+            Log(Casualties(othersDead, injured));
+        }
     }
 
     private void GetHurtInRiot()
@@ -53,14 +63,12 @@ public sealed partial class PrisonHandler
         }
     }
 
-    private void ReportCasualties()
+    private static string Casualties(int dead, int injured)
     {
-        var dead = (Dice.Chance(2, 9) ? Dice.Between(0, 2) : 0) + (Player.alive ? 0 : 1);
-        var injured = Dice.Between(1, 24);
         var hurt = $"{HasOrHave(injured)} been injured by the prison riot.";
-        Log(dead == 0
+        return dead == 0
             ? $"\n{Count(injured, "person", "people")} {hurt}"
-            : $"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, and {injured:N0} {hurt}");
+            : $"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, and {injured:N0} {hurt}";
     }
 
     private static string HasOrHave(int count) => count == 1 ? "has" : "have";
