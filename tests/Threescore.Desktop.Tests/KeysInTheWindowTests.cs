@@ -54,4 +54,33 @@ public sealed class KeysInTheWindowTests : IDisposable
         window.Keys("Return");
         Assert.Null(window.Now.Dialog);
     }
+
+    [WindowFact]
+    public void The_log_comes_to_rest_on_the_line_that_an_answer_by_Enter_writes()
+    {
+        // This life's parents offer a birthday party at 7, and the answer's line asks the log for no push of its own.
+        using var window = WindowDriver.OpenGame(display, seed: 5);
+        window.Resize(420, 640);
+        while (!window.Now.Shows("I had a birthday party."))
+        {
+            Assert.True(window.Now is { Age: < 10, IsAlive: true }, $"The party never came: {window.Now}");
+            if (window.Now.Dialog is null)
+            {
+                window.Keys("space");
+            }
+            else
+            {
+                // A player reads the question, and by then the log has come to rest under it.
+                Thread.Sleep(TimeSpan.FromSeconds(2));
+                window.Keys("Return");
+            }
+
+            if (window.Now.Dialog is null)
+            {
+                window.WaitUntil(now => now.ScrollPosition == now.ScrollEnd);
+            }
+        }
+
+        Assert.True(window.Now.ScrollEnd > 0, $"{window.Now}");
+    }
 }

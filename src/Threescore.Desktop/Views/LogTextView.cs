@@ -8,6 +8,9 @@ namespace Threescore.Desktop.Views;
 /// <summary>A log, set like a book. Only a page that has changed is set again, and only the lines in sight are drawn.</summary>
 internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
 {
+    // Some lines ask for no push of their own; they still come into view, at the slowest speed that the settings offer.
+    private const float LeastPush = 25;
+
     private List<SetText> setPages = [];
     private IReadOnlyList<string> pages = [];
     private int setWidth;
@@ -42,6 +45,7 @@ internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
             InvalidateMeasure();
         }
 
+        var hasGrown = !pages.SequenceEqual(log.Pages);
         pages = log.Pages;
         glide ??= new Glide(this.AndAncestors().OfType<Scroller>().First(), views.Animations);
         var velocity = log.SpendVelocity();
@@ -49,9 +53,9 @@ internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
         {
             glide.JumpToEnd();
         }
-        else if (velocity > 0)
+        else if (velocity > 0 || hasGrown)
         {
-            glide.Push(velocity);
+            glide.Push(Math.Max(velocity, LeastPush));
         }
     }
 
