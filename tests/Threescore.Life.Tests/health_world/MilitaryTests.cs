@@ -15,21 +15,41 @@ public sealed class MilitaryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(31, 50, true, "you are too old")]
-    [InlineData(30, 50, false, "a history of severe crime")]
-    [InlineData(30, 19, true, "You failed the fitness test")]
-    [InlineData(30, 20, true, "You successfully joined")]
-    [InlineData(30, 101, true, "You successfully joined")]
-    public void An_application_is_judged_once_a_year_on_age_record_and_fitness(int age, int fitness, bool minorCrime, string verdict)
+    [InlineData(29, 19, "You failed the fitness test to join the military.\n\nContinue training and return!", "You can apply again next year.")]
+    [InlineData(30, 19, "You failed the fitness test to join the military.\n\nNext year you will be too old to apply.", "You cannot apply again, as next year you will be too old.")]
+    [InlineData(30, 20, "You successfully joined", null)]
+    [InlineData(30, 101, "You successfully joined", null)]
+    public void An_application_is_judged_once_a_year_on_fitness_and_the_page_tells_truly_when_to_return(
+        int age, int fitness, string verdict, string? note)
     {
         (game.Player.age, game.Player.fitness, game.Dice.OtherChances) = (age, fitness, true);
-        game.Player.crimes.Add(new PrisonSentence { canAppeal = minorCrime });
+        game.Player.crimes.Add(new PrisonSentence { canAppeal = true });
 
         game.Press("Enlist");
         Assert.Contains(verdict, game.Shown);
 
         game.Press("Okay");
         Assert.False(game.CanPress("Enlist"));
+        Assert.Equal(note is not null, game.Shown.Contains(note ?? "apply again", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(31, true, "The army will not take you, as you are too old.")]
+    [InlineData(81, true, "The army will not take you, as you are too old.")]
+    [InlineData(25, false, "The army will not take you, as you have a history of severe crime.")]
+    public void Age_and_severe_crime_bar_an_application_for_good_and_the_page_says_so(int age, bool minorCrime, string note)
+    {
+        (game.Player.age, game.Player.fitness) = (age, 80);
+        game.Player.crimes.Add(new PrisonSentence { canAppeal = minorCrime });
+
+        foreach (var year in Enumerable.Range(0, 2))
+        {
+            game.Do(Military.MilitaryYearlyTasks);
+            Assert.False(game.CanPress("Enlist"));
+            Assert.Contains(note, game.Shown);
+            Assert.DoesNotContain("next year", game.Shown);
+            game.Player.age++;
+        }
     }
 
     [Fact]

@@ -48,13 +48,21 @@ public sealed class MilitaryDashboard : LifePage
             new Button("Enlist", Military.EnlistQualifier)
             {
                 Icon = Icon.ShieldChevron,
-                EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist,
+                EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist && Military.Bar(Player.age) is null,
             },
             new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },
             new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = IsEnlisted }),
-        new Note("You can apply again next year.") { VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist });
+        new Note(WhenToApply) { VisibleWhen = () => !IsEnlisted() && (!Military.canAttemptEnlist || Military.Bar(Player.age) is not null) });
 
     private bool IsEnlisted() => Player.enlistedMilitary;
+
+    // A refusal for age or record is for good, so only a failed fitness test is worth another year, while the age allows one.
+    private string WhenToApply() => (Military.Bar(Player.age), Military.Bar(Player.age + 1)) switch
+    {
+        ({ } reason, _) => $"The army will not take you, as {reason}.",
+        (null, not null) when !Military.canAttemptEnlist => "You cannot apply again, as next year you will be too old.",
+        _ => "You can apply again next year.",
+    };
 
     private string NameAndRank() =>
         $"{Military.CurrentRank.abbreviation} {Player.fullName}\n<b>Years of Experience:</b> {Player.yearsOfMilitaryExperience:N0}";

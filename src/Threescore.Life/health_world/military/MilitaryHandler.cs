@@ -20,17 +20,19 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 
     private string Nationality => Player.CountryLivingIn.nationality;
 
+    /// <summary>Why the army would refuse the player at that age, whatever their fitness, or null. Neither reason ever passes.</summary>
+    public string? Bar(int age) =>
+        age > OldestApplicant ? "you are too old"
+        : ReturnSevereCrimes() > 0 ? "you have a history of severe crime"
+        : null;
+
     /// <summary>An application, with its tests of age, record and fitness.</summary>
     public void EnlistQualifier()
     {
         canAttemptEnlist = false;
-        if (Player.age > OldestApplicant)
+        if (Bar(Player.age) is { } reason)
         {
-            Reject("you are too old");
-        }
-        else if (ReturnSevereCrimes() > 0)
-        {
-            Reject("you have a history of severe crime");
+            Reject(reason);
         }
         else if (EnlistFitnessCheck())
         {
@@ -38,7 +40,8 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            Alert("Boot Camp", "You failed the fitness test to join the military.\n\nContinue training and return!");
+            var onward = Bar(Player.age + 1) is null ? "Continue training and return!" : "Next year you will be too old to apply.";
+            Alert("Boot Camp", $"You failed the fitness test to join the military.\n\n{onward}");
             Log($"\nI failed to join the {Nationality} Army due to my fitness.");
         }
     }
