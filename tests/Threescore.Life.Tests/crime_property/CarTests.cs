@@ -32,7 +32,7 @@ public sealed class CarTests : IDisposable
         Cars.cars.Add(new Car { name = "runabout", vehicleType = "Car", value = 9_900 });
         game.Player.bankBalance = 9_899;
         game.Press("House", "Cars");
-        game.Select("runabout (10K)");
+        game.Select("runabout");
 
         game.Press("Buy");
         Assert.Contains("You can't afford this car.", game.Shown);

@@ -147,7 +147,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Player.bankBalance = balance;
         Houses.houses.Add(Homes.Cottage);
         game.Press("House", "Houses");
-        game.Select("cottage (100K)");
+        game.Select("cottage");
         game.Press("Buy");
     }
 }

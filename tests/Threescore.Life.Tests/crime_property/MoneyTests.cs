@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Threescore.Life.Tests;
 
 public sealed class MoneyTests : IDisposable
@@ -8,14 +10,33 @@ public sealed class MoneyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData(-1_500, "-2K")]
-    [InlineData(-400, "0K")]
-    [InlineData(6_210, "6K")]
-    [InlineData(999_500, "1,000K")]
-    [InlineData(1_000_000, "1M")]
-    [InlineData(2_500_000_000, "3B")]
-    public void The_short_form_rounds_halves_away_from_zero(long amount, string text) => Assert.Equal(text, MoneyHandler.InShort(amount));
+    [Fact]
+    public void Every_market_shows_each_price_once_and_to_the_unit()
+    {
+        game.Player.currentJob = new Job { jobTitle = "Porter", annualSalary = 21_480 };
+        game.Scene.Jobs.jobs.Add(new Job { jobTitle = "Area Agent", annualSalary = 19_999, company = new() { name = "Yarrow Rail" } });
+        game.Scene.Houses.houses.Add(Homes.Cottage with { value = 338_324 });
+        game.Scene.Cars.cars.Add(new Car { name = "runabout", vehicleType = "Car", _gearbox = Car.gearbox.Manual, value = 6_210 });
+        game.Scene.Pets.petsAvailable.Add(new Pet { petName = "Parrot", gender = Gender.Female, lifespan = 40, cost = 93_244 });
+
+        foreach (var (way, prices) in new (string[] Way, string[] Prices)[]
+        {
+            (["Work", "Job Market"], ["Your current salary is 21,480", "19,999"]),
+            (["House", "Houses"], ["338,324"]),
+            (["House", "Cars"], ["6,210"]),
+            (["House", "Pets"], ["93,244"]),
+        })
+        {
+            game.Press(way);
+            Assert.All(prices, price => Assert.Single(Regex.Matches(game.Shown, Regex.Escape(price))));
+            Assert.DoesNotMatch(@"\d[KMB]\b", game.Shown);
+            game.Do(game.Scene.Menu.Reset);
+        }
+
+        game.Player.currentJob = new Job();
+        game.Press("Work", "Job Market");
+        Assert.Contains("You have no salary", game.Shown);
+    }
 
     [Fact]
     public void A_market_weighs_its_prices_against_the_balance_to_the_unit()
@@ -26,7 +47,7 @@ public sealed class MoneyTests : IDisposable
         Assert.Contains("Your bank balance is 5,453", game.Shown);
         Assert.Contains("Manual, 6,210", game.Shown);
 
-        game.Select("runabout (6K)");
+        game.Select("runabout");
         game.Press("Buy");
 
         Assert.Equal("You can't afford this car.\n\nThe price is 6,210, and your bank balance is 5,453.", game.Dialog!.Message);

@@ -66,7 +66,7 @@ public sealed class PetTests : IDisposable
         game.Dice.Fix(0, 2, 0).FixChance(1, 4, true);
 
         game.Press("House", "Pets");
-        game.Select("Beagle (1,200)");
+        game.Select("Beagle");
         game.Press("Buy", "Okay", "Your Pets");
         game.Select("Beagle");
         game.Press("Name", "Select Name");

@@ -89,12 +89,12 @@ public sealed class TestGame : HeadlessGame
 
     public bool CanPress(string label) => Find<Button>(label).Enabled;
 
-    /// <summary>Selects the first row that holds the text, in whichever list or dropdown has it.</summary>
+    /// <summary>Selects the first row that holds the text, in its title or detail, in whichever list or dropdown has it.</summary>
     public void Select(string rowText)
     {
         Do(() => { });
         var rows = Controls.OfType<Selector>().SelectMany(selector => selector.Rows.Select((row, index) => (selector, row, index)));
-        var (selector, _, index) = rows.FirstOrDefault(entry => Markup.ToPlain(entry.row.Text).Contains(rowText));
+        var (selector, _, index) = rows.FirstOrDefault(entry => Markup.ToPlain($"{entry.row.Text}\n{entry.row.Detail}").Contains(rowText));
         Assert.True(selector is not null, $"There is no row \"{rowText}\" in:\n{Shown}");
         Do(() => selector.Choose(index));
     }

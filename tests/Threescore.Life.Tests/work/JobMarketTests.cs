@@ -52,7 +52,7 @@ public sealed class JobMarketTests : IDisposable
         game.Dice.FixChance(75, 100, true);
 
         game.Press("Work", "Job Market");
-        game.Select("Area Agent (20K)");
+        game.Select("Yarrow Rail, 19,999 a year");
         Assert.Contains("You are qualified", game.Shown);
         game.Press("Apply");
 
@@ -70,7 +70,7 @@ public sealed class JobMarketTests : IDisposable
         game.Press("Work", "Job Market", "Requirements");
         Assert.Contains("You haven't selected a job...", game.Shown);
         game.Press("Okay");
-        game.Select("Area Agent (20K)");
+        game.Select("Area Agent");
         Assert.Contains("You are not qualified for this job.", game.Shown);
         game.Press("Requirements");
         Assert.Contains("This job requires a driving licence.", game.Shown);

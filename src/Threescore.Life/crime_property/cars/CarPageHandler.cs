@@ -8,7 +8,7 @@ public sealed class CarPageHandler : LifePage
     public CarPageHandler(GameScene scene)
         : base(scene, "Cars")
     {
-        var carList = new ListView<Car>(() => scene.Cars.cars, car => $"{car.name} ({MoneyHandler.InShort(car.value)})")
+        var carList = new ListView<Car>(() => scene.Cars.cars, car => car.name)
         {
             Caption = "For Sale",
             Detail = car => $"{car._gearbox}, {car.value:N0}",

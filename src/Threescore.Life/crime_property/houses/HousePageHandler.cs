@@ -8,7 +8,7 @@ public sealed class HousePageHandler : LifePage
     public HousePageHandler(GameScene scene)
         : base(scene, "Houses")
     {
-        var houseList = new ListView<House>(() => scene.Houses.houses, house => $"{house.name} ({MoneyHandler.InShort(house.value)})")
+        var houseList = new ListView<House>(() => scene.Houses.houses, house => house.name)
         {
             Caption = "For Sale",
             Detail = house => $"{house.value:N0}, or a deposit from {house.MinimumDeposit:N0}",

@@ -6,16 +6,6 @@ public sealed class MoneyHandler(GameScene scene) : Handler(scene)
     /// <summary>The balance to the unit, for the top of a market's page, where it is weighed against prices.</summary>
     public string BankBalanceText => $"Your bank balance is {Player.bankBalance:N0}";
 
-    /// <summary>
-    /// The one short form of an amount, for a label: billions, millions or else thousands, halves rounded away from zero.
-    /// </summary>
-    public static string InShort(long amount) => amount switch
-    {
-        >= 1_000_000_000 => $"{amount:#,##0,,,B}",
-        >= 1_000_000 => $"{amount:#,##0,,M}",
-        _ => $"{amount:#,##0,K}",
-    };
-
     public void CantAfford(long price) => Alert("$$ :(", $"You can't afford to do this as it costs: {price:N0}.\n\n{BankBalanceText}.");
 
     /// <summary>The price and the balance to the unit, for a player who has just been told that one is beyond the other.</summary>

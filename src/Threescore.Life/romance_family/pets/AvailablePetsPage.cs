@@ -22,10 +22,10 @@ public sealed class AvailablePetsPage : PetListPage
     private static string Holdings(You player) =>
         player.ownedPets.Count == 0 ? "You have no pets" : $"You have {Count(player.ownedPets.Count, "pet")}";
 
-    private static ListView<Pet> Stock(PetsManager shop) => new(() => shop.petsAvailable, pet => $"{pet.petName} ({pet.cost:N0})")
+    private static ListView<Pet> Stock(PetsManager shop) => new(() => shop.petsAvailable, pet => pet.petName)
     {
         Caption = "For Sale",
-        Detail = pet => PetsManager.HasAnAge(pet) ? $"{pet.gender}, lives about {Count(pet.lifespan, "year")}" : "An appliance",
+        Detail = pet => (PetsManager.HasAnAge(pet) ? $"{pet.gender}, lives about {Count(pet.lifespan, "year")}" : "An appliance") + $", {pet.cost:N0}",
         WhenEmpty = () => "Nothing is for sale. Look again next year.",
     };
 }

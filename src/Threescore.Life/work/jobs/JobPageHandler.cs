@@ -9,13 +9,13 @@ public sealed class JobPageHandler : LifePage
         : base(scene, "Job Market")
     {
         var market = scene.Jobs;
-        jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => $"{job.jobTitle} ({MoneyHandler.InShort(job.annualSalary)})")
+        jobList = new ListView<Job>(() => Player.prisoner ? [] : market.jobs, job => job.jobTitle)
         {
-            Detail = job => FirstLetterToUpper(job.company.name) + (market.IsQualifiedFor(job) ? " · <b>Qualified</b>" : ""),
+            Detail = job => $"{FirstLetterToUpper(job.company.name)}, {job.annualSalary:N0} a year" + (market.IsQualifiedFor(job) ? " · <b>Qualified</b>" : ""),
             WhenEmpty = () => Player.prisoner ? "Nobody is hiring from prison." : "There are no vacancies until next year.",
         };
         Add(
-            new Picture(Icon.Wallet, () => $"Your current salary is {MoneyHandler.InShort(Player.currentJob.annualSalary)}"),
+            new Picture(Icon.Wallet, () => Player.currentJob.annualSalary > 0 ? $"Your current salary is {Player.currentJob.annualSalary:N0}" : "You have no salary"),
             new Picture(() => Indicator.Icon, () => Indicator.Tone, () => Indicator.Caption) { VisibleWhen = () => !Player.prisoner },
             jobList);
         Pinned = new Row(
