@@ -65,4 +65,26 @@ public sealed class NewLifeTests
             }
         }
     }
+
+    [Fact]
+    public void A_family_that_runs_out_of_given_names_still_gives_nobody_the_family_name()
+    {
+        using var game = new TestGame();
+        game.App.Countries.ChangeEach(country => country with { maleNames = ["Hale", "Tom"], femaleNames = ["Hale", "Ann"], surnames = ["Hale"] });
+        var ranOut = 0;
+        for (var life = 0; life < 100; life++)
+        {
+            game.Do(game.App.LoadGameScene);
+            var player = game.Player;
+            var names = player.siblings.Append(player)
+                .Select(child => player.countryOfBirth.reversedName
+                    ? (Family: child.firstName, Given: child.surname) : (Family: child.surname, Given: child.firstName))
+                .ToList();
+
+            Assert.All(names, name => Assert.Equal(("Hale", false), (name.Family, name.Given == "Hale")));
+            ranOut += names.Count > names.Distinct().Count() ? 1 : 0;
+        }
+
+        Assert.True(ranOut > 0);
+    }
 }

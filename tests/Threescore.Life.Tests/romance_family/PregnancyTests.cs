@@ -42,6 +42,35 @@ public sealed class PregnancyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "brother", true, false)]
+    [InlineData(false, "brother", false, true)]
+    [InlineData(false, "family", true, false)]
+    [InlineData(true, "brother", true, false)]
+    [InlineData(true, "brother", false, true)]
+    [InlineData(true, "family", true, false)]
+    public void A_newborns_drawn_name_is_neither_a_living_brothers_nor_the_family_name(
+        bool grandchild, string drawn, bool brotherLives, bool drawnAsIs)
+    {
+        var names = game.Country("United Kingdom").GivenNames(Gender.Male);
+        var (brothersName, familyName) = (names[3].Trim(), drawn == "family" ? names[3].Trim() : "Hale");
+        var parent = grandchild ? game.AddChild(30, Gender.Male) : Player;
+        var mother = grandchild ? game.AddPerson(30) : partner;
+        parent.NameInWrittenOrder(parent.GivenName, familyName);
+        var brother = game.AddPerson(3, Gender.Male);
+        brother.NameInWrittenOrder(drawn == "brother" ? brothersName : names[4].Trim(), familyName);
+        parent.children.Add(brother);
+        if (!brotherLives)
+        {
+            game.Do(() => brother.death("a fall"));
+        }
+
+        game.Dice.Fix(0, names.Count - 1, 3);
+        var baby = grandchild ? Pregnancies.NewBaby(mother, parent, Gender.Male) : BornAndNamedAtRandom();
+
+        Assert.Equal((drawnAsIs, familyName), (baby.GivenName == names[3].Trim(), baby.FamilyName));
+    }
+
+    [Theory]
     [InlineData(Gender.Male, "South Korea", "South Korea", "Hale Min")]
     [InlineData(Gender.Male, "United Kingdom", "South Korea", "Hale Min")]
     [InlineData(Gender.Male, "South Korea", "United Kingdom", "Min Hale")]
@@ -237,6 +266,14 @@ public sealed class PregnancyTests : IDisposable
         game.Press("Play as Child");
 
         Assert.Equal(("Ben Hale", "Ann Hale", 1), (Player.fullName, Player.mother!.fullName, Player.siblings.Count));
+    }
+
+    private Person BornAndNamedAtRandom()
+    {
+        Conceive();
+        NextYear();
+        game.Press("Random Name", "Select Name");
+        return Player.children[^1];
     }
 
     private void Conceive()

@@ -22,14 +22,14 @@ public sealed partial class You
         return (dad, mum);
     }
 
-    private Person GenerateFather() => NewRelative(Gender.Male, Dice.Between(YoungestParent, 51), FamilyNameAtBirth, [FamilyNameAtBirth]);
+    private Person GenerateFather() => NewRelative(Gender.Male, Dice.Between(YoungestParent, 51), FamilyNameAtBirth, []);
 
     private Person GenerateMother(Person dad)
     {
         var familyName = Dice.OneIn(3) ? GetSurname() : FamilyNameAtBirth;
         var mayBeMuchOlder = Dice.Percent(20) && dad.age >= 35;
         var yearsOlder = dad.age >= 50 || Dice.OneIn(2) ? -Dice.Between(0, 3) : mayBeMuchOlder ? Dice.Between(4, 14) : Dice.Between(0, 3);
-        return NewRelative(Gender.Female, Math.Max(YoungestParent, dad.age + yearsOlder), familyName, [familyName]);
+        return NewRelative(Gender.Female, Math.Max(YoungestParent, dad.age + yearsOlder), familyName, []);
     }
 
     private void GenerateSiblings(Person dad, Person mum)
@@ -48,7 +48,7 @@ public sealed partial class You
             _ => Dice.Between(0, 1),
         };
         // No two children of the family share a given name.
-        List<string> givenNames = [FamilyNameAtBirth, GivenNameAtBirth.Trim()];
+        List<string> givenNames = [GivenNameAtBirth.Trim()];
         while (siblings.Count < count)
         {
             siblings.Add(GenerateSibling(oldest, givenNames));
@@ -58,12 +58,12 @@ public sealed partial class You
     private Person GenerateSibling(int oldest, List<string> givenNames) =>
         NewRelative(Dice.OneIn(2) ? Gender.Male : Gender.Female, Dice.Between(1, oldest), FamilyNameAtBirth, givenNames);
 
-    /// <summary>A relative whose given name is none of <paramref name="taken"/>, which then holds it too.</summary>
+    /// <summary>A relative whose given name is not the family name, nor one of <paramref name="taken"/>, which then holds it too.</summary>
     private Person NewRelative(Gender theirGender, int theirAge, string familyName, List<string> taken)
     {
         var relative = Scene.NewPerson(theirAge);
         relative.gender = theirGender;
-        var givenName = relative.GetName(theirGender, taken);
+        var givenName = relative.GetName(theirGender, familyName, taken);
         taken.Add(givenName.Trim());
         NameInFamilyStyle(relative, givenName, familyName);
         relative.nationality = nationality;

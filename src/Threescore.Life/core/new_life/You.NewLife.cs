@@ -26,7 +26,7 @@ public sealed partial class You
         BeginFirstGeneration();
         AssignGender();
         var familyName = GetSurname();
-        NameInFamilyStyle(this, GetName(gender, [familyName]), familyName);
+        NameInFamilyStyle(this, GetName(gender, familyName, []), familyName);
         var (dad, mum) = GenerateParents();
         GenerateSiblings(dad, mum);
         PlayerStats(dad, mum);

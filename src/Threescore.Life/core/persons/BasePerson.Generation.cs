@@ -22,11 +22,17 @@ public abstract partial class BasePerson
 
     public string GetName(Gender forGender) => Dice.Pick(countryOfBirth.GivenNames(forGender));
 
-    /// <summary>A given name that is none of <paramref name="taken"/>, unless the country has no other.</summary>
-    public string GetName(Gender forGender, IReadOnlyCollection<string> taken)
+    /// <summary>A given name that is not <paramref name="familyName"/>, and none of <paramref name="taken"/> unless the country has no other.</summary>
+    public string GetName(Gender forGender, string familyName, IReadOnlyCollection<string> taken) =>
+        DrawGivenName(Dice, countryOfBirth, forGender, familyName, taken);
+
+    /// <inheritdoc cref="GetName(Gender, string, IReadOnlyCollection{string})"/>
+    public static string DrawGivenName(Dice dice, Country country, Gender gender, string familyName, IReadOnlyCollection<string> taken)
     {
-        var names = countryOfBirth.GivenNames(forGender);
-        return Dice.PickOrNull(names.Where(name => !taken.Contains(name.Trim()))) ?? Dice.Pick(names);
+        var names = country.GivenNames(gender);
+        var notTheFamilyName = names.Where(name => name.Trim() != familyName).ToList();
+        return dice.PickOrNull(notTheFamilyName.Where(name => !taken.Contains(name.Trim())))
+            ?? dice.PickOrNull(notTheFamilyName) ?? dice.Pick(names);
     }
 
     public string GetSurname() => Dice.Pick(countryOfBirth.surnames).Trim();

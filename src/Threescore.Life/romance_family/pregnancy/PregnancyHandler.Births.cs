@@ -16,7 +16,8 @@ public sealed partial class PregnancyHandler
         var baby = Scene.NewPerson(age: 0);
         baby.CountryLivingIn = baby.countryOfBirth = mother.CountryLivingIn;
         (baby.mother, baby.father, baby.gender, baby.nationality) = (mother, father, gender, mother.nationality);
-        baby.NameInWrittenOrder(givenName ?? baby.GetName(gender), (mothersName ? mother : father ?? mother).FamilyName);
+        var familyName = FamilyNameOf(mother, father, mothersName);
+        baby.NameInWrittenOrder(givenName ?? baby.GetName(gender, familyName, LivingChildrensNames(mother, father)), familyName);
         return baby;
     }
 
@@ -25,7 +26,7 @@ public sealed partial class PregnancyHandler
     {
         foreach (var (pregnancy, gender) in unnamedBabies.ToArray())
         {
-            GenerateBaby(RandomBabyName(gender), pregnancy, gender);
+            GenerateBaby(RandomBabyName(pregnancy, gender), pregnancy, gender);
         }
     }
 
@@ -47,19 +48,35 @@ public sealed partial class PregnancyHandler
             $"Name baby #{Player.children.Count + 1:N0}, it's a {(gender == Gender.Male ? "boy" : "girl")}!",
             confirm: "Select Name",
             named: name => GenerateBaby(name, pregnancy, gender),
-            randomName: () => RandomBabyName(gender))).Essential();
+            randomName: () => RandomBabyName(pregnancy, gender))).Essential();
     }
 
-    private string RandomBabyName(Gender gender) => Dice.Pick(Player.CountryLivingIn.GivenNames(gender));
+    private static string FamilyNameOf(Person mother, Person? father, bool mothersName) => (mothersName ? mother : father ?? mother).FamilyName;
+
+    // A drawn name is none of the brothers' and sisters' who are alive; the parents may still choose one for themselves.
+    private static HashSet<string> LivingChildrensNames(Person mother, Person? father) =>
+        [.. mother.children.Concat(father?.children ?? []).Where(child => !child.IsDead).Select(child => child.GivenName.Trim())];
+
+    private string RandomBabyName(Pregnancy pregnancy, Gender gender)
+    {
+        var (mother, father, mothersName) = ParentsOf(pregnancy);
+        return BasePerson.DrawGivenName(
+            Dice, Player.CountryLivingIn, gender, FamilyNameOf(mother, father, mothersName), LivingChildrensNames(mother, father));
+    }
+
+    // The father is the one she conceived with, whoever her partner is by now; she gives her own name unless he is still hers.
+    private (Person Mother, Person? Father, bool MothersName) ParentsOf(Pregnancy pregnancy)
+    {
+        var mother = pregnancy.mother;
+        var father = pregnancy.father ?? (!mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null);
+        return (mother, father, mother.IsPlayer && father != Player.partner);
+    }
 
     private void GenerateBaby(string givenName, Pregnancy pregnancy, Gender gender)
     {
         unnamedBabies.Remove((pregnancy, gender));
-        var mother = pregnancy.mother;
-
-        // The father is the one she conceived with, whoever her partner is by now; she gives her own name unless he is still hers.
-        var father = pregnancy.father ?? (!mother.IsPlayer ? Player : Player.partner is { IsAdult: true } partner ? partner : null);
-        var baby = NewBaby(mother, father, gender, givenName, mothersName: mother.IsPlayer && father != Player.partner);
+        var (mother, father, mothersName) = ParentsOf(pregnancy);
+        var baby = NewBaby(mother, father, gender, givenName, mothersName);
         baby.siblings.AddRange(Player.children);
         Player.children.ForEach(child => child.siblings.Add(baby));
         Player.children.Add(baby);
