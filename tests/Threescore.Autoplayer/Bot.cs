@@ -25,8 +25,10 @@ public sealed class Bot : IDisposable
     private readonly Temperament temperament;
     private readonly Invariants invariants;
     private readonly Queue<string> recentActions = new();
+    private readonly List<LifeStory> stories = [];
     private int actionsThisYear;
     private You? mourned;
+    private You? living;
 
     public Bot(int seed)
     {
@@ -36,6 +38,7 @@ public sealed class Bot : IDisposable
         Game = new HeadlessGame(new Dice(new Random(seed)));
         Game.Time.Today = whim.Pick(Dates);
         invariants = new Invariants(Game);
+        living = Game.Player;
     }
 
     public HeadlessGame Game { get; }
@@ -47,32 +50,17 @@ public sealed class Bot : IDisposable
     /// <exception cref="InvalidOperationException">The game threw or broke an invariant; it tells the seed and last actions.</exception>
     public IReadOnlyList<LifeStory> Play(int lives)
     {
-        var stories = new List<LifeStory>();
-        while (stories.Count < lives || AwaitsObituary(stories))
+        var first = stories.Count;
+        while (stories.Count - first < lives || AwaitsObituary)
         {
             TakeTurns(1);
-            if (Game.Player is { alive: false } dead && dead != mourned)
-            {
-                mourned = dead;
-                stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log, Obituary: "")
-                {
-                    HadJob = dead.jobHistory.Count > 0,
-                    HadDegree = dead.degreeList.Count > 0,
-                    HadHouse = dead.amountOfOwnedHouses > 0 || dead.houses.Count > 0,
-                });
-            }
-
-            if (AwaitsObituary(stories) && Game.Page is ObituaryPage obituary)
-            {
-                stories[^1] = stories[^1] with { Obituary = Markup.ToPlain(string.Join("\n", obituary.Shown().SelectMany(ControlTexts.Texts))) };
-            }
         }
 
-        return stories;
+        return stories[first..];
     }
 
     // Until the next life begins, the obituary of the last one is still to be read.
-    private bool AwaitsObituary(List<LifeStory> stories) => stories is [.., { Obituary: "" }] && Game.Player == mourned;
+    private bool AwaitsObituary => stories is [.., { Obituary: "" }] && Game.Player == mourned;
 
     /// <inheritdoc cref="Play" path="/exception"/>
     public void TakeTurns(int turns)
@@ -117,7 +105,7 @@ public sealed class Bot : IDisposable
     {
         Remember("(save and load)");
         Game.SaveAndLoad();
-        mourned = Game.Player.alive ? mourned : Game.Player;
+        (mourned, living) = Game.Player.alive ? (mourned, Game.Player) : (Game.Player, null);
     }
 
     private void PassAYear(Button mainButton)
@@ -187,6 +175,32 @@ public sealed class Bot : IDisposable
         if ((isStuck ? "The year cannot be brought to an end." : ChecksInvariants ? invariants.Broken() : null) is { } broken)
         {
             throw new InvalidOperationException(broken);
+        }
+
+        Witness();
+    }
+
+    /// <summary>
+    /// Tells a life once, when its death is seen, and its obituary as first shown: the death covers the page with it, and
+    /// the next action may leave it. A dead life that is loaded again died before, and is not told again.
+    /// </summary>
+    private void Witness()
+    {
+        if (Game.Player == living && Game.Player is { alive: false } dead)
+        {
+            mourned = dead;
+            stories.Add(new LifeStory(seed, temperament.Name, dead.age, dead.causeOfDeath, Game.Log, Obituary: "")
+            {
+                HadJob = dead.jobHistory.Count > 0,
+                HadDegree = dead.degreeList.Count > 0,
+                HadHouse = dead.amountOfOwnedHouses > 0 || dead.houses.Count > 0,
+            });
+        }
+
+        living = Game.Player.alive ? Game.Player : null;
+        if (AwaitsObituary && Game.Page is ObituaryPage obituary)
+        {
+            stories[^1] = stories[^1] with { Obituary = Markup.ToPlain(string.Join("\n", obituary.Shown().SelectMany(ControlTexts.Texts))) };
         }
     }
 

@@ -15,6 +15,19 @@ public sealed class AutoplayerTests
         Assert.All(stories, story => Assert.Contains("I died.", story.Log));
     }
 
+    [Theory]
+    [InlineData(731_002)] // loads the save of a life that has ended
+    [InlineData(900_049)] // starts a riot on the prison page that kills, and presses on in the obituary
+    public void Each_life_is_told_once_with_its_obituary(int seed)
+    {
+        using var bot = new Bot(seed);
+
+        var stories = bot.Play(lives: 4);
+
+        Assert.Equal(stories.Count, stories.DistinctBy(story => story.Log).Count());
+        Assert.All(stories, story => Assert.Contains($" died at the age of {story.Age} from {story.CauseOfDeath} in ", story.Obituary));
+    }
+
     [Fact]
     public void A_temperament_leaves_a_page_rather_than_press_what_it_shuns()
     {
