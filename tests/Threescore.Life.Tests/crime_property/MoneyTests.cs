@@ -114,17 +114,18 @@ public sealed class MoneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 10, 0, 500)]
-    [InlineData(40_000, 10, 4_000, 466)]
-    [InlineData(900_000, 6, 54_000, 50)]
-    public void The_court_takes_a_share_of_the_salary_but_no_more_than_is_owed(int salary, int percent, int taken, int monthly)
+    [InlineData(0, "has given me another chance to make repayments.", 0, 500)]
+    [InlineData(40_000, "has taken 10% from my annual salary", 4_000, 466)]
+    [InlineData(900_000, "has taken 6% from my annual salary", 54_000, 50)]
+    [InlineData(9_000_000, "has given me another chance to make repayments.", 0, 500)]
+    public void The_court_takes_a_share_of_the_salary_but_no_more_than_is_owed(int salary, string told, int taken, int monthly)
     {
         (game.Player.currentJob, game.Player.houses) = (new Job { annualSalary = salary }, [Homes.Mortgaged(warnings: 3)]);
         game.Dice.Fix(1, 4, 3).Fix(5, 24, 10);
 
         game.Do(game.Scene.Debt.CheckDebt);
 
-        Assert.Contains($"has taken {percent}% from my annual salary", game.Log);
+        Assert.Contains($"My mortgage lender {told}", game.Log);
         Assert.Equal((-taken, 60_000 - taken, monthly), (game.Player.bankBalance, FirstMortgage.mortgageLeft, FirstMortgage.monthlyAmount));
     }
 

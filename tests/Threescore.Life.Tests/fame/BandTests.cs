@@ -109,8 +109,8 @@ public sealed class BandTests : IDisposable
         Assert.False(game.CanPress("Go on Tour"));
 
         game.Select("Second");
-        game.Press("Go on Tour");
-        Assert.Contains("after 0 months", game.Shown);
+        Assert.False(game.CanPress("Go on Tour"));
+        Assert.Contains("The next tour will have to wait until next year.", game.Shown);
     }
 
     [Theory]

@@ -108,13 +108,16 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(24_999, true, true)]
-    [InlineData(25_000, false, true)]
-    [InlineData(25_000, true, false)]
-    public void Office_art_needs_a_reputation_a_finished_painting_and_a_company(int reputation, bool finished, bool company)
+    [InlineData(24_999, true, true, 100)]
+    [InlineData(25_000, false, true, 100)]
+    [InlineData(25_000, true, false, 100)]
+    [InlineData(25_000, true, true, 0)]
+    public void Office_art_needs_a_reputation_a_finished_painting_a_company_and_copies_to_buy(
+        int reputation, bool finished, bool company, int copies)
     {
         PrepareOfficeArt(reputation).finished = finished;
         game.Scene.Jobs.companies.RemoveAll(_ => !company);
+        game.Dice.Fix(0, 199, copies);
 
         NextYear();
 

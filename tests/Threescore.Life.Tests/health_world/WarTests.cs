@@ -52,18 +52,21 @@ public sealed class WarTests : IDisposable
         Assert.InRange(game.Country("France").internationalRelationIndex, 10, 29);
     }
 
-    [Fact]
-    public void Peace_after_a_single_death_is_told_in_the_singular()
+    [Theory]
+    [InlineData(1, 0, 0, 1, "1 life was lost, and 1 was injured.")]
+    [InlineData(0, 0, 0, 0, "No lives were lost, and no-one was injured.")]
+    [InlineData(1, 1, 0, 0, "2 lives were lost, and no-one was injured.")]
+    public void Peace_tells_a_toll_of_one_in_the_singular_and_of_none_in_words(int dead, int moreDead, int hurt, int moreHurt, string toll)
     {
         Array.ForEach(["Germany", "France"], name =>
             game.App.Countries.Change(game.Country(name), country => country with { armySize = 200 }));
         game.StartWar("Germany", "France");
         Wars.wars[0].duration = 1;
-        game.Dice.Fix(0, 1, 1, 0).Fix(0, 3, 0, 1);
+        game.Dice.Fix(0, 1, dead, moreDead).Fix(0, 3, hurt, moreHurt);
 
         game.RollWorld(Peace, "Peru");
 
-        Assert.EndsWith("the 1 year France-Germany War.\n\n1 life was lost, and 1 was injured.", game.Log);
+        Assert.EndsWith($"the 1 year France-Germany War.\n\n{toll}", game.Log);
     }
 
     [Theory]
@@ -94,12 +97,14 @@ public sealed class WarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "\n\nFrance was involved in a small scale military intervention in Peru. 7 soldiers have been killed.")]
-    [InlineData(false, "")]
-    public void A_skirmish_is_fought_against_another_country(bool peruIsLeft, string news)
+    [InlineData(true, 7, "\n\nFrance was involved in a small scale military intervention in Peru. 7 soldiers have been killed.")]
+    [InlineData(true, 1, "\n\nFrance was involved in a small scale military intervention in Peru. 1 soldier has been killed.")]
+    [InlineData(true, 0, "\n\nFrance was involved in a small scale military intervention in Peru. No soldiers have been killed.")]
+    [InlineData(false, 7, "")]
+    public void A_skirmish_is_fought_against_another_country(bool peruIsLeft, int killed, string news)
     {
         game.App.Countries.country.RemoveAll(country => country.countryName != "France" && !(peruIsLeft && country.countryName == "Peru"));
-        game.Dice.Fix(0, 999, 7);
+        game.Dice.Fix(0, 999, killed);
 
         game.RollWorld(35, "France");
 

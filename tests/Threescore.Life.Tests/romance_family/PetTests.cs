@@ -80,7 +80,7 @@ public sealed class PetTests : IDisposable
             [
                 "I bought a Beagle for 1,200.",
                 "I took my Beagle (Rex) for a walk.",
-                "My Beagle (Rex) died at the age of 9 years old.",
+                "My Beagle (Rex) died at the age of 9.",
                 "I flushed my Beagle (Rex) down the toilet.",
                 "My dead Beagle (Rex) is stuck in the toilet!",
             ],
@@ -89,15 +89,17 @@ public sealed class PetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "My Beagle died at the age of 1 year old.")]
-    [InlineData(2, "My Beagle died at the age of 2 years old.")]
-    public void A_dead_pets_age_agrees_with_its_number(int age, string news)
+    [InlineData(0, "Beagle died.")]
+    [InlineData(1, "Beagle died at the age of 1.")]
+    [InlineData(2, "Beagle died at the age of 2.")]
+    public void A_dead_pets_age_is_told_as_a_number_once_it_has_one(int age, string news)
     {
         Player.ownedPets.Add(Beagle with { age = age });
 
         game.Do(() => Pets.PetDies(Player.ownedPets[0]));
 
-        Assert.Contains(news, game.Log);
+        Assert.EndsWith($"My {news}", game.Log);
+        Assert.StartsWith($"Your {news}\n\n", game.Dialog!.Message);
     }
 
     [Theory]

@@ -69,7 +69,8 @@ public sealed class BusinessTests : IDisposable
 
     [Theory]
     [InlineData("10", "1000", "100% of its stock sold, which resulted in 2,500 profit.", 12_500)]
-    [InlineData("10", "", "0% of its stock sold, which resulted in 0 profit.", 10_000)]
+    [InlineData("10", "", "None of its stock sold, which made no profit.", 10_000)]
+    [InlineData("", "1000", "100% of its stock sold, which made no profit.", 10_000)]
     [InlineData("10", "1334", null, 10_000)]
     [InlineData("2147483647", "2147483647", null, 10_000)]
     [InlineData("-10", "1000", null, 10_000)]

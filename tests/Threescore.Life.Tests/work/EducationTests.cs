@@ -83,6 +83,7 @@ public sealed class EducationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "No qualifications from secondary school.\n\nFull driving licence.")]
     [InlineData(1, "1 Secondary Diploma qualification at B grade.\n\nFull driving licence.")]
     [InlineData(7, "7 Secondary Diploma qualifications at B grade.\n\nFull driving licence.")]
     public void The_CV_counts_the_qualifications(int amount, string told)

@@ -6,6 +6,7 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
     private const int WarningsForCourt = 3;
     private const int WarningsForSummaryEviction = 5;
     private const int LowestInterestRate = 1;
+    private const string AnotherChance = "\nMy mortgage lender has given me another chance to make repayments.";
 
     public void CheckDebt()
     {
@@ -63,7 +64,7 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
                 LoseHouse(index);
                 break;
             case 2:
-                Log("\nMy mortgage lender has given me another chance to make repayments.");
+                Log(AnotherChance);
                 break;
             case 3:
                 ChangeMortgage(index, TakeFromSalary);
@@ -81,6 +82,13 @@ public sealed class DebtHandler(GameScene scene) : Handler(scene)
         var percentOwed = salary == 0 ? 100 : mortgage.mortgageLeft * 100L / salary;
         var percent = Math.Min(Dice.Between(5, 24), percentOwed);
         var amount = (int)(salary * percent / 100);
+        if (amount == 0)
+        {
+            // No salary, or less owed than a hundredth of it: there is nothing to take.
+            Log(AnotherChance);
+            return mortgage;
+        }
+
         Player.bankBalance -= amount;
         Log($"\nMy mortgage lender has taken {percent}% from my annual salary to help repayments.");
         return (mortgage with { totalPaid = mortgage.totalPaid.Plus(amount), mortgageLeft = mortgage.mortgageLeft - amount }).Rescheduled();

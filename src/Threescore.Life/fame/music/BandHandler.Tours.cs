@@ -17,7 +17,11 @@ public sealed partial class BandHandler
         // The year's first tour always leaves time for another, which takes all that is left.
         var months = monthsToured == 0 ? Dice.Between(1, MonthsInAYear - 1) : MonthsInAYear - monthsToured;
         monthsToured += months;
-        band.canTour = monthsToured < MonthsInAYear;
+        if (monthsToured >= MonthsInAYear)
+        {
+            // The year's months are shared by all the bands.
+            Player.bands.ForEach(each => each.canTour = false);
+        }
 
         Alert(
             "",

@@ -32,6 +32,11 @@ public sealed partial class ArtistHandler
         var copies = Dice.Between(0, 199);
         var pricePerCopy = Dice.Between(5, 149);
         var deal = copies * pricePerCopy;
+        if (copies == 0)
+        {
+            return;
+        }
+
         Ask(
             "Office Art",
             $"{company.name} has offered to buy {copies:N0} copies of your painting \"{painting.paintingName}\", "

@@ -123,7 +123,7 @@ public sealed partial class WarHandler
         }
 
         Log($"\nA peace treaty has been issued which marks the end of the {war.duration:N0} year {war.warName}.");
-        Log($"\n{Count(losses, "life", "lives")} {(losses == 1 ? "was" : "were")} lost, "
-            + $"and {casualties:N0} {(casualties == 1 ? "was" : "were")} injured.");
+        Log($"\n{(losses == 0 ? "No lives were" : $"{Count(losses, "life", "lives")} {(losses == 1 ? "was" : "were")}")} lost, "
+            + $"and {(casualties == 0 ? "no-one was" : $"{casualties:N0} {(casualties == 1 ? "was" : "were")}")} injured.");
     }
 }

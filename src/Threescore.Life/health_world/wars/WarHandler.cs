@@ -86,10 +86,17 @@ public sealed partial class WarHandler(App app) : Handler(app)
         }
 
         Log($"\n{FirstLetterToUpper(declaringParty.Named)} was involved in a small scale military intervention in {opponent.Named}. "
-            + $"{Dice.Between(0, 999):N0} soldiers have been killed.");
+            + Killed(Dice.Between(0, 999)));
         Disgrace(declaringParty);
         Disgrace(opponent);
     }
+
+    private static string Killed(int soldiers) => soldiers switch
+    {
+        0 => "No soldiers have been killed.",
+        1 => "1 soldier has been killed.",
+        _ => $"{soldiers:N0} soldiers have been killed.",
+    };
 
     private void Disgrace(Country country) => App.Countries.LowerStanding(country, Dice.Between(5, 14));
 }

@@ -35,7 +35,8 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         }
 
         var name = GetPetName(pet);
-        var news = $"{name} {pet.deathWord}{(HasAnAge(pet) ? $" at the age of {Count(pet.age, "year")} old" : "")}.";
+        // A pet that dies in the year it came has no age worth telling.
+        var news = $"{name} {pet.deathWord}{(HasAnAge(pet) && pet.age > 0 ? $" at the age of {pet.age:N0}" : "")}.";
         Log($"\nMy {news}");
         Player.happiness -= pet.age;
         PetFuneral(name, news);

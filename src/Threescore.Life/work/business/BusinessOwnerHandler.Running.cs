@@ -82,8 +82,15 @@ public sealed partial class BusinessOwnerHandler
         Announce(
             $"{name} Has Been Released!",
             $"{business.name} released a new product called {name}. "
-            + $"{percentage:0}% of its stock sold, which resulted in {profit:N0} profit.");
+            + $"{StockSold(sold, percentage)}, which {(profit == 0 ? "made no profit" : $"resulted in {profit:N0} profit")}.");
     }
+
+    private static string StockSold(long sold, double percentage) => (sold, Math.Round(percentage)) switch
+    {
+        (0, _) => "None of its stock sold",
+        (_, 0) => "Less than 1% of its stock sold",
+        _ => $"{percentage:0}% of its stock sold",
+    };
 
     private string? InvestorsRefusal(Company business) =>
         Dice.Chance(23, 99) ? null

@@ -37,7 +37,7 @@ public sealed partial class EducationHandler
         }
 
         yield return Player.GCSEAmount == 0
-            ? "0 qualifications from secondary school."
+            ? "No qualifications from secondary school."
             : $"{Count(Player.GCSEAmount, "Secondary Diploma qualification")} at {Player.GCSEGrade} grade.";
 
         if (Player.ALevelAmount != 0)
