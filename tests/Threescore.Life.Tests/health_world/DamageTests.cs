@@ -66,8 +66,33 @@ public sealed class DamageTests : IDisposable
         Hit(game.Player, "spine", "fractured");
 
         Assert.Equal((true, false, 80), (game.Player.paralysed, game.Player.enlistedMilitary, game.Player.health));
-        Assert.Contains("I was honourably discharged from the British army due to being injured.", game.Log);
+        Assert.Contains("I was honourably discharged from the British Army due to being injured.", game.Log);
         Assert.Equal("Tom was paralysed from an ambush", game.Scene.Obituary.obituaryEvents[^1].EventDescription);
+    }
+
+    [Theory]
+    [InlineData(true, "penis", "snapped", "\nMy penis was snapped.\nMy head was bruised.\n\nI have become infertile from my injuries.")]
+    [InlineData(true, "spine", "fractured", "\nMy spine was fractured.\nMy head was bruised.\n\nI have become paralysed from my injuries.")]
+    [InlineData(false, "spine", "crushed", "\nI crushed their spine.\nI bruised their head.\n\nThey have become paralysed from their injuries.")]
+    public void What_the_wounds_leave_behind_is_told_after_the_list_of_them(bool player, string part, string damage, string told)
+    {
+        var person = player ? game.Player : game.AddPerson(40, Gender.Male);
+
+        Hit(person, [part, "head"], [damage, "bruised"]);
+
+        Assert.Equal(told, game.Log);
+    }
+
+    [Fact]
+    public void A_soldier_paralysed_and_then_killed_on_tour_dies_in_service_where_the_tour_was()
+    {
+        game.Do(game.Scene.Military.EnlistInMilitary);
+        (game.Player.onMilitaryTour, game.Scene.Military.touringCountry, game.Player.health) = (true, game.Country("Peru"), 1);
+
+        Hit(game.Player, ["spine", "jugular"], ["fractured", "cut"]);
+
+        Assert.EndsWith("\nMy spine was fractured.\nMy jugular was cut.\n\nI died.", game.Log);
+        Assert.Contains("Tom Hale died at the age of 30 from exsanguination from an ambush in Peru.", game.Shown);
     }
 
     [Theory]
@@ -219,11 +244,16 @@ public sealed class DamageTests : IDisposable
         Assert.Equal($"\nI severed their chin.\nI bruised their {parts[parts.IndexOf("chin") + 1]}.", game.Log);
     }
 
-    private void Hit(Person person, string part, string damage, int hits = 1, bool selfDefense = false)
+    private void Hit(Person person, string part, string damage, int hits = 1, bool selfDefense = false) =>
+        Hit(person, [part], [damage], hits, selfDefense);
+
+    /// <summary>One blow to each part in turn, with the damage beside it; after the last pair, the last again.</summary>
+    private void Hit(Person person, string[] parts, string[] damages, int? hits = null, bool selfDefense = false)
     {
-        var parts = Words.BodyParts(person.gender).Except(person.IsAdult ? [] : PrivateParts).ToList();
-        var damages = (person.IsPlayer ? Words.damageTypesAgainstPlayer : Words.damageTypes).ToList();
-        game.Dice.Fix(0, parts.Count - 1, parts.IndexOf(part)).Fix(0, damages.Count - 1, damages.IndexOf(damage));
-        game.Do(() => game.Scene.Damage.getDamage(person, hits, "ambush", selfDefense));
+        var allParts = Words.BodyParts(person.gender).Except(person.IsAdult ? [] : PrivateParts).ToList();
+        var allDamages = (person.IsPlayer ? Words.damageTypesAgainstPlayer : Words.damageTypes).ToList();
+        game.Dice.Fix(0, allParts.Count - 1, [.. parts.Select(part => (long)allParts.IndexOf(part))])
+            .Fix(0, allDamages.Count - 1, [.. damages.Select(damage => (long)allDamages.IndexOf(damage))]);
+        game.Do(() => game.Scene.Damage.getDamage(person, hits ?? parts.Length, "ambush", selfDefense));
     }
 }

@@ -99,7 +99,7 @@ public sealed class MilitaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, "I deserted the British army.")]
+    [InlineData(true, false, "I deserted the British Army.")]
     [InlineData(false, true, "I died.")]
     [InlineData(false, false, "I was arrested for desertion.")]
     public void A_deserter_gets_away_is_shot_or_is_arrested(bool escapes, bool shot, string ending)
@@ -112,6 +112,7 @@ public sealed class MilitaryTests : IDisposable
 
         Assert.EndsWith(ending, game.Log);
         Assert.Equal((!escapes, !escapes), (game.Player.enlistedMilitary, game.Player.onMilitaryTour));
+        Assert.Equal(shot, game.Shown.Contains("died at the age of 30 from being shot for going AWOL in ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -186,7 +186,7 @@ public sealed class TourTests : IDisposable
         game.Press(choice);
 
         var told = game.Log[game.Log.LastIndexOf(outcome, StringComparison.Ordinal)..];
-        Assert.Matches(@"\n\nI was honourably discharged from the British army due to being at the retirement age\.$", told);
+        Assert.Matches(@"\n\nI was honourably discharged from the British Army due to being at the retirement age\.$", told);
         Assert.False(game.Player.enlistedMilitary);
     }
 
@@ -209,7 +209,7 @@ public sealed class TourTests : IDisposable
     [Theory]
     [InlineData(true, true, 3, "")]
     [InlineData(false, true, 0, "")]
-    [InlineData(false, false, 0, "IED blast")]
+    [InlineData(false, false, 0, "an IED blast")]
     public void A_roadside_bomb_wounds_with_shrapnel_and_may_kill_without(bool shrapnel, bool lucky, int injuries, string causeOfDeath)
     {
         game.Dice.FixChance(1, 2, true, shrapnel, lucky).FixChance(2, 3, false).Fix(3, 6, 3);

@@ -40,6 +40,19 @@ public sealed class OutingTests : IDisposable
         Assert.True(game.Player.partner!.alive);
     }
 
+    [Fact]
+    public void A_fatal_fall_is_told_as_a_fall_in_the_obituary()
+    {
+        game.Dice.OtherChances = true;
+        game.Dice.Fix(0, 12, 12).Fix(1, 9, 6).Fix(50, 149, 87);
+
+        game.Happen(10);
+        game.Press("Yes");
+
+        Assert.EndsWith("I landed after falling 87 feet.\n\nI died.", game.Log);
+        Assert.Contains("Tom Hale died at the age of 30 from a fall of 87 feet in the United Kingdom.", game.Shown);
+    }
+
     [Theory]
     [InlineData("stargazing", 1, "\n\nI went stargazing with my partner.")]
     [InlineData("golf", 4, "\n\nI played golf with my partner.")]

@@ -204,8 +204,8 @@ public sealed class EmploymentTests : IDisposable
     [Theory]
     [InlineData("fired", "I was fired")]
     [InlineData("hired", "I started my new job")]
-    [InlineData("unfit", "army due to health issues")]
-    [InlineData("retired", "army due to being at the retirement age")]
+    [InlineData("unfit", "Army due to health issues")]
+    [InlineData("retired", "Army due to being at the retirement age")]
     public void Whatever_takes_a_soldiers_job_ends_the_enlistment(string how, string line)
     {
         game.Enlist();

@@ -35,11 +35,14 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
     private void Hit(Person person, int limbAmount, string situation, bool selfDefense, IReadOnlyList<int> damages)
     {
         var severed = new HashSet<string>();
+
+        // What the wounds leave behind is told after the list of them, and only to one who lived through it.
+        var aftermath = new List<Action>();
         for (var hit = 0; hit < limbAmount && !person.IsDead; hit++)
         {
             if (IntactPart(person, severed) is not { } bodyPart)
             {
-                return;
+                break;
             }
 
             var damageIndex = Dice.Pick(damages);
@@ -50,14 +53,14 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
 
             if (person.IsPlayer)
             {
-                injuryAssessmentPlayer(bodyPart, Words.damageTypesAgainstPlayer[damageIndex], situation);
+                injuryAssessmentPlayer(bodyPart, Words.damageTypesAgainstPlayer[damageIndex], situation, aftermath);
             }
             else
             {
-                injuryAssessment(person, bodyPart, Words.damageTypes[damageIndex], selfDefense);
+                injuryAssessment(person, bodyPart, Words.damageTypes[damageIndex], selfDefense, aftermath);
                 if (person.infertile)
                 {
-                    return;
+                    break;
                 }
             }
 
@@ -65,6 +68,11 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
             {
                 person.death($"injuries from {WithArticle(situation)}");
             }
+        }
+
+        if (!person.IsDead)
+        {
+            aftermath.ForEach(told => told());
         }
     }
 
@@ -91,7 +99,7 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    private void injuryAssessmentPlayer(string bodyPart, string damageType, string situation)
+    private void injuryAssessmentPlayer(string bodyPart, string damageType, string situation, List<Action> aftermath)
     {
         LogQuietly($"My {bodyPart} {WasorWere(bodyPart)}{damageType}.");
         Player.injuries.Add(new Injuries { name = $"{damageType} {bodyPart}", ageInjured = Player.age });
@@ -105,15 +113,17 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
                 break;
             case Wound.Sterilising:
                 Player.infertile = true;
-                Log("\nI have become infertile from my injuries.");
+                aftermath.Add(() => Log("\nI have become infertile from my injuries."));
                 break;
             case Wound.Paralysing:
-                ParalysePlayer(situation);
+                Player.BecomeParalysed();
+                Scene.Obituary.Record($"was paralysed from {WithArticle(situation)}");
+                aftermath.Add(TellOfParalysis);
                 break;
         }
     }
 
-    private void injuryAssessment(Person victim, string bodyPart, string damageType, bool selfDefense)
+    private void injuryAssessment(Person victim, string bodyPart, string damageType, bool selfDefense, List<Action> aftermath)
     {
         LogQuietly($"I {damageType} their {bodyPart}.");
 
@@ -130,7 +140,7 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
                 break;
             case Wound.Paralysing:
                 victim.BecomeParalysed();
-                Log("\nThey have become paralysed from their injuries.");
+                aftermath.Add(() => Log("\nThey have become paralysed from their injuries."));
                 break;
             case null when region == BodyRegion.Elsewhere && victim.health <= 0:
                 Kill(victim, charge: "murder");
@@ -156,11 +166,10 @@ public sealed class DamageHandler(GameScene scene) : Handler(scene)
         }
     }
 
-    private void ParalysePlayer(string situation)
+    // Only once the blows are over: a soldier whom a later one kills dies in service, and on tour in the country of the tour.
+    private void TellOfParalysis()
     {
-        Player.BecomeParalysed();
         Log("\nI have become paralysed from my injuries.");
-        Scene.Obituary.Record($"was paralysed from {WithArticle(situation)}");
         if (Player.enlistedMilitary)
         {
             Scene.Military.MilitaryDischarge("being injured", dishonourable: false);

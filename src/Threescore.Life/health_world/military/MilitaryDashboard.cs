@@ -11,8 +11,6 @@ public sealed class MilitaryDashboard : LifePage
 
     private MilitaryHandler Military => Scene.Military;
 
-    private string Army => $"{Player.CountryLivingIn.nationality} Army";
-
     private Card WarWarning() => new(new Label(() => $"<b>Attention!</b>\n\nCurrent conflicts:\n{Scene.App.Wars.OngoingWar?.warName}"))
     {
         VisibleWhen = () => Scene.App.Wars.OngoingWar is not null,
@@ -20,7 +18,7 @@ public sealed class MilitaryDashboard : LifePage
 
     private Card RecruitingOffice() => new(
         new Picture(Icon.ShieldChevron),
-        new Label(() => $"The {Army} is recruiting") { Style = TextStyle.Heading, Centred = true },
+        new Label(() => $"The {Military.Army} is recruiting") { Style = TextStyle.Heading, Centred = true },
         new Label($"Applicants must be {MilitaryHandler.OldestApplicant} or younger, fit, and innocent of severe crime.")
         {
             Centred = true,
@@ -33,7 +31,7 @@ public sealed class MilitaryDashboard : LifePage
     private Column ServiceRecord() => new(
         new Card(
             new Picture(Icon.MedalMilitary),
-            new Label(() => Army) { Style = TextStyle.Heading, Centred = true },
+            new Label(() => Military.Army) { Style = TextStyle.Heading, Centred = true },
             new Label(NameAndRank) { Centred = true }),
         new Row(
             new Figure("Rank", () => Military.CurrentRankName),

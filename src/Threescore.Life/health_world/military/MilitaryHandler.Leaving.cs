@@ -17,7 +17,7 @@ public sealed partial class MilitaryHandler
     /// <param name="dischargeReason">Completes "due to ".</param>
     public void MilitaryDischarge(string dischargeReason, bool dishonourable)
     {
-        Log($"\nI was {(dishonourable ? "dishonourably" : "honourably")} discharged from the {Nationality} army due to {dischargeReason}.");
+        Log($"\nI was {(dishonourable ? "dishonourably" : "honourably")} discharged from the {Army} due to {dischargeReason}.");
         Player.SetUnemployed();
         Scene.Menu.OpenEventsPage();
         if (!dishonourable && Player.yearsOfMilitaryExperience >= YearsThatMakeAVeteran)
@@ -42,8 +42,8 @@ public sealed partial class MilitaryHandler
     private void MakeVeteran()
     {
         Player.veteran = true;
-        Scene.Obituary.Record($"was made a veteran of the {Nationality} Army");
-        Log($"\nI was made a veteran of the {Nationality} Army.");
+        Scene.Obituary.Record($"was made a veteran of the {Army}");
+        Log($"\nI was made a veteran of the {Army}.");
     }
 
     private void MilitaryDischargeAttempt(bool granted, string dischargeReason, string objection)
@@ -60,14 +60,14 @@ public sealed partial class MilitaryHandler
 
     private void AWOL_AttemptDesertion()
     {
-        Log($"\nI attempted to go AWOL from the {Nationality} army.");
+        Log($"\nI attempted to go AWOL from the {Army}.");
         if (Dice.Percent(26))
         {
             AWOL_Successful();
         }
         else if (Dice.Percent(16))
         {
-            Player.death("being shot because they went AWOL");
+            Player.death("being shot for going AWOL");
         }
         else
         {
@@ -77,7 +77,7 @@ public sealed partial class MilitaryHandler
 
     private void AWOL_Successful()
     {
-        Log($"\nI deserted the {Nationality} army.");
+        Log($"\nI deserted the {Army}.");
         Scene.Menu.OpenEventsPage();
         Player.currentMilitaryRank = 0;
         Player.SetUnemployed();

@@ -115,7 +115,7 @@ public sealed partial class MilitaryHandler
         }
         else
         {
-            Player.death("IED blast");
+            Player.death("an IED blast");
         }
 
         Player.happiness -= 10;

@@ -18,7 +18,8 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 
     private IReadOnlyList<MilitaryRank> ranks => Content.HealthWorld.Ranks;
 
-    private string Nationality => Player.CountryLivingIn.nationality;
+    /// <summary>The army of the country the player lives in, by its name: "British Army".</summary>
+    public string Army => $"{Player.CountryLivingIn.nationality} Army";
 
     /// <summary>Why the army would refuse the player at that age, whatever their fitness, or null. Neither reason ever passes.</summary>
     public string? Bar(int age) =>
@@ -42,14 +43,14 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         {
             var onward = Bar(Player.age + 1) is null ? "Continue training and return!" : "Next year you will be too old to apply.";
             Alert("Boot Camp", $"You failed the fitness test to join the military.\n\n{onward}");
-            Log($"\nI failed to join the {Nationality} Army due to my fitness.");
+            Log($"\nI failed to join the {Army} due to my fitness.");
         }
     }
 
     /// <summary>Joins at the lowest rank, with no tests.</summary>
     public void EnlistInMilitary()
     {
-        Log($"\nI enlisted in the {Nationality} army.");
+        Log($"\nI enlisted in the {Army}.");
         if (Player.inEducation)
         {
             Scene.Education.QuitSchool(abducted: true);
@@ -124,7 +125,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         Player.currentJob = new Job
         {
             jobTitle = CurrentRankName,
-            company = new Company { name = $"{Nationality} Army", industry = Company.Industry.Military },
+            company = new Company { name = Army, industry = Company.Industry.Military },
             annualSalary = Dice.Between(CurrentRank.minimumSalary, CurrentRank.maximumSalary - 1),
             role = Job.Role.Military,
         };

@@ -111,11 +111,12 @@ public sealed partial class SocialHandler
     {
         Log("\nI slipped whilst on a slope!");
         var isFatal = Dice.OneIn(5);
-        var landing = isFatal ? $"after falling {Dice.Between(50, 149)} feet" : Dice.Pick(SurvivableLandings);
+        var feet = isFatal ? Dice.Between(50, 149) : 0;
+        var landing = isFatal ? $"after falling {feet} feet" : Dice.Pick(SurvivableLandings);
         Log($"\nI landed {landing}.");
         if (isFatal)
         {
-            Player.death(landing);
+            Player.death($"a fall of {feet} feet");
             return;
         }
 
