@@ -64,7 +64,7 @@ public sealed class WorldTests : IDisposable
     public void A_mortgage_on_a_house_worth_less_than_was_paid_ends_without_a_refund()
     {
         var mortgage = new Mortgage { repaymentTerm = 2, monthlyAmount = 1_000, totalPaid = 90_000, interestRate = 5, bankWarnings = 2 };
-        Player.houses.Add(new House { name = "Flat", value = 50_000, mortgage = mortgage });
+        Player.houses.Add(new House { name = "1 bedroom flat, 1 bathroom", propertyType = "Flat", value = 50_000, mortgage = mortgage });
 
         game.Do(() => game.Scene.World.updateBills(Player));
         var flat = Player.houses[0];
@@ -72,7 +72,7 @@ public sealed class WorldTests : IDisposable
 
         game.Do(() => game.Scene.World.updateBills(Player));
         Assert.Equal((true, 0, -1_050 * 12), (Player.houses[0].owned, Player.houses[0].mortgage.bankWarnings, Player.bankBalance));
-        Assert.Equal("I've paid off my mortgage for the house (Flat)", game.Log.Trim());
+        Assert.Equal("I've paid off the mortgage on my flat.", game.Log.Trim());
     }
 
     [Theory]

@@ -102,6 +102,22 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Stay Behind", true, "I got stuck behind a car.\n\nI stayed behind them.")]
+    [InlineData("Beep Them", true, "I honked them.\n\nThe driver in front let me past.")]
+    [InlineData("Beep Them", false, "I honked them.\n\nThe driver in front got angry.\n\n")]
+    [InlineData("Overtake Them", false, "I tried to overtake the car in front.\n\nI overtook the car successfully.")]
+    public void Each_way_through_road_rage_is_told_in_whole_sentences(string answer, bool luck, string told)
+    {
+        game.Player.health = 1_000;
+        game.Dice.FixChance(2, 3, luck).FixChance(1, 2, luck).Fix(0, 19, 0);
+        game.Do(() => game.Scene.CarEvents.CarTrafficEvent(new Car { vehicleType = "Taxi" }));
+
+        game.Press(answer);
+
+        Assert.Contains(told, game.Log);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 3)]
     public void Only_a_serious_crash_is_remembered(int hits, int injuries)

@@ -101,7 +101,7 @@ public sealed class HouseMarketTests : IDisposable
 
         game.Do(() => game.Scene.World.updateBills(game.Player));
 
-        Assert.EndsWith("(cottage)\n\nI paid the last 10,000 of it from my bank balance.", game.Log);
+        Assert.EndsWith("\nI've paid off the mortgage on my house, paying the last 10,000 from my bank balance.", game.Log);
         Assert.Equal((true, -(7_500 * 12) - 10_000), (game.Player.houses[0].owned, game.Player.bankBalance));
     }
 

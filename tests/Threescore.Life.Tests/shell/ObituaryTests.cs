@@ -16,7 +16,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(game.App.Dialogs.Open.First().DefaultButton!.Press);
 
         Assert.Empty(game.DialogTitles);
-        Assert.Contains("Tom Hale died at the age of 40 from dying in their sleep in the United Kingdom. His funeral", game.Shown);
+        Assert.Contains("Tom Hale died at the age of 40 from never waking up in the United Kingdom. His funeral", game.Shown);
         Assert.Contains("was attended by:\nHis parents\n", game.Shown);
         Assert.EndsWith("I went to sleep.\n\nI died.", game.Log);
         Assert.Equal(2, game.Log.Split("I went to sleep.").Length - 1);
@@ -76,11 +76,14 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1_000_000, false, "His parents\nFans of his music held candlelit vigils\n\n")]
-    [InlineData(999_999, true, "His parents\n\nFans of his music held candlelit vigils\n\n")]
-    [InlineData(999_999, false, "His parents\n\nTom was born")]
-    public void A_million_fans_always_hold_vigils_and_fewer_only_half_the_time(int fans, bool vigils, string mourners)
+    [InlineData(1_000_000, false, true, "His parents\nFans of his music held candlelit vigils.\n\n")]
+    [InlineData(999_999, true, true, "His parents\n\nFans of his music held candlelit vigils.\n\n")]
+    [InlineData(999_999, false, true, "His parents\n\nTom was born")]
+    [InlineData(1_000_000, false, false, "no-one\nFans of his music held candlelit vigils.\n\n")]
+    [InlineData(999_999, true, false, "no-one\n\nFans of his music held candlelit vigils.\n\n")]
+    public void A_million_fans_always_hold_vigils_and_fewer_only_half_the_time(int fans, bool vigils, bool parents, string mourners)
     {
+        Player.father!.alive = parents;
         Player.bands.Add(new BandHandler.Artist { amountOfFans = fans - 1 });
         Player.bands.Add(new BandHandler.Artist { amountOfFans = 1 });
         game.Dice.FixChance(1, 2, vigils);
@@ -109,6 +112,19 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains(
             $"{name} was a musician, selling over 3,500 records.\n\n{possessive} contained 1 single and 2 albums.",
             game.Shown);
+    }
+
+    [Theory]
+    [InlineData(true, "no-one\n\nHis social media followers started trending")]
+    [InlineData(false, "no-one\n\nTom was born")]
+    public void Nobody_named_at_the_funeral_is_told_as_no_one_whatever_follows(bool followed, string mourners)
+    {
+        Player.mother!.alive = false;
+        Player.socialMediaFollowers = followed ? 1_000_000 : 0;
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains($"attended by:\n{mourners}", game.Shown);
     }
 
     [Fact]

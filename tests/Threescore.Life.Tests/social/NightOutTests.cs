@@ -133,6 +133,29 @@ public sealed class NightOutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Photos_from_any_party_bring_the_same_alert(bool atHome)
+    {
+        game.Player.onSocialMedia = true;
+        game.Dice.Fix(1, 5, 4).Fix(1, 4, 4).Fix(0, 8, 8).Fix(0, 9, 9).FixChance(1, 5, true);
+
+        game.Do(() =>
+        {
+            if (atHome)
+            {
+                game.Scene.Social.haveParty(new House { name = "2 bedroom cottage, 1 bathroom, garden", propertyType = "Cottage" });
+            }
+            else
+            {
+                game.Scene.Social.GoToHousePartyYes("house party");
+            }
+        });
+
+        Assert.Contains("Oh! Oh!", game.DialogTitles);
+    }
+
+    [Theory]
     [InlineData(99, 99)]
     [InlineData(100, 0)]
     public void A_festival_needs_its_ticket_price(long balance, long left)

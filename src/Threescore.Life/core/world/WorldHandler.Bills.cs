@@ -121,11 +121,8 @@ public sealed partial class WorldHandler
             return house;
         }
 
-        Log($"\nI've paid off my mortgage for the house ({house.name})");
-        if (house.mortgage.mortgageLeft > 0)
-        {
-            Log($"\nI paid the last {house.mortgage.mortgageLeft:N0} of it from my bank balance.");
-        }
+        var lastPayment = house.mortgage.mortgageLeft > 0 ? $", paying the last {house.mortgage.mortgageLeft:N0} from my bank balance" : "";
+        Log($"\nI've paid off the mortgage on my {house.Kind}{lastPayment}.");
 
         Player.happiness += 50;
         Player.amountOfOwnedHouses++;

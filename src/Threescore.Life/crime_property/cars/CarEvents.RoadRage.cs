@@ -25,25 +25,25 @@ public sealed partial class CarEvents
         Log("\nI honked them.");
         if (Dice.Chance(2, 3))
         {
-            GetOnMyWay("\nThe driver infront let me past");
+            GetOnMyWay("\nThe driver in front let me past.");
         }
         else
         {
-            Log("\nThe driver infront got angry");
+            Log("\nThe driver in front got angry.");
             Scene.Social.BeAssaulted(Scene.NewStranger(minAge: 16, maxAge: 49));
         }
     }
 
     private void overtakeCar(Car vehicle)
     {
-        Log("\nI tried to overtake the car infront");
+        Log("\nI tried to overtake the car in front.");
         if (Dice.OneIn(2))
         {
             carAccident(vehicle);
         }
         else
         {
-            GetOnMyWay("\nI overtook the car successfully");
+            GetOnMyWay("\nI overtook the car successfully.");
         }
     }
 

@@ -7,10 +7,10 @@ public sealed partial class BiographyGenerator
     private string Funeral()
     {
         var place = Player is { enlistedMilitary: true, onMilitaryTour: true } ? Scene.Military.touringCountry : Player.CountryLivingIn;
-        var family = FamilyAtFuneral().OfType<string>().Select(who => $"{FirstLetterToUpper(Their)} {who}\n");
-        var mourners = string.Concat(family) + Fans() + Followers();
+        var family = string.Concat(FamilyAtFuneral().OfType<string>().Select(who => $"{FirstLetterToUpper(Their)} {who}\n"));
+        var mourners = (family.Length > 0 ? family : "no-one\n") + Fans() + Followers();
         return $"{Player.fullName} died at the age of {Player.age} from {Player.causeOfDeath} in {place.Named}. "
-            + $"{FirstLetterToUpper(Their)} funeral was attended by:\n{(mourners.Length > 0 ? mourners : "no-one\n")}\n";
+            + $"{FirstLetterToUpper(Their)} funeral was attended by:\n{mourners}\n";
     }
 
     private string?[] FamilyAtFuneral()
@@ -30,7 +30,7 @@ public sealed partial class BiographyGenerator
 
     private string Fans()
     {
-        var vigils = $"Fans of {Their} music held candlelit vigils\n";
+        var vigils = $"Fans of {Their} music held candlelit vigils.\n";
         return Player.bands.Sum(band => (long)band.amountOfFans) >= Multitude ? vigils
             : Player.bands.Count > 0 && Dice.OneIn(2) ? $"\n{vigils}"
             : "";

@@ -9,5 +9,5 @@ public sealed class SuicideHandler(GameScene scene) : Handler(scene)
         AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep).Deliberate();
     }
 
-    private void dyingInSleep() => Player.death("dying in their sleep");
+    private void dyingInSleep() => Player.death("never waking up");
 }

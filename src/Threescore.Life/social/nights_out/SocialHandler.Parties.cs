@@ -43,7 +43,7 @@ public sealed partial class SocialHandler
                 break;
         }
 
-        RiskPhotos("oh! oh!", partyType);
+        RiskPhotos(partyType);
     }
 
     public void haveParty(House tempHouse)
@@ -72,7 +72,7 @@ public sealed partial class SocialHandler
                 break;
         }
 
-        RiskPhotos("Oh! Oh", HouseParty);
+        RiskPhotos(HouseParty);
         Scene.Menu.OpenEventsPage();
     }
 
@@ -88,11 +88,11 @@ public sealed partial class SocialHandler
         }
     }
 
-    private void RiskPhotos(string alertTitle, string partyType)
+    private void RiskPhotos(string partyType)
     {
         if (Player.onSocialMedia && Dice.OneIn(5))
         {
-            Alert(alertTitle, $"Pictures of you at the {partyType} have been posted on social media... And you've been tagged!");
+            Alert("Oh! Oh!", $"Pictures of you at the {partyType} have been posted on social media... And you've been tagged!");
             Log($"\nPictures of me at the {partyType} have been posted on social media.");
             Player.timesPicturesOfYouDrunk++;
             Player.happiness -= 10;
