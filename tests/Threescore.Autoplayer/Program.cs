@@ -9,10 +9,11 @@ if (SaveTrials.Run(args) is { } exitCode)
     return exitCode;
 }
 
-var numbers = args.Where(word => word is not ("--logs" or "--coverage")).Select(word => int.TryParse(word, out var number) ? number : -1).ToList();
+var numbers = args.Where(word => word is not ("--logs" or "--coverage" or "--wording"))
+    .Select(word => int.TryParse(word, out var number) ? number : -1).ToList();
 if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 {
-    Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs] [--coverage]\nEach seed plays {LivesPerSeed} lives in a row.");
+    Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs] [--coverage] [--wording]\nEach seed plays {LivesPerSeed} lives in a row.");
     Console.Error.WriteLine("   or: Threescore.Autoplayer mutated-saves COUNT | killed-saves COUNT");
     return 2;
 }
@@ -20,6 +21,7 @@ if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 var (lives, firstSeed) = (numbers[0], numbers.ElementAtOrDefault(1));
 var stories = new ConcurrentBag<LifeStory>();
 var failures = new ConcurrentBag<string>();
+var wording = new WordingScan();
 Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 {
     using var bot = new Bot(firstSeed + (run[0] / LivesPerSeed));
@@ -27,6 +29,11 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
     {
         foreach (var story in bot.Play(run.Length))
         {
+            if (args.Contains("--wording"))
+            {
+                wording.Read(story);
+            }
+
             stories.Add(args.Contains("--logs") ? story : story with { Log = "", Obituary = "" });
         }
     }
@@ -59,6 +66,12 @@ if (args.Contains("--coverage") && !stories.IsEmpty)
     Console.WriteLine($"Lives that had a job {Share(story => story.HadJob)}, a degree {Share(story => story.HadDegree)}, a house {Share(story => story.HadHouse)}");
 
     string Share(Func<LifeStory, bool> had) => $"{stories.Count(had) * 100.0 / stories.Count:0.0}%";
+}
+
+if (args.Contains("--wording"))
+{
+    Console.WriteLine($"Wording of {wording.Lives} lives, by the forms that a person would not write:");
+    Console.WriteLine(string.Join('\n', wording.Report()));
 }
 
 foreach (var failure in failures.Take(RowsShown))

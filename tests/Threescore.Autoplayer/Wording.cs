@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+
+namespace Threescore.Autoplayer;
+
+/// <summary>
+/// Forms of sentence that a person would not write, each beside the kind of line in which it would be found. A mended form gets
+/// its row, so that it stays mended; a row that met no line of its kind proves nothing.
+/// </summary>
+public static class Wording
+{
+    public static IReadOnlyList<Row> Rows { get; } =
+    [
+        new("a known count with \"(s)\"", @"\d [a-z]|\(s\)", @"\(s\)"),
+        new("a bare charge", "arrested for ", @"arrested for (fugitive|immigration|noise complaint|arguing|online speech crime)\b"),
+        new(
+            "a sum of nought left or paid",
+            @"\b(was left|entitled to|had to pay|total earnings of|invested|withdrew|company, .+, for) ",
+            @"\b(was left|entitled to|had to pay|total earnings of|invested|withdrew|company, .+, for) 0\b"),
+        new("a riot's toll of nought", "by the prison riot", @"(?<![\d,.-])0 people have died"),
+        new("a span of nought years", @"(?<![\d,.-])\d+ years?\b|less than a year", @"(?<![\d,.-])0 years\b"),
+        new("a kind of record never made", @"(?<![\d,.-])\d+ (singles?|EPs?|albums?)\b", @"(?<![\d,.-])0 (singles|EPs|albums)\b"),
+        new("\"once\" or \"twice\" in figures", @"\b(once|twice)\b|(?<![\d,.-])\d+ times?\b", @"(?<![\d,.-])(1 time|2 times)\b"),
+        new(
+            "two siblings with \", and\"",
+            @": [^,:]+ \(age \d+\),? and [^,]+ \(age \d+\)\.",
+            @": [^,:]+ \(age \d+\), and [^,]+ \(age \d+\)\."),
+        new("two things at birth with \", and\"", @"\bYou were [^,.]+,? and [^,.]+\.", @"\bYou were [^,.]+, and [^,.]+\."),
+        new(
+            "two traits with \", and\"",
+            @"was [^,.]+,? and (beautiful|extremely fit|a virtuoso|skilled with a paintbrush|a social God)\.",
+            @"was [^,.]+, and (beautiful|extremely fit|a virtuoso|skilled with a paintbrush|a social God)\."),
+        new(
+            "a count of one with a plural noun",
+            @"(?<![\d,.-])1 [a-z]",
+            @"(?<![\d,.-])1 (years|months|hours|attempts|times|siblings|children|people|lives|crimes|convictions|qualifications"
+                + @"|bathrooms|vehicles|pets|records|paintings|singles|albums|EPs|followers|likes|others|warnings|roles)\b"),
+        new("the American spelling of the noun", @"\b[Ll]icen[cs]e\b", @"\b[Ll]icense\b") { Rare = true },
+        new(
+            "a stage of schooling in capitals mid-sentence",
+            @"(?i)\b(started|go to|from) (school|college|university|secondary school|higher education)\b",
+            @"\b(started|go to|from) (School|College|University|Secondary School|Higher Education)\b"),
+        new(
+            "a name said twice in one sentence, where \"and\" will do",
+            "(had only just got the job|worked in this role)",
+            @", \S+ had (only just got the job|worked in this role)"),
+        new("a parent without a family name of their own", @"\b(son|daughter) of [^.:]+ and ", @"(son|daughter) of [^,.]+, and "),
+        new("a comma before a bracket", @"\(", @", \("),
+        new("a comma splice before the funeral", "funeral was attended", @", (his|her) funeral was attended"),
+        new("a retirement told twice", @"\bI (retired|decided to retire)\b", @"\bI decided to retire\."),
+        new("a pet's age in years after \"at the age of\"", @"at the age of [\d,]+", @"at the age of [\d,]+ years old"),
+        new(
+            "a war's toll of nought in figures",
+            @"\b(was|were) (lost|injured)\b|soldiers? (has|have) been killed",
+            @"(?<![\d,.-])0 (lives were lost|were injured|soldiers)\b"),
+        new("a trading year of nought in figures", "of its stock sold", @"(?<![\d,.-])0% of its stock|resulted in 0 profit") { Rare = true },
+        new("a sale worth nought", @"\bThe deal was worth\b", @"\bworth 0\b"),
+        new("a share of nought taken", "from my annual salary", @"\btaken 0%") { Rare = true },
+        // Told in an alert, so met only by the rule test.
+        new("a tour of nought months", @"\btour after\b", @"\bafter 0 months\b") { Rare = true },
+        new(
+            "a cause of death that does not follow \"from\"",
+            @"died at the age of [\d,]+ from ",
+            @"died at the age of [\d,]+ from (after|IED|being shot because they)\b"),
+        new("a funeral attended by nobody named", "funeral was attended by:$", @"attended by:\n(\s*$|Fans of|.*social media followers)", Span: 2),
+        new("a vigil without a full stop", "candlelit vigils", @"vigils$"),
+        new("\"infront\" for \"in front\"", @"\bin ?front\b", @"\binfront\b"),
+        new("a sentence of the log that stops short", @"^(I|I've|My) \S+ \S|^The [a-z]+ [a-z]", @"[\w)]$"),
+        new("a home called a house, whatever it is", "paid off (my|the) mortgage", @"\bfor the house\b") { Rare = true },
+        new("the army of a nation in lower case", @"\b[A-Z]\w+ [Aa]rmy\b", @"\b[A-Z]\w+ army\b"),
+        new(
+            "infertility told amid the injuries",
+            @"^I have become infertile from my injuries\.$",
+            @"infertile from my injuries\.\nMy ",
+            Span: 2) { Rare = true },
+    ];
+
+    /// <summary>Each line of the log and then of the obituary, with those that follow it as far as the span reaches.</summary>
+    public static IEnumerable<(string Line, string Stretch)> Lines(LifeStory story, int span)
+    {
+        var lines = $"{story.Log}\n{story.Obituary}".Split('\n');
+        return lines.Select((line, index) => (line, string.Join('\n', lines.Skip(index).Take(span))));
+    }
+
+    /// <param name="Fault">Why the form is wrong.</param>
+    /// <param name="Kind">The lines that the row reads, found in the first line of a stretch.</param>
+    /// <param name="Form">The fault, found anywhere in the stretch.</param>
+    /// <param name="Span">The lines of a stretch: more than one for a fault that shows in what follows a line.</param>
+    public sealed record Row(string Fault, Regex Kind, Regex Form, int Span = 1)
+    {
+        public Row(string fault, string kind, string form, int Span = 1)
+            : this(fault, new Regex(kind, RegexOptions.Multiline), new Regex(form, RegexOptions.Multiline), Span)
+        {
+        }
+
+        /// <summary>Met too seldom for a few hundred lives to prove anything; a rule test makes its line instead.</summary>
+        public bool Rare { get; init; }
+
+        /// <summary>The stretches of the story that are of the row's kind, and those of them that have its fault.</summary>
+        public (int Met, List<string> Faults) Read(LifeStory story)
+        {
+            var met = Lines(story, Span).Where(line => Kind.IsMatch(line.Line)).ToList();
+            return (met.Count, [.. met.Where(line => Form.IsMatch(line.Stretch)).Select(line => line.Stretch.Trim())]);
+        }
+    }
+}
