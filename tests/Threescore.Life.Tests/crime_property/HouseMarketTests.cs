@@ -50,6 +50,17 @@ public sealed class HouseMarketTests : IDisposable
     }
 
     [Fact]
+    public void A_house_s_details_say_yes_or_no_in_words()
+    {
+        game.Player.houses.Add(Homes.Cottage with { owned = true, garden = true, parking = false });
+        game.Press("House", "Houses", "Your Properties");
+        game.Select("cottage");
+        game.Press("Details");
+
+        Assert.Contains("Garden: Yes\nParking: No", game.Shown);
+    }
+
+    [Fact]
     public void A_house_bought_outright_sells_for_its_value()
     {
         TryToBuy(balance: 100_000);

@@ -27,6 +27,26 @@ public sealed class RelativesPageTests : IDisposable
             game.Dialog.Message);
     }
 
+    [Fact]
+    public void A_skill_has_the_same_name_on_every_page_that_shows_it()
+    {
+        var (partner, sister) = (game.AddPartner(), game.AddPerson(45));
+        game.Player.siblings.Add(sister);
+        (game.Player.painting, partner.painting, sister.painting) = (50, 51, 52);
+
+        game.Press("Personal");
+        Assert.Equal(50, game.Find<ProgressBar>("Painting").Value);
+        game.Do(game.Scene.Menu.Reset);
+        game.Press("Romance", "Partner");
+        Assert.Equal(51, game.Find<ProgressBar>("Painting").Value);
+        game.Do(game.Scene.Menu.Reset);
+        game.Press("Romance", "Siblings");
+        game.Select(sister.fullName);
+        Assert.Equal(52, game.Find<ProgressBar>("Painting").Value);
+        game.Press("Profile");
+        Assert.Contains("\nPainting: 52\n", game.Dialog!.Message);
+    }
+
     [Theory]
     [InlineData(9, "", "Adopted: No|Living with parents: Yes|Alive: Yes", "School|Work|True|False")]
     [InlineData(17, "", "School: Yes|Not working", "Higher Education|University|Salary")]

@@ -47,6 +47,9 @@ public static class GrammarHandler
         _ => Count(times, "time"),
     };
 
+    /// <summary>A truth as the pages tell one: "Yes" or "No".</summary>
+    public static string YesOrNo(bool truth) => truth ? "Yes" : "No";
+
     /// <summary>"1,500", but "nothing" for a sum of none.</summary>
     public static string SumOrNothing(long money) => money == 0 ? "nothing" : $"{money:N0}";
 

@@ -14,8 +14,8 @@ public sealed class HouseDetails : Dialog
             $"Annual House Tax: {house.annualTax:N0}",
             $"Amount of Bedrooms: {house.numberOfBedrooms}",
             $"Amount of Bathrooms: {house.numberOfBathrooms}",
-            $"Garden: {house.garden}",
-            $"Parking: {house.parking}")));
+            $"Garden: {YesOrNo(house.garden)}",
+            $"Parking: {YesOrNo(house.parking)}")));
         Offer(defaultButton: "Close", Choice.Close("Close"));
     }
 }

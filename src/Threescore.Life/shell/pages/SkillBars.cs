@@ -3,12 +3,17 @@ namespace Threescore.Life.Shell;
 /// <summary>A person's six skills.</summary>
 public sealed class SkillBars : Column
 {
-    public SkillBars(Func<Person> person) => Add(new Row(
-        new ProgressBar("Artistic", () => person().painting),
-        new ProgressBar("Appearance", () => person().appearance),
-        new ProgressBar("Fitness", () => person().fitness),
-        new ProgressBar("Intelligence", () => person().intelligence),
-        new ProgressBar("Musical", () => person().musical),
-        new ProgressBar("Social", () => person().social))
-    { MaxColumns = 2 });
+    public SkillBars(Func<Person> person) =>
+        Add(new Row([.. Skills.Select(skill => new ProgressBar(skill.Name, () => skill.Of(person())))]) { MaxColumns = 2 });
+
+    /// <summary>The skills under the one name that every page gives them.</summary>
+    public static IReadOnlyList<(string Name, Func<Person, int> Of)> Skills { get; } =
+    [
+        ("Appearance", person => person.appearance),
+        ("Fitness", person => person.fitness),
+        ("Intelligence", person => person.intelligence),
+        ("Musical", person => person.musical),
+        ("Painting", person => person.painting),
+        ("Social", person => person.social),
+    ];
 }

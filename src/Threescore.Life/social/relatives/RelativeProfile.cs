@@ -27,14 +27,7 @@ public static class RelativeProfile
             person.age >= CollegeAge ? $"Higher Education: {YesOrNo(person.college)}" : null,
             person.age >= UniversityAge ? $"University: {YesOrNo(person.university)}" : null),
         Section("Work", person.IsDead || person.age < SchoolAge ? [] : Work(person)),
-        Section(
-            "Stats",
-            $"Appearance: {person.appearance:N0}",
-            $"Fitness: {person.fitness:N0}",
-            $"Intelligence: {person.intelligence:N0}",
-            $"Musical: {person.musical:N0}",
-            $"Painting: {person.painting:N0}",
-            $"Social: {person.social:N0}")).TrimEnd();
+        Section("Stats", [.. SkillBars.Skills.Select(skill => $"{skill.Name}: {skill.Of(person):N0}")])).TrimEnd();
 
     private static string?[] Work(Person person) => person switch
     {
@@ -47,6 +40,4 @@ public static class RelativeProfile
     /// <summary>A heading and its lines, or nothing when no line applies.</summary>
     private static string Section(string heading, params string?[] lines) =>
         lines.OfType<string>().ToList() is { Count: > 0 } shown ? $"<b>{heading}</b>\n{string.Join('\n', shown)}\n\n" : "";
-
-    private static string YesOrNo(bool truth) => truth ? "Yes" : "No";
 }

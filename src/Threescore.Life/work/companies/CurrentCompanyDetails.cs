@@ -12,7 +12,7 @@ public sealed class CurrentCompanyDetails : Dialog
             Line("CEO", company.CEO?.fullName ?? "No CEO"),
             Line("Industry", company.industry.Spaced()),
             Line("Amount of Employees", $"{company.amountOfEmployees:N0}"),
-            Line("On Stock Market", company.publicIPO ? "Yes" : "No"),
+            Line("On Stock Market", YesOrNo(company.publicIPO)),
             Line("Stock Ticker", company.publicIPO ? company.stockTicker : NotListed),
             Line("Share Price", company.publicIPO ? $"{company.sharePrice:N0}" : NotListed),
             Line("Company Value", $"{company.value:N0}"),
