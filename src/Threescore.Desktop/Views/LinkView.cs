@@ -35,10 +35,10 @@ internal sealed class LinkView : View
 
     protected override void OnSync()
     {
-        var (colours, isOpen) = (theme.Colours, link is { Enabled: true, Locked: false });
+        var (colours, isOpen) = (theme.Colours, link.Enabled);
         (title.Text, detail.Text) = (link.Text, link.Detail);
         (badge.Ink, title.Ink) = isOpen ? (colours.Accent, colours.Text) : (colours.QuietText, colours.QuietText);
         badge.Background = theme.Surface(badge.Ink * 0.12f, theme.Metrics.ControlRadius);
-        arrow.Icon = link.Locked ? Icon.LockKey : Icon.CaretRight;
+        arrow.Icon = isOpen ? Icon.CaretRight : Icon.LockKey;
     }
 }

@@ -12,16 +12,12 @@ public sealed class Link : Button
         this.detail = detail;
     }
 
+    /// <summary>What is there, or, while the link is disabled, why it is closed.</summary>
     public string Detail { get; private set; } = "";
-
-    /// <summary>While this is true the link shows a padlock. It can still be pressed, to be told why.</summary>
-    public Func<bool>? LockedWhen { get; init; }
-
-    public bool Locked { get; private set; }
 
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Detail, Locked) = (detail(), LockedWhen?.Invoke() ?? false);
+        Detail = detail();
     }
 }

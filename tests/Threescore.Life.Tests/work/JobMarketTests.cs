@@ -128,14 +128,22 @@ public sealed class JobMarketTests : IDisposable
     [InlineData("Military", 18, false, "You have to be a citizen")]
     [InlineData("Prisoner", 18, false, "when not in prison")]
     [InlineData("Real Estate", 18, false, "You have to own a property")]
-    public void The_careers_menu_opens_a_dashboard_or_says_why_not(string career, int age, bool prisoner, string? refusal)
+    public void The_careers_menu_opens_a_dashboard_or_is_closed_and_says_why(string career, int age, bool prisoner, string? refusal)
     {
         (game.Player.age, game.Player.prisoner, game.Player.nationality) = (age, prisoner, "French");
         game.Player.crimes = prisoner ? [new PrisonSentence()] : [];
 
-        game.Press("Work", "Careers", career);
-
-        Assert.Equal(refusal is not null, game.Page is CareersPage);
-        Assert.Equal(refusal is not null, game.Dialog?.Message.Contains(refusal ?? "") ?? false);
+        game.Press("Work", "Careers");
+        var link = game.Find<Link>(career);
+        Assert.Equal(refusal is null, link.Enabled);
+        if (refusal is null)
+        {
+            game.Press(career);
+            Assert.IsNotType<CareersPage>(game.Page);
+        }
+        else
+        {
+            Assert.Contains(refusal, link.Detail, StringComparison.Ordinal);
+        }
     }
 }
