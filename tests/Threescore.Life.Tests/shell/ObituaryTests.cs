@@ -46,6 +46,27 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Fact]
+    public void The_biography_draws_its_title_vigils_and_hashtag_once_per_death_and_keeps_them_through_a_load()
+    {
+        var shell = game.App.Content.Shell;
+        game.Dice.Fix(0, shell.rememberingHeader.Count - 1, 0, 1, 2).Fix(0, shell.deathTrendingHashtags.Count - 1, 0, 1, 2)
+            .FixChance(1, 2, true, false);
+        game.Scene.Bands.CreateArtist("The Moths", game.App.Content.Fame.Music.genres[0], members: 4);
+        Player.socialMediaFollowers = 1_000_000;
+        game.Do(() => Player.death("a fall"));
+        var first = game.Shown;
+        Assert.Contains(shell.rememberingHeader[0], first);
+        Assert.Contains("\nFans of his music held candlelit vigils\n", first);
+        Assert.Contains(" social media followers started trending ", first);
+
+        game.Press("Close", "Open Obituary");
+        Assert.Equal(first, game.Shown);
+        game.SaveAndLoad();
+        game.Press("Open Obituary");
+        Assert.Equal(first, game.Shown);
+    }
+
+    [Fact]
     public void The_biography_reads_the_same_each_time_it_is_opened()
     {
         (Player.intelligence, Player.social) = (99, 97);

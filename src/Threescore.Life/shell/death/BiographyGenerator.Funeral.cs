@@ -32,12 +32,12 @@ public sealed partial class BiographyGenerator
     {
         var vigils = $"Fans of {Their} music held candlelit vigils.\n";
         return Player.bands.Sum(band => (long)band.amountOfFans) >= Multitude ? vigils
-            : Player.bands.Count > 0 && Dice.OneIn(2) ? $"\n{vigils}"
+            : Player.bands.Count > 0 && (Scene.Obituary.VigilsHeld ??= Dice.OneIn(2)) ? $"\n{vigils}"
             : "";
     }
 
     private string Followers() => Player.socialMediaFollowers >= Multitude
-        ? $"\n{FirstLetterToUpper(Their)} social media followers started trending {Dice.Pick(Hashtags())} in {Their} memory\n"
+        ? $"\n{FirstLetterToUpper(Their)} social media followers started trending {Scene.Obituary.TrendingHashtag ??= Dice.Pick(Hashtags())} in {Their} memory\n"
         : "";
 
     private List<string> Hashtags()

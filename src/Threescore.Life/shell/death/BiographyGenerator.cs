@@ -12,7 +12,7 @@ public sealed partial class BiographyGenerator(GameScene scene) : Handler(scene)
     private string ParentWord => Player.IsMale ? "father" : "mother";
 
     public string Title() =>
-        $"\n\n<size=50><b>{Dice.Pick(Content.Shell.rememberingHeader)}</b></size>\n\n"
+        $"\n\n<size=50><b>{Scene.Obituary.Heading ??= Dice.Pick(Content.Shell.rememberingHeader)}</b></size>\n\n"
         + $"<size=40><b>{Player.fullName}</b></size>\n"
         + $"<size=40><b>{Player.birthYear} - {Scene.Year.currentYear}</b></size>\n"
         + $"<size=30><b>Generation {App.CustomCharacter.generationNumber}</b></size>\n\n";
