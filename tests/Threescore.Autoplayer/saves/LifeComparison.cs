@@ -14,12 +14,16 @@ public sealed class LifeComparison
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>What a load is meant to draw or work out anew. All else that a handler of the scene holds must be [Saved].</summary>
+    /// <summary>
+    /// What a load is meant to draw or work out anew, or, as no dialog outlives a load, leaves behind with the dialogs. All else that a
+    /// handler of the scene holds must be [Saved].
+    /// </summary>
     private static readonly HashSet<string> MadeAnew =
     [
         "CarHandler.cars", "HouseHandler.houses", "JobsHandler.jobs", "JobsHandler.companies", "PetsManager.petsAvailable",
         "PetsManager.pets", "ColourSchemeManager.selectedScheme",
         "EventHandler.pages", "EventHandler.eventsTextColour", "EventHandler.headerColour", "EventHandler.storedEventVelocity",
+        "MilitaryHandler.underFire",
     ];
 
     private readonly Queue<(string Path, object? Before, object? After)> pending = new();

@@ -191,6 +191,31 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Crash)]
+    [InlineData(Ambush)]
+    public void A_captive_due_to_retire_stays_a_soldier_until_free_and_then_retires(int danger)
+    {
+        (game.Player.age, game.Scene.Military.onTourEndAge) = (69, 71);
+        game.Dice.Fix(0, 99, 0).Fix(1, 99, 1).Fix(2, 8, 2);
+
+        Meet(danger);
+        if (danger == Ambush)
+        {
+            game.Press("Hold Fire");
+        }
+
+        Assert.True(game.Player is { prisoner: true, enlistedMilitary: true, currentJob.jobTitle: "Private" });
+        game.Dice.Fix(0, 99, 99).OtherChances = false;
+        game.Do(game.Scene.Age.Age);
+        game.Do(game.Scene.Age.Age);
+        Assert.True(game.Player is { prisoner: false, enlistedMilitary: true, age: 72 });
+
+        game.Do(game.Scene.Age.Age);
+        Assert.Matches(@"I finished serving my sentence after 2 years\.(.|\n)*\n\nI was honourably discharged from the British Army due to being at the retirement age\.", game.Log);
+        Assert.False(game.Player.enlistedMilitary);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_captive_who_is_released_is_still_a_soldier_and_one_who_escapes_is_not(bool escapes)

@@ -48,32 +48,29 @@ public sealed partial class MilitaryHandler
         Log($"\nI am touring {Theatre} for {years} years.");
     }
 
-    /// <summary>The year's event of a tour, if any. True when it has put a question to the player that is still to be answered.</summary>
-    private bool OnTourEvents()
+    /// <summary>The year's event of a tour, if any.</summary>
+    private void OnTourEvents()
     {
         if (Player.age >= onTourEndAge)
         {
             ReturnHome();
-            return false;
+            return;
         }
 
-        var (happen, oneIn, asks) = Dice.Pick<(Action, int, bool)>(
+        var (happen, oneIn) = Dice.Pick<(Action, int)>(
         [
-            (OnTourPregnancy, 3, false),
-            (OnTourIED, 2, false),
-            (OnTourHelicopterCrash, 4, false),
-            (OnTourAirstrike, 3, true),
-            (OnTourCivilianThrownItem, 1, false),
-            (OnTourGrenadeAtFeet, 2, true),
-            (OnTourAmbush, 3, true),
+            (OnTourPregnancy, 3),
+            (OnTourIED, 2),
+            (OnTourHelicopterCrash, 4),
+            (OnTourAirstrike, 3),
+            (OnTourCivilianThrownItem, 1),
+            (OnTourGrenadeAtFeet, 2),
+            (OnTourAmbush, 3),
         ]);
-        if (!Dice.OneIn(oneIn))
+        if (Dice.OneIn(oneIn))
         {
-            return false;
+            happen();
         }
-
-        happen();
-        return asks;
     }
 
     private void OnTourPregnancy()

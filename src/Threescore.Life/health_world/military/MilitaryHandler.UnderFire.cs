@@ -6,10 +6,13 @@ public sealed partial class MilitaryHandler
     /// <summary>The rare turn of events: a dud to one who jumps on a grenade, and bad luck to anyone else.</summary>
     private bool Fluke() => Dice.Chance(2, 9);
 
+    /// <summary>The latest question under fire, which a soldier due to retire answers first.</summary>
+    private Dialog? underFire;
+
     // Whatever ends the tour later in the year, the danger is still seen through; a soldier due to retire does so once it is.
     // Every answer may cost the life, and the first most often does, so Enter picks none of them.
     private void AskUnderFire(string title, string danger, params (string Label, Action Act)[] responses) =>
-        Ask(
+        underFire = Ask(
             title,
             $"{danger}\n\nWhat will you do?",
             defaultButton: responses[0].Label,

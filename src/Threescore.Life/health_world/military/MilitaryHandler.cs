@@ -78,17 +78,19 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         Player.yearsInCurrentMilitaryRank++;
         Player.militaryEarnings = Player.militaryEarnings.Plus(Player.currentJob.annualSalary);
         MilitaryPromotionCheck();
-        var underFire = Player.onMilitaryTour && OnTourEvents();
-        if (!underFire)
+        if (Player.onMilitaryTour)
         {
-            RetireAtTheAge();
+            OnTourEvents();
         }
+
+        RetireAtTheAge();
     }
 
+    // Only a free soldier retires: not a captive, nor one with a danger under fire still to answer, who retires once it is answered.
     // Older too, as a captive can have spent that birthday in prison.
     private void RetireAtTheAge()
     {
-        if (Player is { enlistedMilitary: true, alive: true, age: >= CompulsoryRetirementAge })
+        if (Player is { enlistedMilitary: true, alive: true, prisoner: false, age: >= CompulsoryRetirementAge } && underFire is not { IsClosed: false })
         {
             MilitaryDischarge("being at the retirement age", dishonourable: false);
         }
