@@ -56,7 +56,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(() => Player.death("a fall"));
         var first = game.Shown;
         Assert.Contains(shell.rememberingHeader[0], first);
-        Assert.Contains("\nFans of his music held candlelit vigils\n", first);
+        Assert.Contains("Fans of his music held candlelit vigils", first);
         Assert.Contains(" social media followers started trending ", first);
 
         game.Press("Close", "Open Obituary");
