@@ -53,6 +53,7 @@ public static class Wording
             @"\b(was|were) (lost|injured)\b|soldiers? (has|have) been killed",
             @"(?<![\d,.-])0 (lives were lost|were injured|soldiers)\b"),
         new("a trading year of nought in figures", "of its stock sold", @"(?<![\d,.-])0% of its stock|resulted in 0 profit") { Rare = true },
+        new("a repayment of nought", "was used to pay off", @"^0 was used") { Rare = true },
         new("a sale worth nought", @"\bThe deal was worth\b", @"\bworth 0\b"),
         new("a share of nought taken", "from my annual salary", @"\btaken 0%") { Rare = true },
         // Told in an alert, so met only by the rule test.

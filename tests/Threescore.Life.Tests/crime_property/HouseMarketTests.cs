@@ -153,6 +153,18 @@ public sealed class HouseMarketTests : IDisposable
         Assert.Equal(housesLeft, game.Player.houses.Count);
     }
 
+    [Theory]
+    [InlineData(60_000, "I sold a house and made 40,000.\n\n60,000 was used to pay off my remaining mortgage.")]
+    [InlineData(0, "I sold a house and made 100,000.")]
+    public void A_mortgaged_house_sold_tells_what_paid_off_the_loan_if_anything_did(int owed, string told)
+    {
+        game.Player.houses.Add(Homes.Mortgaged() with { mortgage = Homes.Mortgaged().mortgage with { mortgageLeft = owed } });
+
+        game.Do(() => Houses.HouseSold(game.Player.houses[0]));
+
+        Assert.Equal(told, game.Log.Trim());
+    }
+
     private void TryToBuy(long balance)
     {
         game.Player.bankBalance = balance;

@@ -38,7 +38,8 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         if (house.IsMortgaged)
         {
             var sale = $"sold {WithArticle(house.Kind)} and made {house.Equity:N0}.";
-            var repayment = $"\n{house.mortgage.mortgageLeft:N0} was used to pay off my remaining mortgage.";
+            // A loan that its house outgrew is settled with nothing left to pay.
+            var repayment = house.mortgage.mortgageLeft > 0 ? $"\n{house.mortgage.mortgageLeft:N0} was used to pay off my remaining mortgage." : "";
             Log($"\nI {sale}");
             Log(repayment);
             Alert("Congratulations!", $"You {sale}{repayment}");
