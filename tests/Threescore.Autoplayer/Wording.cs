@@ -63,7 +63,7 @@ public static class Wording
             @"died at the age of [\d,]+ from ",
             @"died at the age of [\d,]+ from (after|IED|being shot because they)\b"),
         new("a funeral attended by nobody named", "funeral was attended by:$", @"attended by:\n(\s*$|Fans of|.*social media followers)", Span: 2),
-        new("a vigil without a full stop", "candlelit vigils", @"vigils$"),
+        new("a vigil or a trend in memory without a full stop", "candlelit vigils|started trending", @"(vigils|memory)$"),
         new("\"infront\" for \"in front\"", @"\bin ?front\b", @"\binfront\b"),
         new("a sentence of the log that stops short", @"^(I|I've|My) \S+ \S|^The [a-z]+ [a-z]", @"[\w)]$"),
         new("a home called a house, whatever it is", "paid off (my|the) mortgage", @"\bfor the house\b") { Rare = true },

@@ -159,7 +159,7 @@ public sealed class ObituaryTests : IDisposable
         game.Do(() => Player.death("a fall"));
 
         Assert.Contains("from a fall in Peru. His funeral", game.Shown);
-        Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory", game.Shown);
+        Assert.Contains($"His social media followers started trending #Goodnight{rank}Hale in his memory.\n", game.Shown);
         Assert.Contains($"Tom served in the British Army for less than a year, holding the rank of {rank}.\n\n", game.Shown);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class BiographyGenerator
     }
 
     private string Followers() => Player.socialMediaFollowers >= Multitude
-        ? $"\n{FirstLetterToUpper(Their)} social media followers started trending {Scene.Obituary.TrendingHashtag ??= Dice.Pick(Hashtags())} in {Their} memory\n"
+        ? $"\n{FirstLetterToUpper(Their)} social media followers started trending {Scene.Obituary.TrendingHashtag ??= Dice.Pick(Hashtags())} in {Their} memory.\n"
         : "";
 
     private List<string> Hashtags()
