@@ -9,6 +9,9 @@ public sealed class Bot : IDisposable
     private const int ActionsRemembered = 25;
     private const int TurnsPerReload = 100;
 
+    // So often the input is whatever Enter alone would give, where there is one, to show that it never ends a life.
+    private const int TurnsPerEnter = 3;
+
     private static readonly string[] Typings =
     [
         "Robin", "Alex", "The Late Shift", "1", "12", "250", "5000", "40,000",
@@ -39,9 +42,12 @@ public sealed class Bot : IDisposable
         Game.Time.Today = whim.Pick(Dates);
         invariants = new Invariants(Game);
         living = Game.Player;
+        Fates = new Fates(Game);
     }
 
     public HeadlessGame Game { get; }
+
+    public Fates Fates { get; }
 
     /// <summary>Off for a life that was tampered with, which may be odd but must still be playable.</summary>
     public bool ChecksInvariants { get; set; } = true;
@@ -135,7 +141,7 @@ public sealed class Bot : IDisposable
         var usable = within is Dialog || (willing.Count == 0 && Game.App.Screen.MainButton is null) ? enabled : willing;
         if (usable.Count > 0)
         {
-            Use(Choose(usable));
+            Use(Fates.EnterAlone() is { } enter && usable.Contains(enter) && whim.OneIn(TurnsPerEnter) ? enter : Choose(usable));
         }
 
         return usable.Count > 0;
@@ -162,6 +168,7 @@ public sealed class Bot : IDisposable
     {
         Remember($"{(Game.Dialog ?? (Control)Game.Page).Texts().First()}/{control.Texts().First()}");
         Game.Time.Advance(TimeSpan.FromSeconds(2));
+        Fates.Before(control);
         Game.Do(control switch
         {
             Button button => button.Press,
@@ -172,7 +179,8 @@ public sealed class Bot : IDisposable
             _ => throw new ArgumentException("The control takes no input.", nameof(control)),
         });
         var isStuck = ++actionsThisYear > MostActionsInAYear;
-        if ((isStuck ? "The year cannot be brought to an end." : ChecksInvariants ? invariants.Broken() : null) is { } broken)
+        var broken = isStuck ? "The year cannot be brought to an end." : ChecksInvariants ? invariants.Broken() ?? Fates.Broken(control) : null;
+        if (broken is not null)
         {
             throw new InvalidOperationException(broken);
         }

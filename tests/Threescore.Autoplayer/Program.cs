@@ -22,6 +22,7 @@ var (lives, firstSeed) = (numbers[0], numbers.ElementAtOrDefault(1));
 var stories = new ConcurrentBag<LifeStory>();
 var failures = new ConcurrentBag<string>();
 var wording = new WordingScan();
+var (enterPresses, besideFatefulAnswers) = (0, 0);
 Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 {
     using var bot = new Bot(firstSeed + (run[0] / LivesPerSeed));
@@ -41,6 +42,9 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
     {
         failures.Add(failure.Message);
     }
+
+    Interlocked.Add(ref enterPresses, bot.Fates.EnterPresses.Inputs);
+    Interlocked.Add(ref besideFatefulAnswers, bot.Fates.EnterPresses.BesideFatefulAnswers);
 });
 
 foreach (var story in stories.Where(story => story.Log.Length > 0))
@@ -73,6 +77,8 @@ if (args.Contains("--wording"))
     Console.WriteLine($"Wording of {wording.Lives} lives, by the forms that a person would not write:");
     Console.WriteLine(string.Join('\n', wording.Report()));
 }
+
+Console.WriteLine($"Enter alone gave {enterPresses:N0} inputs, {besideFatefulAnswers:N0} of them beside a fateful answer");
 
 foreach (var failure in failures.Take(RowsShown))
 {

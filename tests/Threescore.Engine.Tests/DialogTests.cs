@@ -42,20 +42,27 @@ public sealed class DialogTests
         Assert.Null(stack.Top);
     }
 
+    // A label ending in "!" is a fateful answer.
     [Theory]
-    [InlineData("Yes", false, "Yes,No", "Yes")]
-    [InlineData("", false, "Yes,No", null)]
-    [InlineData("", false, "Close", "Close")]
-    [InlineData("Yes", true, "Yes,No", null)]
-    [InlineData("", true, "Close", null)]
-    public void Enter_answers_with_the_default_or_a_lone_button_unless_the_answer_must_be_chosen(
-        string defaultButton, bool isDeliberate, string labels, string? pressed)
+    [InlineData("Yes", false, "Yes,No", "Yes", "Yes", "No")]
+    [InlineData("", false, "Yes,No", null, null, "No")]
+    [InlineData("", false, "Close", null, "Close", "Close")]
+    [InlineData("Yes", true, "Yes,No", null, null, "No")]
+    [InlineData("", true, "Close", null, null, "Close")]
+    [InlineData("No", false, "Yes!,No", "No", "No", "No")]
+    [InlineData("Yes", false, "Yes!,No", null, null, "No")]
+    [InlineData("", false, "Jump!", null, null, null)]
+    [InlineData("Date", false, "Date,Cancel", "Date", "Date", "Cancel")]
+    [InlineData("Leave It", false, "Argue!,Leave It", "Leave It", "Leave It", null)]
+    [InlineData("", false, "Yes,No!", null, null, null)]
+    public void Enter_gives_the_accented_answer_and_Esc_the_refusal_but_neither_a_fateful_one(
+        string defaultButton, bool isDeliberate, string labels, string? accented, string? enter, string? escape)
     {
-        var dialog = new Dialog("Ask", "", defaultButton, labels.Split(',').Select(Choice.Close));
+        var choices = labels.Split(',').Select(label => label.EndsWith('!') ? Choice.Close(label[..^1]).Fateful() : Choice.Close(label));
+        var dialog = new Dialog("Ask", "", defaultButton, choices);
         dialog = isDeliberate ? dialog.Deliberate() : dialog;
         dialog.Refresh();
 
-        Assert.Equal(pressed, dialog.EnterButton?.Text);
-        Assert.Equal(defaultButton is "" ? null : defaultButton, dialog.DefaultButton?.Text);
+        Assert.Equal((accented, enter, escape), (dialog.DefaultButton?.Text, dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
     }
 }

@@ -14,6 +14,7 @@ internal sealed class DialogView : View, ILayer
     private const int MostButtonsInLine = 3;
 
     private readonly Box card;
+    private readonly Pressable? escapeButton;
     private readonly int cardWidth;
 
     public DialogView(Dialog dialog, ViewContext context)
@@ -45,6 +46,7 @@ internal sealed class DialogView : View, ILayer
             Padding = new Thickness(1, side - edge),
         };
         EnterButton = buttons.Find(view => view.Control == dialog.EnterButton)?.Face;
+        escapeButton = buttons.Find(view => view.Control == dialog.EscapeButton)?.Face;
         Background = theme.Surface(Colours.Backdrop);
         Padding = new Thickness(metrics.Padding);
         Hold(new OverlayLayout(), card);
@@ -57,6 +59,8 @@ internal sealed class DialogView : View, ILayer
     public Pressable? EnterButton { get; }
 
     public IEnumerable<Widget> FocusOrder => [card];
+
+    public void Escape() => escapeButton?.Press();
 
     public Widget? FirstFocus =>
         card.AndShownDescendants().OfType<TextFieldView>().FirstOrDefault(view => view.Enabled)?.FindChild<Editor>();

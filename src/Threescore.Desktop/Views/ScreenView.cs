@@ -47,8 +47,9 @@ internal sealed class ScreenView : Box, ILayer
 
     public Pressable? MainButton => main is { Visible: true } ? main.Face : null;
 
-    public Pressable? EnterButton => page.AndShownDescendants().OfType<ButtonView>()
-        .FirstOrDefault(view => view.Control is Button { Accented: true, Enabled: true })?.Face;
+    public Pressable? EnterButton => ((Page)page.Control).EnterButton is { } enter
+        ? page.AndShownDescendants().OfType<ButtonView>().FirstOrDefault(view => view.Control == enter)?.Face
+        : null;
 
     public void Escape() => page.Back?.Face.Press();
 

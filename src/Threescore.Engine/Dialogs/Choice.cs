@@ -22,6 +22,9 @@ public sealed class Choice
 
     public string Label { get; }
 
+    /// <summary>May end or replace the life, so that Enter never gives it.</summary>
+    public bool IsFateful { get; private set; }
+
     /// <summary>Acts, and tells whether the dialog closes.</summary>
     internal Func<bool> Answer { get; }
 
@@ -30,4 +33,11 @@ public sealed class Choice
 
     /// <summary>A button that leaves its dialog open when <paramref name="attempt"/> gives false.</summary>
     public static Choice Try(string label, Func<bool> attempt) => new(attempt, label);
+
+    /// <summary>Marks an answer that may end or replace the life, whatever the odds: it is never the default, and Enter never gives it.</summary>
+    public Choice Fateful(bool isFateful = true)
+    {
+        IsFateful |= isFateful;
+        return this;
+    }
 }

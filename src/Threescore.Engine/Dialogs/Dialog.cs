@@ -8,7 +8,11 @@ namespace Threescore.Engine.Dialogs;
 /// </summary>
 public class Dialog : Column
 {
+    // The answers that decline, one of which Esc gives.
+    private static readonly string[] Refusals = ["No", "Cancel", "Close"];
+
     private readonly List<Func<bool>> conditions = [];
+    private (string Default, Choice[] All) offered = ("", []);
     private bool answered;
     private bool isDeliberate;
 
@@ -27,11 +31,18 @@ public class Dialog : Column
 
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
 
-    /// <summary>The accented button.</summary>
+    /// <summary>The accented button: the default, unless it is fateful or the dialog deliberate, for the accent is what Enter gives.</summary>
     public Button? DefaultButton => Buttons.FirstOrDefault(button => button.Accented);
 
-    /// <summary>What Enter presses unless a button has the focus: the accented button, or else the only one.</summary>
-    public Button? EnterButton => isDeliberate ? null : DefaultButton ?? (Buttons is [var only] ? only : null);
+    /// <summary>What Enter presses unless a button has the focus: the accented button, or else the only one. Never a fateful one.</summary>
+    public Button? EnterButton => isDeliberate ? null : DefaultButton ?? (Buttons is [var only] && !offered.All[0].IsFateful ? only : null);
+
+    /// <summary>What Esc presses: the answer that declines, unless it is fateful.</summary>
+    public Button? EscapeButton =>
+        Buttons.Where((_, index) => offered.All[index] is { IsFateful: false } choice && Refusals.Contains(choice.Label)).FirstOrDefault();
+
+    /// <summary>Whether any answer may end or replace the life.</summary>
+    public bool IsFateful => Array.Exists(offered.All, choice => choice.IsFateful);
 
     public bool IsEssential { get; private set; }
 
@@ -55,22 +66,28 @@ public class Dialog : Column
         return this;
     }
 
-    /// <summary>
-    /// Wants each answer to be chosen, as one that ends or replaces the life must be: Enter presses no button unless it has the focus,
-    /// and the default keeps its accent.
-    /// </summary>
+    /// <summary>Wants each answer to be chosen: Enter presses no button unless it has the focus, and none is accented.</summary>
     public Dialog Deliberate()
     {
         isDeliberate = true;
+        Offer(offered.Default, offered.All);
         return this;
     }
 
+    /// <summary>Whether that button's answer may end or replace the life.</summary>
+    public bool IsFatefulAnswer(Button button) => offered.All.Where((_, index) => Buttons[index] == button).Any(choice => choice.IsFateful);
+
     public void Close() => answered = true;
 
-    protected void Offer(string defaultButton, params IEnumerable<Choice> choices) =>
-        Buttons = [.. choices.Select(choice => ButtonFor(choice, isDefault: choice.Label == defaultButton))];
+    /// <summary>Sets the buttons. A fateful default is refused: where each answer is fateful, nothing is the default.</summary>
+    protected void Offer(string defaultButton, params IEnumerable<Choice> choices)
+    {
+        offered = (defaultButton, [.. choices]);
+        Buttons = [.. offered.All.Select(choice => ButtonFor(choice, isDefault: choice.Label == defaultButton))];
+    }
 
-    private Button ButtonFor(Choice choice, bool isDefault) => new(choice.Label, () => Answer(choice)) { Accented = isDefault };
+    private Button ButtonFor(Choice choice, bool isDefault) =>
+        new(choice.Label, () => Answer(choice)) { Accented = isDefault && !choice.IsFateful && !isDeliberate };
 
     private void Answer(Choice choice)
     {

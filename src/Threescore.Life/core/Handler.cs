@@ -36,16 +36,20 @@ public abstract class Handler
         Ask(new Dialog(title, message, defaultButton, choices));
 
     /// <summary>An offer: "Yes" is the default, and "No" only closes.</summary>
-    protected Dialog AskYesOrNo(string title, string question, Action yes) =>
-        Ask(title, question, defaultButton: "Yes", new("Yes", yes), Choice.Close("No"));
+    /// <param name="fateful">"Yes" may end the life, so "No" is the default instead.</param>
+    protected Dialog AskYesOrNo(string title, string question, Action yes, bool fateful = false) =>
+        Ask(title, question, defaultButton: fateful ? "No" : "Yes", YesMaybeFateful(yes, fateful), Choice.Close("No"));
 
     /// <summary>
     /// Asks before something that cannot be undone, with "No" the default. It is asked of the game, not of the life, so the dead
     /// are asked too.
     /// </summary>
-    protected void Confirm(string title, string question, Action yes) =>
-        Scene.Dialogs.Show(new Dialog(title, question, defaultButton: "No", new("Yes", yes), Choice.Close("No")));
+    /// <param name="fateful">"Yes" replaces the life.</param>
+    protected void Confirm(string title, string question, Action yes, bool fateful = false) =>
+        Scene.Dialogs.Show(new Dialog(title, question, defaultButton: "No", YesMaybeFateful(yes, fateful), Choice.Close("No")));
 
     /// <summary>Puts a choice to the player and returns at once. The dead are asked nothing.</summary>
     protected Dialog Ask(Dialog dialog) => Scene.Dialogs.Show(dialog.While(() => Player.alive));
+
+    private static Choice YesMaybeFateful(Action yes, bool fateful) => fateful ? new Choice("Yes", yes).Fateful() : new("Yes", yes);
 }

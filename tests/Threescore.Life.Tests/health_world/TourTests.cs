@@ -103,14 +103,14 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Strike, "Take Cover")]
-    [InlineData(Grenade, "Jump on It")]
-    [InlineData(Ambush, "Attack")]
-    public void Enter_answers_no_danger_under_fire(int danger, string accented)
+    [InlineData(Strike)]
+    [InlineData(Grenade)]
+    [InlineData(Ambush)]
+    public void Enter_answers_no_danger_under_fire_and_no_answer_looks_like_the_default(int danger)
     {
         Meet(danger);
 
-        Assert.Equal((accented, null), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
+        Assert.Equal((null, null), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class ObituaryTests : IDisposable
     {
         game.Press("Personal", "End Game", "No", "End Game");
         game.Scene.Events.GeneralAlert("Unread", "");
-        game.Do(game.App.Dialogs.Open.First().DefaultButton!.Press);
+        game.Do(game.App.Dialogs.Open.First().Buttons.Single(button => button.Text == "Yes").Press);
 
         Assert.Empty(game.DialogTitles);
         Assert.Contains("Tom Hale died at the age of 40 from never waking up in the United Kingdom. His funeral", game.Shown);

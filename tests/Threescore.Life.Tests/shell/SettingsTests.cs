@@ -50,8 +50,8 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Settings", "New Life", "Random", null)]
-    [InlineData("Personal", "End Game", "Yes", null)]
+    [InlineData("Settings", "New Life", "No", "No")]
+    [InlineData("Personal", "End Game", "No", "No")]
     [InlineData("Settings", "Load", "No", "No")]
     [InlineData("Settings", "Clear Log", "No", "No")]
     public void Enter_never_answers_a_choice_that_ends_or_replaces_the_life(string tab, string button, string accented, string? enter)

@@ -14,8 +14,8 @@ public sealed partial class CarEvents
                 + $"for the last {minutes} minutes, what will you do?",
             defaultButton: "Stay Behind",
             new("Stay Behind", stayBehindCar),
-            new("Beep Them", honkCar),
-            new("Overtake Them", () => overtakeCar(vehicle)));
+            new Choice("Beep Them", honkCar).Fateful(),
+            new Choice("Overtake Them", () => overtakeCar(vehicle)).Fateful());
     }
 
     private void stayBehindCar() => GetOnMyWay("\nI stayed behind them.");

@@ -48,7 +48,7 @@ public abstract partial class Robbery
             "Hide",
             "You look for a place to hide.\n\n Where will you hide? ",
             NoDefault,
-            DrawHidingPlaces().Select(place => new Choice(place, () => HidingOutcome(place.ToLowerInvariant(), seeker))));
+            DrawHidingPlaces().Select(place => new Choice(place, () => HidingOutcome(place.ToLowerInvariant(), seeker)).Fateful()));
     }
 
     private List<string> DrawHidingPlaces()

@@ -17,8 +17,8 @@ public sealed partial class PrisonHandler
     private void PrisonRiot() => Ask(
         "Riot!",
         $"There is a riot in the {prisonLocation}.\n\nWhat will you do?",
-        defaultButton: "Join",
-        new("Join", JoinPrisonRiot),
+        defaultButton: "Ignore",
+        new Choice("Join", JoinPrisonRiot).Fateful(),
         Choice.Close("Ignore"));
 
     private void JoinPrisonRiot()

@@ -18,7 +18,7 @@ public sealed partial class EmigrationHandler
         "Sneaky",
         $"You can't emigrate to {country.Named}. You have the chance to immigrate illegally. \n\n Will you try?",
         defaultButton: "No",
-        new("Yes", () => ImmigrateYes(country)),
+        new Choice("Yes", () => ImmigrateYes(country)).Fateful(),
         new("No", () => ImmigrateNo(country)));
 
     private void ImmigrateNo(Country country) => Log($"\nI didn't immigrate to {country.Named}.");
@@ -49,8 +49,8 @@ public sealed partial class EmigrationHandler
     {
         if (App.Countries.country.Find(country => IsPartOf(SouthKorea, country)) is { } south)
         {
-            Ask("Defector", "You are unable to leave the country. \n\n Will you try to defect to South Korea?", defaultButton: "Defect",
-                new("Defect", () => defection(south)),
+            Ask("Defector", "You are unable to leave the country. \n\n Will you try to defect to South Korea?", defaultButton: "Cancel",
+                new Choice("Defect", () => defection(south)).Fateful(),
                 Choice.Close("Cancel"));
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class MilitaryHandler
         new("Resignation", () => MilitaryDischargeAttempt(
             Player.currentMilitaryRank >= LowestOfficerRank, "handing in my resignation", objection: "not in an Officer role")));
 
-    public void MilitaryAWOLDialog() => AskYesOrNo("AWOL", "Are you sure you want to try and go AWOL?", AWOL_AttemptDesertion);
+    public void MilitaryAWOLDialog() => AskYesOrNo("AWOL", "Are you sure you want to try and go AWOL?", AWOL_AttemptDesertion, fateful: true);
 
     private void MakeVeteran()
     {

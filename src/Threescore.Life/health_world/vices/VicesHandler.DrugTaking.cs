@@ -9,11 +9,15 @@ public sealed partial class VicesHandler
     {
         var drug = Dice.Pick(drugs);
         var offer = $"You have been offered {drug.name}, it will cost {drug.streetPrice:N0}.\n\nWill you take it?";
-        AskYesOrNo("Drugs", offer, () =>
-        {
-            Scene.Menu.OpenEventsPage();
-            takeDrugs(drug);
-        });
+        AskYesOrNo(
+            "Drugs",
+            offer,
+            () =>
+            {
+                Scene.Menu.OpenEventsPage();
+                takeDrugs(drug);
+            },
+            fateful: true);
     }
 
     private List<Drug> GenerateDrugs() =>
@@ -31,7 +35,7 @@ public sealed partial class VicesHandler
     private void DrugOp()
     {
         var drug = Dice.Pick(drugs);
-        AskYesOrNo("Drugs", $"You have been offered {drug.name}, will you take it?", () => takeDrugs(drug));
+        AskYesOrNo("Drugs", $"You have been offered {drug.name}, will you take it?", () => takeDrugs(drug), fateful: true);
     }
 
     private void takeDrugs(Drug drug)

@@ -29,7 +29,7 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     public void DrinkOp()
     {
         var drink = GetAlcohol();
-        AskYesOrNo("Drink Up", $"You have been offered some {drink}, will you drink it?", () => takeDrink(drink));
+        AskYesOrNo("Drink Up", $"You have been offered some {drink}, will you drink it?", () => takeDrink(drink), fateful: true);
     }
 
     private string GetAlcohol() => Dice.Pick(Content.HealthWorld.alcoholText);
@@ -45,8 +45,8 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     private void SmokeOp()
     {
         var smoke = GetSmokes();
-        Ask("Smoke Up", $"You have been offered {WithArticle(smoke)}.", defaultButton: "Smoke",
-            new("Smoke", () => takeSmoke(smoke)),
+        Ask("Smoke Up", $"You have been offered {WithArticle(smoke)}.", defaultButton: "Leave",
+            new Choice("Smoke", () => takeSmoke(smoke)).Fateful(),
             Choice.Close("Leave"));
     }
 

@@ -29,7 +29,8 @@ public sealed class HolidayBooker : Dialog
             invitePartner,
             inviteChildren,
             new Label(() => $"Holiday Cost: {Plan().cost:N0}") { Style = TextStyle.Heading });
-        Offer("Book Holiday", Choice.Try("Book Holiday", () => scene.Holidays.TryBookHoliday(Plan())), Choice.Close("Cancel"));
+        // A cruise that sails this year may sink.
+        Offer("Cancel", Choice.Try("Book Holiday", () => scene.Holidays.TryBookHoliday(Plan())).Fateful(), Choice.Close("Cancel"));
     }
 
     private Holiday.holidayType Type => travelClass.Selected switch

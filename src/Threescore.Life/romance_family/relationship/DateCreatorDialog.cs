@@ -10,6 +10,6 @@ public sealed class DateCreatorDialog : Dialog
         // Airsoft heads the list, and can kill the partner: nobody should get it for just pressing Enter.
         activity.Select("Dancing");
         Add(new Label($"Relationship Stability: {stability:N0}"), activity);
-        Offer("Date", new("Date", () => goOnDate(activity.Selected)), Choice.Close("Cancel"));
+        Offer("Cancel", new Choice("Date", () => goOnDate(activity.Selected)).Fateful(), Choice.Close("Cancel"));
     }
 }

@@ -6,7 +6,7 @@ public sealed class SuicideHandler(GameScene scene) : Handler(scene)
     public void SuicideConfirmation()
     {
         Log("\nI went to sleep.");
-        AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep).Deliberate();
+        AskYesOrNo("End Game?", "Are you sure you want to end your game?", dyingInSleep, fateful: true);
     }
 
     private void dyingInSleep() => Player.death("never waking up");

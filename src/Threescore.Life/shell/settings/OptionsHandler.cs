@@ -12,11 +12,10 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
     public void NewLife() => Scene.Dialogs.Show(new Dialog(
         "New Life",
         "Are you sure you want to start a new life?",
-        defaultButton: "Random",
-        new("Random", App.LoadGameScene),
+        defaultButton: "No",
+        new Choice("Random", App.LoadGameScene).Fateful(),
         new("Custom", ObituaryNewLifeCustom),
-        Choice.Close("No"))
-        .Deliberate());
+        Choice.Close("No")));
 
     public void ObituaryNewLifeRandom() => App.LoadGameScene();
 

@@ -15,13 +15,18 @@ public sealed partial class SocialHandler
         LogQuietly("\nSomeone is trying to abduct me!");
         Player.happiness -= 15;
         var abductor = Scene.NewStranger(minAge: 14, maxAge: 67);
-        List<Choice> choices = [new("Shout", () => AbductionShoutForHelp(abductor)), new("Try to Run", () => AbductionTryToRun(abductor))];
+        // The abductor may strike whatever the child does.
+        List<Choice> choices =
+        [
+            new Choice("Shout", () => AbductionShoutForHelp(abductor)).Fateful(),
+            new Choice("Try to Run", () => AbductionTryToRun(abductor)).Fateful(),
+        ];
         if (Player.age >= OldEnoughToFightBack)
         {
             choices.Add(new("Assault", () => AssaultThem(abductor, selfDefense: true)));
         }
 
-        Ask("Abduction!", "Someone is trying to abduct you!\n\nWhat will you do?", defaultButton: "Shout", choices);
+        Ask("Abduction!", "Someone is trying to abduct you!\n\nWhat will you do?", NoDefault, choices);
     }
 
     private void AbductionShoutForHelp(Person abductor)

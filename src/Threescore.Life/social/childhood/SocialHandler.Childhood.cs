@@ -5,7 +5,7 @@ public sealed partial class SocialHandler
     private void ToyCotGet()
     {
         Log("\nI saw my favourite toy on the other side of the cot.");
-        AskYesOrNo("Playtime", "You see your favourite toy on the other side of the cot, will you get it?", GetToyInCrib);
+        AskYesOrNo("Playtime", "You see your favourite toy on the other side of the cot, will you get it?", GetToyInCrib, fateful: true);
     }
 
     private void GetToyInCrib()
@@ -82,7 +82,7 @@ public sealed partial class SocialHandler
     private void KnockDoorRun()
     {
         LogQuietly("\nI've been dared to knock on someone's door and run away.");
-        AskYesOrNo("Dare!", "Your friends have dared you to knock on someone's door, and run away!\n\nWill you do it?", KnockDoorRunYes);
+        AskYesOrNo("Dare!", "Your friends have dared you to knock on someone's door, and run away!\n\nWill you do it?", KnockDoorRunYes, fateful: true);
     }
 
     private void KnockDoorRunYes()

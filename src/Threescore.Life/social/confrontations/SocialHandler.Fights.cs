@@ -15,7 +15,7 @@ public sealed partial class SocialHandler
     /// <summary>Asks how to answer a quarrel. The reason is a whole sentence, without its full stop.</summary>
     public void ArgueDialog(string title, Person person, string reason) =>
         Ask(title, $"{reason}. \n\nWhat will you do?", NoDefault,
-            new("Argue", () => ArgueWithThem(person)),
+            Arguing(person),
             new("Assault", () => AssaultThem(person, selfDefense: false)),
             new("Murder", () => MurderThem(person)),
             Choice.Close("Leave It")).While(() => !person.IsDead);
@@ -31,7 +31,7 @@ public sealed partial class SocialHandler
     public Choice[] WaysToTreat(Person person, params IEnumerable<Choice> friendly) =>
     [
         .. friendly,
-        new("Argue", () => ArgueWithThem(person)),
+        Arguing(person),
         new("Assault", () => AssaultThem(person, selfDefense: false)),
         Choice.Close("Ignore"),
     ];
@@ -91,6 +91,9 @@ public sealed partial class SocialHandler
                 break;
         }
     }
+
+    // They may strike back, and any blow may be the last.
+    private Choice Arguing(Person person) => new Choice("Argue", () => ArgueWithThem(person)).Fateful();
 
     private void ArgueWithThem(Person person)
     {

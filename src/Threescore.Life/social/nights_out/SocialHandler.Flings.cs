@@ -33,7 +33,7 @@ public sealed partial class SocialHandler
         if (RunIntoExPartner(venue.Where) is { } ex)
         {
             AskAboutExPartner(ex, $"{venue.Where}.",
-                [.. DateChoice(ex), .. OneNightStandChoice(ex), new("Argue", () => ArgueWithThem(ex)), Choice.Close("Ignore")]);
+                [.. DateChoice(ex), .. OneNightStandChoice(ex), Arguing(ex), Choice.Close("Ignore")]);
         }
     }
 
@@ -56,8 +56,10 @@ public sealed partial class SocialHandler
     private Choice[] DateChoice(Person person, int? appearance = null) =>
         RomanceHandler.MayDate(Player, person) ? [new("Date", () => Scene.Romance.getCheatingPartner(person, appearance))] : [];
 
-    private Choice[] OneNightStandChoice(Person person) =>
-        RomanceHandler.AreBothAdults(Player, person) ? [new("One Night Stand", () => Scene.Romance.OneNightStand(person))] : [];
+    // A partner who finds out may lash out.
+    private Choice[] OneNightStandChoice(Person person) => RomanceHandler.AreBothAdults(Player, person)
+        ? [new Choice("One Night Stand", () => Scene.Romance.OneNightStand(person)).Fateful(Player.partner is not null)]
+        : [];
 
     private sealed record Venue(string Where, bool IsClub)
     {

@@ -32,9 +32,9 @@ public sealed partial class SocialHandler
     private void PlayerAirsoftChoices()
     {
         Log("\nMy eye protection steamed up.");
-        Ask("Steamy Goggles", "Your eye protection has steamed up!\n\nWhat will you do?", defaultButton: "Clean",
-            new("Clean", AirsoftCleanProtection),
-            new("Leave It", AirsoftCleanLeave),
+        Ask("Steamy Goggles", "Your eye protection has steamed up!\n\nWhat will you do?", defaultButton: "Run to Safe Zone",
+            new Choice("Clean", AirsoftCleanProtection).Fateful(),
+            new Choice("Leave It", AirsoftCleanLeave).Fateful(),
             new("Run to Safe Zone", AirsoftSafeZone));
     }
 
@@ -65,9 +65,9 @@ public sealed partial class SocialHandler
     private void PlayerSkydivingChoices()
     {
         Log("\nMy parachute failed to open.");
-        Ask("Parachute", "Your parachute failed to open, what will you do?", NoDefault,
+        Ask("Parachute", "Your parachute failed to open, what will you do?", defaultButton: "Cut Free",
             new("Cut Free", SkydiveCutFree),
-            new("Secondary Chute", SkydiveHit));
+            new Choice("Secondary Chute", SkydiveHit).Fateful());
     }
 
     private void SkydiveCutFree() => Alert("Phew!", "You cut the failed parachute, and deployed your secondary chute.\n\nYou made it.");

@@ -56,18 +56,19 @@ public sealed partial class SocialHandler
     }
 
     /// <summary>The partner suggests somewhere to go. The offer lapses with the relationship.</summary>
+    /// <param name="refusal">The default, unless it is fateful too.</param>
     public void AskOnDate(Person partner, string wish, Choice refusal)
     {
         var location = Dice.Pick(RomanceHandler.dateLocations).ToLowerInvariant();
-        Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: "Yes",
-            new("Yes", () => CompanyOutingYes(WithMyPartner, location)),
+        Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: refusal.Label,
+            new Choice("Yes", () => CompanyOutingYes(WithMyPartner, location)).Fateful(),
             refusal).While(() => Player.partner == partner);
     }
 
     private void MiscDate(string outingLocation, string outingType) => Log($"\nI went {outingLocation} {outingType}.");
 
     private void Partner_GoOnDateEvent(Person partner) =>
-        AskOnDate(partner, "Your partner wants to go on a date!", new("No", NoToPartnerDate));
+        AskOnDate(partner, "Your partner wants to go on a date!", new Choice("No", NoToPartnerDate).Fateful());
 
     private void NoToPartnerDate()
     {
@@ -82,6 +83,7 @@ public sealed partial class SocialHandler
         AskYesOrNo(
             "Work Outing",
             $"The company you work for, {Player.currentJob.company.name}, {location}. \n\n Will you go?",
-            () => CompanyOutingYes("with my work colleagues", location)).While(KeepsPresentEmployer());
+            () => CompanyOutingYes("with my work colleagues", location),
+            fateful: true).While(KeepsPresentEmployer());
     }
 }

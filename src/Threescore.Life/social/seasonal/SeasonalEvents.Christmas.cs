@@ -74,7 +74,8 @@ public sealed partial class SeasonalEvents
     private void Christmas_SingCarols() => AskYesOrNo(
         "'Tis The Season To Be Jolly",
         "You have been invited to go to people's houses and sing Christmas Carols.\n\nDo you want to go?",
-        Christmas_SingCarolsYes);
+        Christmas_SingCarolsYes,
+        fateful: true);
 
     private void Christmas_SingCarolsYes()
     {

@@ -84,8 +84,8 @@ public sealed partial class SocialHandler
         Log($"\nI saw a prostitute {place}.");
         Ask("( ͡° ͜ʖ ͡°)",
             $"You see a {prostitute.age} year old {prostitute.GenderWord} prostitute {place}, what will you do?",
-            defaultButton: "Solicit",
-            WaysToTreat(prostitute, new Choice("Solicit", SolicitProstitute)));
+            defaultButton: "Ignore",
+            WaysToTreat(prostitute, new Choice("Solicit", SolicitProstitute).Fateful()));
     }
 
     private void SolicitProstitute()

@@ -34,7 +34,8 @@ public sealed partial class SocialHandler
         AskYesOrNo(
             "Cruise",
             $"You have seen an advert for a cruise {Dice.Pick(AdvertPlaces)}, for {nights} nights. \n\nIt costs {cost:N0}, will you go?",
-            () => GoOnCruiseYes(nights, cost));
+            () => GoOnCruiseYes(nights, cost),
+            fateful: true);
     }
 
     private void GoOnCruiseYes(int nights, int cost)

@@ -9,7 +9,7 @@ public sealed class DrivingHandler(GameScene scene) : Handler(scene)
     public int testsTaken { get; set; }
 
     public void DrivingTest() =>
-        AskYesOrNo("Driving Test", "You are now old enough to take your driving test.\n\nWill you do it?", ExaminationButton)
+        AskYesOrNo("Driving Test", "You are now old enough to take your driving test.\n\nWill you do it?", ExaminationButton, fateful: true)
             .While(() => Player is { prisoner: false, paralysed: false });
 
     public void ExaminationButton()

@@ -36,7 +36,8 @@ public sealed class GenerationModeHandler : LifePage
                 passOnPaintingsBox,
                 passOnPetsBox,
                 passOnBusinessesBox));
-        Pinned = new Row(new Button("Play as Child", PlayAsSelectedChild) { Icon = Icon.TreeStructure, Accented = true });
+        // Not accented: Enter alone must not pass over the switches still to be set.
+        Pinned = new Row(new Button("Play as Child", PlayAsSelectedChild) { Icon = Icon.TreeStructure });
     }
 
     private Person Child => childrenDropdown.Selected;

@@ -1,0 +1,50 @@
+using Threescore.Life;
+
+namespace Threescore.Autoplayer;
+
+/// <summary>
+/// Watches each input for one that ends the life or starts another. Enter alone must never give one. A dialog's answer that does, or
+/// that hurts the player, which near the end of a life is the same, must be marked fateful, so that Enter never gives it either.
+/// </summary>
+public sealed class Fates(HeadlessGame game)
+{
+    private (GameScene Scene, bool WasAlive, int Injuries, Dialog? Dialog, Page Page, bool ByEnter) before;
+
+    /// <summary>Inputs that Enter alone would have given, and how many of those were in a dialog where another answer is fateful.</summary>
+    public (int Inputs, int BesideFatefulAnswers) EnterPresses { get; private set; }
+
+    /// <summary>What Enter presses when nothing has the focus: the top dialog's Enter button, or else the page's.</summary>
+    public Button? EnterAlone() => game.Dialog is { } dialog ? dialog.EnterButton : game.Page.EnterButton;
+
+    public void Before(Control input)
+    {
+        var byEnter = input == EnterAlone();
+        before = (game.Scene, game.Player.alive, game.Player.injuries.Count, game.Dialog, game.Page, byEnter);
+        if (byEnter)
+        {
+            EnterPresses = (EnterPresses.Inputs + 1, EnterPresses.BesideFatefulAnswers + (game.Dialog is { IsFateful: true } ? 1 : 0));
+        }
+    }
+
+    /// <summary>What the input did that it must not have, or null.</summary>
+    public string? Broken(Control input)
+    {
+        var fate = game.Scene != before.Scene ? "started another life"
+            : before.WasAlive && !game.Player.alive ? "ended the life"
+            : null;
+        var where = $"\"{before.Dialog?.Title ?? before.Page.Title}\" / \"{input.Texts().First()}\"";
+        return (fate ?? Hurt()) switch
+        {
+            null => null,
+
+            // The designer is where the player, having chosen a new life at "New Life", makes it.
+            _ when before is { ByEnter: true, Dialog: null, Page: CustomCharacterDashboard } => null,
+            { } done when before.ByEnter && fate is not null => $"Enter alone {done} at {where}.",
+            { } done when before.Dialog is { } dialog && input is Button button && !dialog.IsFatefulAnswer(button) =>
+                $"The answer {where} {done}, but is not marked fateful.",
+            _ => null,
+        };
+    }
+
+    private string? Hurt() => game.Scene == before.Scene && game.Player.injuries.Count > before.Injuries ? "hurt the player" : null;
+}
