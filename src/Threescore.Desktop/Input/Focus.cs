@@ -11,6 +11,7 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     // By control, not by widget, so that the focus outlives the widgets when the window is restyled.
     private readonly ConditionalWeakTable<Control, Control> lastFocused = [];
     private Widget? ringed;
+    private Control? shownPage;
     private bool isByKeyboard;
 
     public Widget? Current => desktop.FocusedKeyboardWidget;
@@ -66,6 +67,8 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
                 : layer.FirstFocus;
             (Current as Editor)?.MoveCaretToEnd();
         }
+
+        FollowThePage(layer, stops);
     }
 
     /// <summary>Puts the ring on the marked widget. A field shows its focus itself.</summary>
@@ -74,6 +77,22 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
         ringed?.AfterRender = null;
         ringed = Marked is Editor ? null : Marked;
         ringed?.AfterRender = context => view.Theme.DrawFocusRing(context, ringed.Bounds);
+    }
+
+    // A page that came into view by itself, as the log does after a robbery, takes the focus from the tab of another page, where
+    // Enter would lead away from it: to its own tab, or else to the main button.
+    private void FollowThePage(ILayer layer, List<Widget> stops)
+    {
+        if (layer is not ScreenView || layer.Subject == shownPage)
+        {
+            return;
+        }
+
+        shownPage = layer.Subject;
+        if (Current is { } focused && ControlOf(focused) is Tab { Active: false })
+        {
+            desktop.FocusedKeyboardWidget = stops.Find(stop => ControlOf(stop) is Tab { Active: true }) ?? layer.MainButton;
+        }
     }
 
     private static Control? ControlOf(Widget widget) => widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control;
