@@ -12,7 +12,8 @@ internal static class Inventory
     public static IEnumerable<Item> Of(StageView view) =>
         from part in view.ActiveLayer.FocusOrder
         from widget in part.AndShownDescendants()
-        let found = Describe(widget, widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control)
+        let control = widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control
+        let found = Describe(widget, control)
         where found is not null
         let middle = widget.WindowBounds().Center
         select new Item(
@@ -24,7 +25,8 @@ internal static class Inventory
             widget.Enabled,
             widget.IsKeyboardFocused,
             WayTo(widget, view.Theme.Metrics.WheelStep),
-            widget is Pressable face ? Hex((face.GetCurrentBackground() as Surface)?.Fill ?? Color.Transparent) : null);
+            widget is Pressable face ? Hex((face.GetCurrentBackground() as Surface)?.Fill ?? Color.Transparent) : null,
+            widget is Pressable && control is Button { Accented: true });
 
     /// <summary>Every colour that text and icons in the uppermost layer are drawn in, whether in sight or scrolled away.</summary>
     public static IEnumerable<Ink> InksOf(StageView view) =>

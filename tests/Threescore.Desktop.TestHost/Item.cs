@@ -18,8 +18,18 @@ public enum ItemKind
 /// <param name="Value">What a field or dropdown holds, or "on" for a toggle that is.</param>
 /// <param name="Scroll">How to bring the item into sight, or null when it is.</param>
 /// <param name="Fill">The colour of a button's face as it is now, as RRGGBB, or null for anything else.</param>
+/// <param name="IsAccented">A button that wears the accent of the likeliest answer.</param>
 public sealed record Item(
-    ItemKind Kind, string Text, string Value, int X, int Y, bool IsEnabled, bool IsFocused, WheelTurn? Scroll, string? Fill = null);
+    ItemKind Kind,
+    string Text,
+    string Value,
+    int X,
+    int Y,
+    bool IsEnabled,
+    bool IsFocused,
+    WheelTurn? Scroll,
+    string? Fill = null,
+    bool IsAccented = false);
 
 /// <summary>A colour that some text or icon is drawn in, on the colour beneath it, both as RRGGBB.</summary>
 /// <param name="Text">What is drawn, or the name of the icon.</param>

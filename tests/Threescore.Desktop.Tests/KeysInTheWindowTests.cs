@@ -4,6 +4,8 @@ namespace Threescore.Desktop.Tests;
 
 public sealed class KeysInTheWindowTests : IDisposable
 {
+    private const string Diary = "I kept a diary.";
+
     private readonly Display display = new();
 
     public void Dispose() => display.Dispose();
@@ -13,7 +15,14 @@ public sealed class KeysInTheWindowTests : IDisposable
     {
         using var window = WindowDriver.OpenGame(display);
         var player = new Player(window, Hand.Keyboard);
-        player.Load(PreparedLives.Beggar, display);
+        player.Load(
+            () =>
+            {
+                var game = PreparedLives.Beggar();
+                game.Do(() => game.Scene.Events.GenericEvent($"\n{Diary}", birth: false));
+                return game;
+            },
+            display);
         player.Press("Settings");
         player.Press("Save");
         window.Keys("Return");
@@ -35,10 +44,81 @@ public sealed class KeysInTheWindowTests : IDisposable
             }
         }
 
+        player.Press("Events");
+        Assert.True(window.Now.Shows(Diary), $"{window.Now}");
+        player.Press("Settings");
+        player.Press("Clear Log");
+        window.TabTo("Yes");
+        window.Keys("Return");
+        player.Press("Events");
+        Assert.False(window.Now.Shows(Diary), $"{window.Now}");
+
         player.Press("Settings");
         player.Press("New Life");
         window.Keys("Tab", "Return");
         window.WaitUntil(now => now.Age == 0);
+    }
+
+    [WindowFact]
+    public void A_question_accents_the_answer_that_Enter_gives_and_Esc_gives_its_no()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window, Hand.Keyboard);
+        player.Load(PreparedLives.Beggar, display);
+        var age = window.Now.Age;
+
+        foreach (var (tab, button, key) in new[]
+        {
+            ("Personal", "End Game", "Return"), ("Personal", "End Game", "Escape"), ("Settings", "New Life", "Return"),
+            ("Settings", "New Life", "Escape"), ("Settings", "Load", "Escape"), ("Settings", "Exit", "Escape"),
+        })
+        {
+            player.Press(tab);
+            player.Press(button);
+            Assert.Equal(["No"], window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text));
+            window.Keys(key);
+            Assert.Equal((null, age, true), (window.Now.Dialog, window.Now.Age, window.Now.IsAlive));
+        }
+    }
+
+    [WindowFact]
+    public void The_next_generation_is_not_begun_by_Enter_before_its_switches_are_set()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window, Hand.Keyboard);
+        player.Load(PreparedLives.DeadParent, display);
+        player.Press("Open Obituary");
+        player.Press("Continue as Child");
+        var generation = window.Now.Page;
+
+        window.Keys("Return");
+        Assert.Equal((generation, false), (window.Now.Page, window.Now.IsAlive));
+
+        var money = window.Now.Controls.First(item => item.Text.StartsWith("Money", StringComparison.Ordinal)).Text;
+        player.Press(money);
+        Assert.Equal("on", window.Get(money).Value);
+        player.Press("Play as Child");
+        window.WaitUntil(now => now is { IsAlive: true, Age: 27 or 15 });
+    }
+
+    [WindowFact]
+    public void The_log_that_an_action_opens_takes_the_focus_from_the_tab_that_left_it()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window, Hand.Keyboard);
+        player.Load(PreparedLives.Prisoner, display);
+        player.Press("Events");
+        var log = window.Now.Page;
+
+        // The log remembers the tab that it was left by.
+        player.Press("Settings");
+        player.Press("Work");
+        player.Press("Start a Riot");
+        player.AnswerDialogs();
+
+        Assert.Equal((log, "Events"), (window.Now.Page, window.Now.Focused?.Text));
+        window.Keys("Return");
+        Assert.Equal(log, window.Now.Page);
     }
 
     [WindowFact]
@@ -52,6 +132,10 @@ public sealed class KeysInTheWindowTests : IDisposable
         player.Press("Convictions");
         Assert.True(window.Now.Shows("Convictions"), $"{window.Now}");
         window.Keys("Return");
+        Assert.Null(window.Now.Dialog);
+
+        player.Press("Convictions");
+        window.Keys("Escape");
         Assert.Null(window.Now.Dialog);
     }
 
