@@ -42,23 +42,30 @@ public sealed class DialogTests
         Assert.Null(stack.Top);
     }
 
-    // A label ending in "!" is a fateful answer.
+    // A label ending in "!" is a fateful answer, one ending in "*" acts; the rest only close.
     [Theory]
-    [InlineData("Yes", false, "Yes,No", "Yes", "Yes", "No")]
-    [InlineData("", false, "Yes,No", null, null, "No")]
+    [InlineData("Yes", false, "Yes*,No", "Yes", "Yes", "No")]
+    [InlineData("", false, "Yes*,No", null, null, "No")]
     [InlineData("", false, "Close", null, "Close", "Close")]
-    [InlineData("Yes", true, "Yes,No", null, null, "No")]
+    [InlineData("Yes", true, "Yes*,No", null, null, "No")]
     [InlineData("", true, "Close", null, null, "Close")]
     [InlineData("No", false, "Yes!,No", "No", "No", "No")]
     [InlineData("Yes", false, "Yes!,No", null, null, "No")]
     [InlineData("", false, "Jump!", null, null, null)]
-    [InlineData("Date", false, "Date,Cancel", "Date", "Date", "Cancel")]
-    [InlineData("Leave It", false, "Argue!,Leave It", "Leave It", "Leave It", null)]
-    [InlineData("", false, "Yes,No!", null, null, null)]
+    [InlineData("Date", false, "Date*,Cancel", "Date", "Date", "Cancel")]
+    [InlineData("Leave It", false, "Argue!,Leave It", "Leave It", "Leave It", "Leave It")]
+    [InlineData("", false, "Hide*,Run,Fight*", null, null, "Run")]
+    [InlineData("", false, "Myself,Grant*,Nothing", null, null, null)]
+    [InlineData("", false, "Yes*,No!", null, null, null)]
     public void Enter_gives_the_accented_answer_and_Esc_the_refusal_but_neither_a_fateful_one(
         string defaultButton, bool isDeliberate, string labels, string? accented, string? enter, string? escape)
     {
-        var choices = labels.Split(',').Select(label => label.EndsWith('!') ? Choice.Close(label[..^1]).Fateful() : Choice.Close(label));
+        var choices = labels.Split(',').Select(label => label[^1] switch
+        {
+            '!' => new Choice(label[..^1], () => { }).Fateful(),
+            '*' => new Choice(label[..^1], () => { }),
+            _ => Choice.Close(label),
+        });
         var dialog = new Dialog("Ask", "", defaultButton, choices);
         dialog = isDeliberate ? dialog.Deliberate() : dialog;
         dialog.Refresh();

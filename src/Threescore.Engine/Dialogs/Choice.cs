@@ -14,10 +14,11 @@ public sealed class Choice
         };
     }
 
-    private Choice(Func<bool> answer, string label)
+    private Choice(Func<bool> answer, string label, bool onlyCloses = false)
     {
         Label = label;
         Answer = answer;
+        OnlyCloses = onlyCloses;
     }
 
     public string Label { get; }
@@ -25,11 +26,14 @@ public sealed class Choice
     /// <summary>May end or replace the life, so that Enter never gives it.</summary>
     public bool IsFateful { get; private set; }
 
+    /// <summary>Does nothing but close its dialog, so that it is harmless whatever the dialog asks.</summary>
+    public bool OnlyCloses { get; }
+
     /// <summary>Acts, and tells whether the dialog closes.</summary>
     internal Func<bool> Answer { get; }
 
     /// <summary>A button that only closes its dialog.</summary>
-    public static Choice Close(string label) => new(() => true, label);
+    public static Choice Close(string label) => new(() => true, label, onlyCloses: true);
 
     /// <summary>A button that leaves its dialog open when <paramref name="attempt"/> gives false.</summary>
     public static Choice Try(string label, Func<bool> attempt) => new(attempt, label);

@@ -37,9 +37,19 @@ public class Dialog : Column
     /// <summary>What Enter presses unless a button has the focus: the accented button, or else the only one. Never a fateful one.</summary>
     public Button? EnterButton => isDeliberate ? null : DefaultButton ?? (Buttons is [var only] && !offered.All[0].IsFateful ? only : null);
 
-    /// <summary>What Esc presses: the answer that declines, unless it is fateful.</summary>
-    public Button? EscapeButton =>
-        Buttons.Where((_, index) => offered.All[index] is { IsFateful: false } choice && Refusals.Contains(choice.Label)).FirstOrDefault();
+    /// <summary>
+    /// What Esc presses: the answer that declines, or else the one answer that only closes, as "Ignore" or "Run" does; never a fateful one.
+    /// </summary>
+    public Button? EscapeButton
+    {
+        get
+        {
+            var harmless = Buttons.Zip(offered.All).Where(answer => !answer.Second.IsFateful).ToArray();
+            var closing = harmless.Where(answer => answer.Second.OnlyCloses).ToArray();
+            var refusal = Array.Find(harmless, answer => Refusals.Contains(answer.Second.Label)).First;
+            return refusal ?? (closing is [var only] ? only.First : null);
+        }
+    }
 
     /// <summary>Whether any answer may end or replace the life.</summary>
     public bool IsFateful => Array.Exists(offered.All, choice => choice.IsFateful);
