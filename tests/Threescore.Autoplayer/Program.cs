@@ -14,7 +14,7 @@ var numbers = args.Where(word => word is not ("--logs" or "--coverage" or "--wor
 if (numbers.Count is 0 or > 2 || numbers.Min() < 0)
 {
     Console.Error.WriteLine($"Usage: Threescore.Autoplayer LIVES [FIRST-SEED] [--logs] [--coverage] [--wording]\nEach seed plays {LivesPerSeed} lives in a row.");
-    Console.Error.WriteLine("   or: Threescore.Autoplayer mutated-saves COUNT | killed-saves COUNT");
+    Console.Error.WriteLine("   or: Threescore.Autoplayer mutated-saves COUNT | killed-saves COUNT | keep-saves FOLDER SEEDS");
     return 2;
 }
 

@@ -15,6 +15,7 @@ public static class SaveTrials
         ["killed-saves", var text] when int.TryParse(text, out var count) =>
             Report(count, seed => [KilledSaves.Try(seed) ? "whole, killed while writing" : "whole, killed outside the write"]),
         [KilledSaves.VictimCommand] => KilledSaves.SaveUntilKilled(),
+        [KeptSaves.Command, var folder, var text] when int.TryParse(text, out var seeds) => KeptSaves.Make(folder, seeds),
         _ => null,
     };
 
