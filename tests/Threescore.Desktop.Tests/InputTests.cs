@@ -41,10 +41,14 @@ public sealed class InputTests : IDisposable
         window.Click("Confirm");
         window.Type("Rex");
         Hold("Return");
-        window.Do("mousemove", $"{tap.X}", $"{tap.Y}", "click", "1", "key", "space", "Escape");
+        window.Do("mousemove", $"{tap.X}", $"{tap.Y}", "click", "1", "key", "space");
         Assert.True(window.Now.Shows("Over"), $"{window.Now}");
 
-        window.Keys("Return", "Return");
+        // Esc answers the top one alone.
+        window.Keys("Escape");
+        Assert.True(window.Now.Shows("Under") && !window.Now.Shows("Over"), $"{window.Now}");
+
+        window.Keys("Return");
         Assert.True(window.Now.Shows("Taps: 1."), $"{window.Now}");
 
         // X begins to repeat a key after two thirds of a second.
