@@ -34,10 +34,10 @@ public sealed class MilitaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(31, true, "The army will not take you, as you are too old.")]
-    [InlineData(81, true, "The army will not take you, as you are too old.")]
-    [InlineData(25, false, "The army will not take you, as you have a history of severe crime.")]
-    public void Age_and_severe_crime_bar_an_application_for_good_and_the_page_says_so(int age, bool minorCrime, string note)
+    [InlineData(31, true, "you are too old")]
+    [InlineData(81, true, "you are too old")]
+    [InlineData(25, false, "you have a history of severe crime")]
+    public void Age_and_severe_crime_bar_an_application_for_good_and_the_page_says_so(int age, bool minorCrime, string reason)
     {
         (game.Player.age, game.Player.fitness) = (age, 80);
         game.Player.crimes.Add(new PrisonSentence { canAppeal = minorCrime });
@@ -45,8 +45,12 @@ public sealed class MilitaryTests : IDisposable
         foreach (var year in Enumerable.Range(0, 2))
         {
             game.Do(Military.MilitaryYearlyTasks);
-            Assert.False(game.CanPress("Enlist"));
-            Assert.Contains(note, game.Shown);
+            game.Press("Enlist");
+            Assert.Contains($"Your application to join the military failed as {reason}.", game.Shown);
+            game.Press("Okay");
+
+            Assert.False(game.Player.enlistedMilitary);
+            Assert.Contains($"The army will not take you, as {reason}.", game.Shown);
             Assert.DoesNotContain("next year", game.Shown);
             game.Player.age++;
         }

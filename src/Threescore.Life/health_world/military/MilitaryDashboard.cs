@@ -46,15 +46,16 @@ public sealed class MilitaryDashboard : LifePage
             new Button("Enlist", Military.EnlistQualifier)
             {
                 Icon = Icon.ShieldChevron,
-                EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist && Military.Bar(Player.age) is null,
+                EnabledWhen = () => !IsEnlisted() && Military.canAttemptEnlist,
             },
             new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },
             new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = IsEnlisted }),
-        new Note(WhenToApply) { VisibleWhen = () => !IsEnlisted() && (!Military.canAttemptEnlist || Military.Bar(Player.age) is not null) });
+        new Note(WhenToApply) { VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist });
 
     private bool IsEnlisted() => Player.enlistedMilitary;
 
-    // A refusal for age or record is for good, so only a failed fitness test is worth another year, while the age allows one.
+    // After this year's application: a refusal for age or record is for good, so only a failed fitness test is worth another year,
+    // while the age allows one.
     private string WhenToApply() => (Military.Bar(Player.age), Military.Bar(Player.age + 1)) switch
     {
         ({ } reason, _) => $"The army will not take you, as {reason}.",
