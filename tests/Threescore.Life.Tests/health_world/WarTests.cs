@@ -149,6 +149,25 @@ public sealed class WarTests : IDisposable
         Assert.Equal(moved > 0, game.Log.Contains($"{moved:N0} people have left France, and have emigrated to Peru"));
     }
 
+    // A dictatorship of 200 loses from 1 to 1.99 people: one.
+    [Theory]
+    [InlineData("Peru", "1 person has left France, and has emigrated to Peru because the country is a dictatorship.")]
+    [InlineData("France", "")]
+    public void A_wave_of_one_is_told_of_one_person_and_nobody_leaves_for_the_country_they_leave(string target, string news)
+    {
+        game.App.Countries.ChangeEach(country => country.countryName == "France"
+            ? country with { population = 200, governmentType = Country.GovernmentType.Dictatorship }
+            : country);
+        var peru = game.Country("Peru").population;
+        game.FixCountries("France", target);
+        game.Dice.FixChance(1, 500, true).Fix(0, 2, 2);
+
+        game.Do(game.Scene.Disasters.disasterChance);
+
+        Assert.Equal(news, game.Log.Trim());
+        Assert.Equal((news is "" ? 200 : 199, news is "" ? peru : peru + 1), (game.Country("France").population, game.Country("Peru").population));
+    }
+
     [Fact]
     public void A_wave_from_a_country_too_small_to_lose_anyone_is_no_news()
     {

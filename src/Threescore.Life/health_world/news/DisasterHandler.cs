@@ -43,13 +43,14 @@ public sealed class DisasterHandler(GameScene scene) : Handler(scene)
     {
         var target = Dice.Pick(App.Countries.country);
         var people = (int)Dice.Between(share.Least * origin.population, share.Most * origin.population);
-        if (people == 0)
+        if (people == 0 || target.countryName == origin.countryName)
         {
-            // Too few live there for a share of them to be anyone: no news.
+            // Too few live there for a share of them to be anyone, or they would leave for where they are: no news.
             return;
         }
 
-        Log($"\n{people:N0} people have left {origin.Named}, and have emigrated to {target.Named} {why}.");
+        var have = people == 1 ? "has" : "have";
+        Log($"\n{Count(people, "person", "people")} {have} left {origin.Named}, and {have} emigrated to {target.Named} {why}.");
         App.Countries.ChangePopulation(origin, -people);
         App.Countries.ChangePopulation(target, people);
     }
