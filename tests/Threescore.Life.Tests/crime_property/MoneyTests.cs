@@ -45,7 +45,7 @@ public sealed class MoneyTests : IDisposable
         game.Player.bankBalance = 5_453;
         game.Press("House", "Cars");
         Assert.Contains("Your bank balance is 5,453", game.Shown);
-        Assert.Contains("Manual, 6,210", game.Shown);
+        Assert.Contains("Manual, for 6,210", game.Shown);
 
         game.Select("runabout");
         game.Press("Buy");

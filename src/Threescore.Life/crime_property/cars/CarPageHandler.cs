@@ -11,7 +11,7 @@ public sealed class CarPageHandler : LifePage
         var carList = new ListView<Car>(() => scene.Cars.cars, car => car.name)
         {
             Caption = "For Sale",
-            Detail = car => $"{car._gearbox}, {car.value:N0}",
+            Detail = car => $"{car._gearbox}, for {car.value:N0}",
             WhenEmpty = () => "Nothing is for sale. Look again next year.",
         };
         Add(

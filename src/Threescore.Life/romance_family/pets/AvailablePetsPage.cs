@@ -25,7 +25,7 @@ public sealed class AvailablePetsPage : PetListPage
     private static ListView<Pet> Stock(PetsManager shop) => new(() => shop.petsAvailable, pet => pet.petName)
     {
         Caption = "For Sale",
-        Detail = pet => (PetsManager.HasAnAge(pet) ? $"{pet.gender}, lives about {Count(pet.lifespan, "year")}" : "An appliance") + $", {pet.cost:N0}",
+        Detail = pet => (PetsManager.HasAnAge(pet) ? $"{pet.gender}, lives about {Count(pet.lifespan, "year")}" : "An appliance") + $", for {pet.cost:N0}",
         WhenEmpty = () => "Nothing is for sale. Look again next year.",
     };
 }
