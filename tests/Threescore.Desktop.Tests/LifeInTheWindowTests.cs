@@ -53,7 +53,7 @@ public sealed class LifeInTheWindowTests : IDisposable
         Assert.True(window.Now.Shows("Your bank balance is 1,453"));
         var items = window.Now.Items.ToList();
         var row = items.FindIndex(item => item.Kind == ItemKind.Row);
-        var price = items.Skip(row + 1).First(item => item.Text is [.., >= '0' and <= '9']).Text.Split(", ")[^1];
+        var price = items.Skip(row + 1).First(item => item.Text is [.., >= '0' and <= '9']).Text.Split(" ")[^1];
         Assert.DoesNotContain(price, items[row].Text, StringComparison.Ordinal);
         window.Click(items[row].Text);
         window.Click("Buy");
