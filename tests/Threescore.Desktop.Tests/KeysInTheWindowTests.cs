@@ -10,19 +10,25 @@ public sealed class KeysInTheWindowTests : IDisposable
 
     public void Dispose() => display.Dispose();
 
+    private Player PlayByKeys(WindowDriver window, Func<HeadlessGame> life)
+    {
+        var player = new Player(window, Hand.Keyboard);
+        player.Load(life, display);
+        return player;
+    }
+
     [WindowFact]
     public void Enter_never_ends_or_replaces_the_life_but_Tab_and_Enter_may()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(
+        var player = PlayByKeys(
+            window,
             () =>
             {
                 var game = PreparedLives.Beggar();
                 game.Do(() => game.Scene.Events.GenericEvent($"\n{Diary}", birth: false));
                 return game;
-            },
-            display);
+            });
         player.Press("Settings");
         player.Press("Save");
         window.Keys("Return");
@@ -63,8 +69,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void A_question_accents_the_answer_that_Enter_gives_and_Esc_gives_its_no()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(PreparedLives.Beggar, display);
+        var player = PlayByKeys(window, PreparedLives.Beggar);
         var age = window.Now.Age;
 
         foreach (var (tab, button, key) in new[]
@@ -85,8 +90,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void The_next_generation_is_not_begun_by_Enter_before_its_switches_are_set()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(PreparedLives.DeadParent, display);
+        var player = PlayByKeys(window, PreparedLives.DeadParent);
         player.Press("Open Obituary");
         player.Press("Continue as Child");
         var generation = window.Now.Page;
@@ -105,8 +109,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void The_log_that_an_action_opens_takes_the_focus_from_the_tab_that_left_it()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(PreparedLives.Prisoner, display);
+        var player = PlayByKeys(window, PreparedLives.Prisoner);
         player.Press("Events");
         var log = window.Now.Page;
 
@@ -125,8 +128,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void Enter_answers_a_dialog_with_one_button()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(PreparedLives.Prisoner, display);
+        var player = PlayByKeys(window, PreparedLives.Prisoner);
 
         player.Press("Prisoner");
         player.Press("Convictions");
