@@ -154,10 +154,16 @@ public sealed class InputTests : IDisposable
         window.TabTo("Age");
 
         // Along the middle of the field up to the pointer: the minus sign, the field's focused edge, the caret and the selected "18".
+        // Counted once the frame that gives the field its focus is drawn.
         var age = window.Get("Age");
-        var ground = Colour(display.Pixels(age.X + 100, age.Y, count: 1)[0]);
-        var inks = display.Pixels(0, age.Y, age.X - 10).Select(pixel => Contrast.Between(Colour(pixel), ground) >= 1.5).ToList();
-        Assert.Equal(4, inks.Where((isInk, x) => isInk && (x == 0 || !inks[x - 1])).Count());
+        Patience.Until(InkRuns, runs => runs == 4, "the four marks of a focused field");
+
+        int InkRuns()
+        {
+            var ground = Colour(display.Pixels(age.X + 100, age.Y, count: 1)[0]);
+            var inks = display.Pixels(0, age.Y, age.X - 10).Select(pixel => Contrast.Between(Colour(pixel), ground) >= 1.5).ToList();
+            return inks.Where((isInk, x) => isInk && (x == 0 || !inks[x - 1])).Count();
+        }
     }
 
     [WindowFact]
