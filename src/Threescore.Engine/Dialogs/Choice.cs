@@ -23,8 +23,10 @@ public sealed class Choice
 
     public string Label { get; }
 
-    /// <summary>May end or replace the life, so that Enter never gives it.</summary>
-    public bool IsFateful { get; private set; }
+    private Func<bool>? fateful;
+
+    /// <summary>May end, replace or hurt the life now, so that Enter never gives it. Read afresh each time.</summary>
+    public bool IsFateful => fateful?.Invoke() ?? false;
 
     /// <summary>Does nothing but close its dialog, so that it is harmless whatever the dialog asks.</summary>
     public bool OnlyCloses { get; }
@@ -38,10 +40,19 @@ public sealed class Choice
     /// <summary>A button that leaves its dialog open when <paramref name="attempt"/> gives false.</summary>
     public static Choice Try(string label, Func<bool> attempt) => new(attempt, label);
 
-    /// <summary>Marks an answer that may end or replace the life, whatever the odds: it is never the default, and Enter never gives it.</summary>
-    public Choice Fateful(bool isFateful = true)
+    /// <summary>Marks an answer that may end, replace or hurt the life, whatever the odds: Enter never gives it.</summary>
+    public Choice Fateful() => Fateful(static () => true);
+
+    /// <summary>Marks an answer that is fateful while <paramref name="when"/> holds, which is read whenever Enter or the accent is asked for.</summary>
+    /// <exception cref="InvalidOperationException">The choice is already marked.</exception>
+    public Choice Fateful(Func<bool> when)
     {
-        IsFateful |= isFateful;
+        if (fateful is not null)
+        {
+            throw new InvalidOperationException($"The answer \"{Label}\" is marked once, when it is made.");
+        }
+
+        fateful = when;
         return this;
     }
 }

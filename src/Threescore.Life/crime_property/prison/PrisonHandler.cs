@@ -28,14 +28,14 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
             var bribe = GetBribeDetails(arrestReason);
 
             // A partner told of a murder, or of the job lost to prison, may lash out, however the arrest is answered.
-            var isFateful = Player.partner is { alive: true };
+            bool PartnerMayLashOut() => Player.partner is { alive: true };
             Log($"\nI was arrested for {Offence(arrestReason)}.");
             Ask(
                 "Arrested!",
                 $"You have been arrested for {Offence(arrestReason)}!\n\nBribe Details: {bribe.bribeChance}\nBribe Price: {bribe.bribePrice:N0}",
                 defaultButton: "Go peacefully",
-                new Choice("Go peacefully", () => ArrestedFull(Player, arrestReason, situation)).Fateful(isFateful),
-                new Choice("Bribe", () => PayBribe(bribe, arrestReason, situation)).Fateful(isFateful));
+                new Choice("Go peacefully", () => ArrestedFull(Player, arrestReason, situation)).Fateful(PartnerMayLashOut),
+                new Choice("Bribe", () => PayBribe(bribe, arrestReason, situation)).Fateful(PartnerMayLashOut));
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class SocialHandler
 
     // A partner who finds out may lash out.
     private Choice[] OneNightStandChoice(Person person) => RomanceHandler.AreBothAdults(Player, person)
-        ? [new Choice("One Night Stand", () => Scene.Romance.OneNightStand(person)).Fateful(Player.partner is not null)]
+        ? [new Choice("One Night Stand", () => Scene.Romance.OneNightStand(person)).Fateful(() => Player.partner is not null)]
         : [];
 
     private sealed record Venue(string Where, bool IsClub)
