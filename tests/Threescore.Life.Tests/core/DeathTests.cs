@@ -31,6 +31,23 @@ public sealed class DeathTests : IDisposable
         Assert.Equal("My son, Min, died at the age of 8 from a fall.", game.Log.Trim());
     }
 
+    [Fact]
+    public void Once_the_player_dies_of_their_health_nobody_else_ages_or_dies_that_year()
+    {
+        var sister = game.AddPerson(74);
+        game.Player.siblings.Add(sister);
+        var son = game.AddChild(40, Gender.Male);
+        sister.health = son.health = game.Player.health = 0;
+
+        game.Do(game.Scene.Age.Age);
+
+        Assert.EndsWith("\n\nI died.", game.Log);
+        Assert.Equal((true, 74, true, 40), (sister.alive, sister.age, son.alive, son.age));
+        Assert.Contains($"{sister.fullName}, 74, alive (Sister)", game.Shown);
+        game.Press("Continue as Child");
+        Assert.Equal([son.fullName], game.Find<Selector>().Rows.Select(row => row.Text));
+    }
+
     [Theory]
     [InlineData(1, null, 0, false, "complications from their injuries after a car accident")]
     [InlineData(2, null, 0, false, "natural causes")]

@@ -13,9 +13,15 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
     {
         App.Countries.CountryYearlyUpdate();
 
-        // Persons made along the way begin next year.
+        // Persons made along the way begin next year. Once the player has died the log is closed, so nobody else
+        // ages or dies this year: the obituary, and a life continued as a child, start from what was told.
         foreach (var person in Scene.Persons.ToArray())
         {
+            if (Player.IsDead)
+            {
+                break;
+            }
+
             if (person.alive)
             {
                 updatePerson(person);
