@@ -97,16 +97,22 @@ public sealed class OutingTests : IDisposable
     }
 
     [Fact]
-    public void A_job_abroad_leaves_the_player_employed_there_with_the_bonus()
+    public void A_job_abroad_is_in_another_country_and_leaves_the_player_employed_there_with_the_bonus()
     {
+        // The whole world's draws would give home; those of the other countries give France.
         var countries = game.App.Countries.country;
-        game.Dice.FixChance(1, 4, true).Fix(0, countries.Count - 1, 0).Fix(10_000, 34_999, 12_000);
+        var elsewhere = countries.FindAll(country => country.countryName != "United Kingdom");
+        game.FixCountries("United Kingdom");
+        game.Dice.FixChance(1, 4, true).Fix(0, elsewhere.Count - 1, elsewhere.FindIndex(country => country.countryName == "France"))
+            .Fix(10_000, 34_999, 12_000);
 
         game.Happen(29);
+        Assert.Contains("the job is based in France.", game.Shown);
         game.Press("Yes");
 
         var player = game.Player;
-        Assert.Equal(countries[0].countryName, player.CountryLivingIn.countryName);
+        Assert.Equal("France", player.CountryLivingIn.countryName);
+        Assert.Contains("I emigrated to France", game.Log);
         Assert.Equal(("Analyst", false, 22_000), (player.currentJob.jobTitle, player.unemployed, player.bankBalance));
     }
 
