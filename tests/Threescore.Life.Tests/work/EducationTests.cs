@@ -82,6 +82,20 @@ public sealed class EducationTests : IDisposable
         Assert.Equal(words, Player._CVRank);
     }
 
+    [Fact]
+    public void An_exam_asked_in_the_last_year_of_a_degree_closes_unanswered_at_graduation()
+    {
+        StudyUntil(20);
+        Player.degree = "Music Production";
+        game.Dice.Fix(0, 88, 27);
+
+        Player.age++;
+        game.Do(game.Scene.Education.Educate);
+
+        Assert.EndsWith(" in Music Production.", game.Log);
+        Assert.DoesNotContain("Study Time", game.DialogTitles);
+    }
+
     [Theory]
     [InlineData(0, "No qualifications from secondary school.\n\nFull driving licence.")]
     [InlineData(1, "1 Secondary Diploma qualification at B grade.\n\nFull driving licence.")]

@@ -45,11 +45,13 @@ public sealed partial class SocialHandler
 
     private void ExamStudyEvent()
     {
-        var isReadingForDegree = Player.university && Player.degree.Length > 0;
-        var subject = (isReadingForDegree ? Player.degree : Dice.Pick(Content.Social.schoolSubjects)).ToLowerInvariant();
+        // A student's year comes before their graduation, so the degree may be over before the question is answered.
+        var degree = Scene.Education.DegreeBeingRead;
+        var subject = (degree ?? Dice.Pick(Content.Social.schoolSubjects)).ToLowerInvariant();
         Ask("Study Time", $"You have your {subject} exam coming up!\n\nWhat will you do?", defaultButton: "Study",
             new("Study", () => AcceptedExamStudy(subject)),
-            new("Play Games", () => DeclinedExamStudy(subject)));
+            new("Play Games", () => DeclinedExamStudy(subject)))
+            .While(() => degree is null || Scene.Education.DegreeBeingRead == degree);
     }
 
     private void AcceptedExamStudy(string subject)

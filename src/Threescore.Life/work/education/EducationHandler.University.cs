@@ -19,6 +19,9 @@ public sealed partial class EducationHandler
     [Saved]
     public bool universityGrant { get; set; }
 
+    /// <summary>The degree being read now; null when none is, or once it is over.</summary>
+    public string? DegreeBeingRead => IsAtUniversity && Player.degree != "" ? Player.degree : null;
+
     public bool CanGoBackToUniversity => Player is { IsAdult: true, eligbleForUni: true, inEducation: false };
 
     private bool IsAtUniversity => Player is { alive: true, university: true, inEducation: true };
