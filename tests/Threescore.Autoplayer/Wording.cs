@@ -34,6 +34,7 @@ public static class Wording
             @"(?<![\d,.-])1 [a-z]",
             @"(?<![\d,.-])1 (years|months|hours|attempts|times|siblings|children|people|lives|crimes|convictions|qualifications"
                 + @"|bathrooms|vehicles|pets|records|paintings|singles|albums|EPs|followers|likes|others|warnings|roles)\b"),
+        new("one copy counted as copies", @"(?<![\d,.-])[\d,]+ cop(y|ies)\b", @"(?<![\d,.-])1 copies\b"),
         new("the American spelling of the noun", @"\b[Ll]icen[cs]e\b", @"\b[Ll]icense\b") { Rare = true },
         new(
             "a stage of schooling in capitals mid-sentence",

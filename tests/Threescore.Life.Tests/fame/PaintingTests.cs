@@ -124,17 +124,21 @@ public sealed class PaintingTests : IDisposable
         Assert.Null(game.Dialog);
     }
 
-    [Fact]
-    public void Selling_copies_keeps_the_painting()
+    [Theory]
+    [InlineData(100, "100 copies", 3_000)]
+    [InlineData(1, "1 copy", 30)]
+    public void Selling_copies_keeps_the_painting(int copies, string told, int deal)
     {
         PrepareOfficeArt(25_000);
-        game.Dice.Fix(0, 199, 100).Fix(5, 149, 30);
+        game.Dice.Fix(0, 199, copies).Fix(5, 149, 30);
 
         NextYear();
+        Assert.Contains($"offered to buy {told} of your painting", game.Shown);
         game.Press("Sell Copies");
 
-        Assert.Equal("\n\nI sold 100 copies of my painting \"Dawn\" to Apex Gravel. The deal was worth 3,000.", game.Log);
-        Assert.True(game.Player is { bankBalance: 3_000, artistReputation: 26_000, paintings.Count: 1, totalPaintingsSold: 0 });
+        Assert.Equal($"\n\nI sold {told} of my painting \"Dawn\" to Apex Gravel. The deal was worth {deal:N0}.", game.Log);
+        var player = game.Player;
+        Assert.Equal((deal, 25_000 + (deal / 3), 1, 0), (player.bankBalance, player.artistReputation, player.paintings.Count, player.totalPaintingsSold));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed partial class BandHandler
         var copies = Dice.Between(0, Player.musical.Times(20_000).Plus(-1));
         var pay = Dice.Between(0, (copies / 3) - 1);
         Log($"\nI wrote a song with {writerFullname}.");
-        Log($"\nIt sold {copies:N0} copies, and I made {pay:N0}.");
+        Log($"\nIt sold {Count(copies, "copy", "copies")}, and I made {pay:N0}.");
         Player.bankBalance += pay;
     }
 

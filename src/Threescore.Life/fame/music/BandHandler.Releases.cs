@@ -29,8 +29,8 @@ public sealed partial class BandHandler
         var sales = GetRecordSales(artist.amountOfFans, hit);
         Log($"\n{Possessive(artist.artistName)} new {record.recordType} has been released.");
         Log(hit
-            ? $"\n{record.recordName} {HitPhrase(artist, sales)} It sold {sales:N0} copies."
-            : $"\n{record.recordName} sold {sales:N0} copies.");
+            ? $"\n{record.recordName} {HitPhrase(artist, sales)} It sold {Count(sales, "copy", "copies")}."
+            : $"\n{record.recordName} sold {Count(sales, "copy", "copies")}.");
 
         record.numberOfRecordsSold = sales;
         if (GetCertificate(sales) is { } certificate)

@@ -119,7 +119,7 @@ public sealed partial class ArtistHandler
     }
 
     private string Hindsight(BandHandler.Record record) =>
-        $", your face shows signs of {Emotion()} not knowing it would go on to sell {record.numberOfRecordsSold:N0} copies";
+        $", your face shows signs of {Emotion()} not knowing it would go on to sell {Count(record.numberOfRecordsSold, "copy", "copies")}";
 
     private string PartyVibe() => WithArticle(Dice.Pick(Words.partyVibe));
 

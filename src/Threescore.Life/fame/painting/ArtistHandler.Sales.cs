@@ -39,7 +39,7 @@ public sealed partial class ArtistHandler
 
         Ask(
             "Office Art",
-            $"{company.name} has offered to buy {copies:N0} copies of your painting \"{painting.paintingName}\", "
+            $"{company.name} has offered to buy {Count(copies, "copy", "copies")} of your painting \"{painting.paintingName}\", "
                 + $"for {pricePerCopy:N0} each, to put up in their office. \n\n Will you sell? \n\n <b>Deal Value:</b> {deal:N0}",
             defaultButton: "Sell Copies",
             new("Sell Copies", () => SellArtToCompanyYes(company, painting, copies, deal)),
@@ -50,6 +50,6 @@ public sealed partial class ArtistHandler
     {
         Player.artistReputation = Player.artistReputation.Plus(deal / 3);
         Player.bankBalance += deal;
-        Log($"\nI sold {copies:N0} copies of my painting \"{painting.paintingName}\" to {company.name}. The deal was worth {deal:N0}.");
+        Log($"\nI sold {Count(copies, "copy", "copies")} of my painting \"{painting.paintingName}\" to {company.name}. The deal was worth {deal:N0}.");
     }
 }
