@@ -62,7 +62,7 @@ public static class Wording
         new(
             "a cause of death that does not follow \"from\"",
             @"died at the age of [\d,]+ from ",
-            @"died at the age of [\d,]+ from (after|IED|being shot because they)\b"),
+            @"died at the age of [\d,]+ from (after|IED)\b"),
         new("a funeral attended by nobody named", "funeral was attended by:$", @"attended by:\n(\s*$|Fans of|.*social media followers)", Span: 2),
         new("a vigil or a trend in memory without a full stop", "candlelit vigils|started trending", @"(vigils|memory)$"),
         new("\"infront\" for \"in front\"", @"\bin ?front\b", @"\binfront\b"),

@@ -116,7 +116,7 @@ public sealed class MilitaryTests : IDisposable
 
         Assert.EndsWith(ending, game.Log);
         Assert.Equal((!escapes, !escapes), (game.Player.enlistedMilitary, game.Player.onMilitaryTour));
-        Assert.Equal(shot, game.Shown.Contains("died at the age of 30 from being shot for going AWOL in ", StringComparison.Ordinal));
+        Assert.Equal(shot, game.Shown.Contains("died at the age of 30 from being shot because they went AWOL in ", StringComparison.Ordinal));
     }
 
     [Fact]

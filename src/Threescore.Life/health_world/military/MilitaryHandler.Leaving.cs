@@ -67,7 +67,7 @@ public sealed partial class MilitaryHandler
         }
         else if (Dice.Percent(16))
         {
-            Player.death("being shot for going AWOL");
+            Player.death("being shot because they went AWOL");
         }
         else
         {
