@@ -36,6 +36,9 @@ public static class GrammarHandler
     public static string Count(long number, string singular, string? plural = null) =>
         $"{number:N0} {(number == 1 ? singular : plural ?? singular + "s")}";
 
+    /// <summary>"has" for one, "have" for any other number: the verb after a <see cref="Count"/>.</summary>
+    public static string HasOrHave(long number) => number == 1 ? "has" : "have";
+
     /// <summary>"less than a year", "1 year", "2 years": a span that has not yet made a year is still told.</summary>
     public static string Years(long years) => years < 1 ? "less than a year" : Count(years, "year");
 

@@ -71,8 +71,6 @@ public sealed partial class PrisonHandler
             : $"\n{Count(dead, "person", "people")} {HasOrHave(dead)} died, and {injured:N0} {hurt}";
     }
 
-    private static string HasOrHave(int count) => count == 1 ? "has" : "have";
-
     private void StartRiotCaught()
     {
         if (!IsOutOfWarnings)

@@ -49,7 +49,7 @@ public sealed class DisasterHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        var have = people == 1 ? "has" : "have";
+        var have = HasOrHave(people);
         Log($"\n{Count(people, "person", "people")} {have} left {origin.Named}, and {have} emigrated to {target.Named} {why}.");
         App.Countries.ChangePopulation(origin, -people);
         App.Countries.ChangePopulation(target, people);
