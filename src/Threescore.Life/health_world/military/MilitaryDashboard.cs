@@ -56,7 +56,7 @@ public sealed class MilitaryDashboard : LifePage
 
     // After this year's application: a refusal for age or record is for good, so only a failed fitness test is worth another year,
     // while the age allows one.
-    private string WhenToApply() => (Military.Bar(Player.age), Military.Bar(Player.age + 1)) switch
+    private string WhenToApply() => (Military.RefusalReason(Player.age), Military.RefusalReason(Player.age + 1)) switch
     {
         ({ } reason, _) => $"The army will not take you, as {reason}.",
         (null, not null) when !Military.canAttemptEnlist => "You cannot apply again, as next year you will be too old.",

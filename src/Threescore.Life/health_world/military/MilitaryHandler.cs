@@ -22,7 +22,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
     public string Army => $"{Player.CountryLivingIn.nationality} Army";
 
     /// <summary>Why the army would refuse the player at that age, whatever their fitness, or null. Neither reason ever passes.</summary>
-    public string? Bar(int age) =>
+    public string? RefusalReason(int age) =>
         age > OldestApplicant ? "you are too old"
         : ReturnSevereCrimes() > 0 ? "you have a history of severe crime"
         : null;
@@ -31,7 +31,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
     public void EnlistQualifier()
     {
         canAttemptEnlist = false;
-        if (Bar(Player.age) is { } reason)
+        if (RefusalReason(Player.age) is { } reason)
         {
             Reject(reason);
         }
@@ -41,7 +41,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            var onward = Bar(Player.age + 1) is null ? "Continue training and return!" : "Next year you will be too old to apply.";
+            var onward = RefusalReason(Player.age + 1) is null ? "Continue training and return!" : "Next year you will be too old to apply.";
             Alert("Boot Camp", $"You failed the fitness test to join the military.\n\n{onward}");
             Log($"\nI failed to join the {Army} due to my fitness.");
         }
