@@ -25,9 +25,13 @@ internal sealed class RowView : View
 
     protected override bool IsEmpty => !HasShownPart;
 
-    // Surfaces side by side are equally tall; a button stands level with the field beside it, not with the field's caption.
+    // Surfaces side by side are equally tall. Captioned inputs hang from the top, so that a complaint under one of them
+    // moves none of the others; a button stands level with the field beside it, not with the field's caption.
     private static VerticalAlignment AlignmentOf(IReadOnlyList<Control> cells) =>
         cells.All(cell => cell is Button or Figure or Container or Selector { DropsDown: false }) ? VerticalAlignment.Stretch
-        : cells.Any(cell => cell is TextField or NumberControl or Selector or ProgressBar) ? VerticalAlignment.Bottom
+        : cells.All(IsCaptionedInput) ? VerticalAlignment.Top
+        : cells.Any(IsCaptionedInput) ? VerticalAlignment.Bottom
         : VerticalAlignment.Center;
+
+    private static bool IsCaptionedInput(Control cell) => cell is TextField or NumberControl or Selector or ProgressBar;
 }
