@@ -5,20 +5,24 @@ public sealed class SocialMediaDashboard : LifePage
     public SocialMediaDashboard(GameScene scene)
         : base(scene, "Social Media")
     {
-        var join = new Button(JoinLabel, SocialMedia.SocialMediaJoin)
-        {
-            Icon = Icon.UserPlus,
-            Accented = true,
-            EnabledWhen = () => IsAllowed,
-        };
+        // The actions come first and the switch is pinned, so that joining or leaving moves no control: only what is
+        // told beneath the actions changes.
         Add(
-            new Placeholder(Icon.ShareNetwork, WhyOffline, join) { VisibleWhen = () => !IsOnline },
-            Profile(),
             new Card(
                 "Online",
                 Actions(),
                 new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : ""),
                 new Note(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.")),
+            new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
+            Profile());
+        Pinned = new Row(
+            new Button(JoinLabel, SocialMedia.SocialMediaJoin)
+            {
+                Icon = Icon.UserPlus,
+                Accented = true,
+                EnabledWhen = () => IsAllowed,
+                VisibleWhen = () => !IsOnline,
+            },
             new Button(JoinLabel, SocialMedia.SocialMediaJoin) { Icon = Icon.SignOut, VisibleWhen = () => IsOnline });
     }
 
