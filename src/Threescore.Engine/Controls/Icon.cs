@@ -35,6 +35,7 @@ public enum Icon
     DiceFive = 0xE1EE,
     DoorOpen = 0xE7E6,
     Eye = 0xE220,
+    Fingerprint = 0xE23E,
     Fire = 0xE242,
     FirstAid = 0xE56E,
     FloppyDisk = 0xE248,

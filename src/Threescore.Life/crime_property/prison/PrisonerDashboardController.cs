@@ -20,7 +20,7 @@ public sealed class PrisonerDashboardController : LifePage
 
     /// <summary>The short way here, which only a prisoner sees.</summary>
     public static Link Link(GameScene scene) => new(
-        Icon.LockKey,
+        Icon.Fingerprint,
         "Prisoner",
         () => $"{Count(scene.Prison.CurrentSentence.yearsRemaining, "year")} left to serve",
         () => scene.Menu.OpenIn(MenuTab.Work, new PrisonerDashboardController(scene)))

@@ -15,7 +15,8 @@ public sealed class CareerHandler(GameScene scene) : Handler(scene)
         new("Military", Icon.MedalMilitary, "Enlist and rise through the ranks", MilitaryRefusal, () => Show(new MilitaryDashboard(Scene))),
         new("Music", Icon.MusicNotes, "Form a band, record and tour", () => FreeFromAge(10),
             () => Show(new MusicDashboardController(Scene))),
-        new("Prisoner", Icon.LockKey, "Serve your time, or try not to", PrisonerRefusal,
+        // Not a padlock: a closed career wears one already, and this one is closed to all but prisoners.
+        new("Prisoner", Icon.Fingerprint, "Serve your time, or try not to", PrisonerRefusal,
             () => Show(new PrisonerDashboardController(Scene))),
         new("Real Estate", Icon.Key, "Keep an eye on your properties", RealEstateRefusal, () => Show(new RealEstateDashboard(Scene))),
         new("Social Media", Icon.ShareNetwork, "Post, and hope to go viral", SocialMediaRefusal, Scene.SocialMedia.OpenSocialDashboard),
