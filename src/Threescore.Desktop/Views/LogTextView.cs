@@ -2,7 +2,6 @@ using Threescore.Desktop.Typography;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 using Threescore.Engine.Text;
-using Threescore.Life.Shell;
 
 namespace Threescore.Desktop.Views;
 
@@ -10,7 +9,7 @@ namespace Threescore.Desktop.Views;
 internal sealed class LogTextView(LogView log, ViewContext views) : View(log)
 {
     // Some lines ask for no push of their own; they still come into view, at the slowest speed that the settings offer.
-    private const float LeastPush = SettingsHandler.SlowestLog;
+    private const float LeastPush = LogView.SlowestSpeed;
 
     private List<SetText> setPages = [];
     private IReadOnlyList<string> pages = [];

@@ -6,6 +6,9 @@ namespace Threescore.Engine.Controls;
 /// </summary>
 public sealed class LogView(Func<IEnumerable<string>> pages, Func<float> spendVelocity) : Control
 {
+    /// <summary>The least velocity that a new line may add, which the settings offer as the slowest speed.</summary>
+    public const int SlowestSpeed = 25;
+
     public IReadOnlyList<string> Pages { get; private set; } = [];
 
     /// <summary>The scroll velocity owed since the last call: the more there is, the faster the window glides to the end.</summary>

@@ -5,7 +5,7 @@ namespace Threescore.Life.Shell;
 /// <summary>The settings, each stored as soon as it changes.</summary>
 public sealed class SettingsHandler
 {
-    public const int SlowestLog = 25;
+    public const int SlowestLog = LogView.SlowestSpeed;
     public const int FastestLog = 1_000;
 
     private const int UsualLogSpeed = 255;
