@@ -1,4 +1,5 @@
 using Threescore.Desktop.Layouts;
+using Threescore.Desktop.Styling;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 
@@ -8,6 +9,8 @@ internal sealed class ButtonView : View
 {
     private readonly Button button;
     private readonly TextBlock text;
+    private readonly Fills plain;
+    private readonly Fills accented;
 
     /// <param name="isMain">Makes the button the large one at the bottom of a screen.</param>
     public ButtonView(Button button, ViewContext context, bool isMain = false)
@@ -22,10 +25,9 @@ internal sealed class ButtonView : View
         var content = new Box(new LineLayout(text, metrics.Gap) { Centred = true }, glyph, text);
 
         // Only the main button is filled with the accent, so that it is never taken for a page's likeliest button pinned above it.
-        var fills = isMain ? colours.AccentButton
-            : button.Accented ? colours.Button with { Outline = colours.Accent, OutlineWidth = metrics.Px(2) }
-            : colours.Button;
-        Face = new Pressable(theme, fills, content, () => context.Send(button.Press))
+        plain = isMain ? colours.AccentButton : colours.Button;
+        accented = isMain ? plain : colours.Button with { Outline = colours.Accent, OutlineWidth = metrics.Px(2) };
+        Face = new Pressable(theme, button.Accented ? accented : plain, content, () => context.Send(button.Press))
         {
             Padding = new Thickness(metrics.Gap, isMain ? metrics.Px(14) : metrics.Gap),
             Radius = isMain ? int.MaxValue : metrics.ControlRadius,
@@ -35,5 +37,11 @@ internal sealed class ButtonView : View
 
     public Pressable Face { get; }
 
-    protected override void OnSync() => text.Text = button.Text;
+    protected override void OnSync()
+    {
+        text.Text = button.Text;
+
+        // A dialog's accent moves with what Enter gives.
+        Face.Fills = button.Accented ? accented : plain;
+    }
 }

@@ -13,8 +13,9 @@ internal sealed class DialogView : View, ILayer
     private const int MostFixedButtons = 4;
     private const int MostButtonsInLine = 3;
 
+    private readonly Dialog dialog;
+    private readonly List<ButtonView> buttons;
     private readonly Box card;
-    private readonly Pressable? escapeButton;
     private readonly int cardWidth;
 
     public DialogView(Dialog dialog, ViewContext context)
@@ -22,7 +23,8 @@ internal sealed class DialogView : View, ILayer
     {
         var (theme, metrics) = (context.Theme, context.Metrics);
         var (side, edge) = (metrics.Px(24), metrics.Px(6));
-        var buttons = dialog.Buttons.Select(button => Adopt(new ButtonView(button, context))).ToList();
+        this.dialog = dialog;
+        buttons = [.. dialog.Buttons.Select(button => Adopt(new ButtonView(button, context)))];
         var columns = buttons.Count <= MostButtonsInLine ? buttons.Count : 2;
         var answers = new Box(new CellsLayout(columns, metrics.Gap, Measuring.Unbounded) { FullLinesOnly = true }, buttons);
         var areFixed = buttons.Count <= MostFixedButtons;
@@ -45,8 +47,6 @@ internal sealed class DialogView : View, ILayer
             Background = theme.Surface(context.Colours.Panel, metrics.Px(20), context.Colours.Hairline),
             Padding = new Thickness(1, side - edge),
         };
-        EnterButton = buttons.Find(view => view.Control == dialog.EnterButton)?.Face;
-        escapeButton = buttons.Find(view => view.Control == dialog.EscapeButton)?.Face;
         Background = theme.Surface(Colours.Backdrop);
         Padding = new Thickness(metrics.Padding);
         Hold(new OverlayLayout(), card);
@@ -56,14 +56,17 @@ internal sealed class DialogView : View, ILayer
 
     public Scroller Scroller { get; }
 
-    public Pressable? EnterButton { get; }
+    // Asked when the key comes, as what Enter and Esc give follows what a form holds.
+    public Pressable? EnterButton => FaceOf(dialog.EnterButton);
 
     public IEnumerable<Widget> FocusOrder => [card];
 
-    public void Escape() => escapeButton?.Press();
+    public void Escape() => FaceOf(dialog.EscapeButton)?.Press();
 
     public Widget? FirstFocus =>
         card.AndShownDescendants().OfType<TextFieldView>().FirstOrDefault(view => view.Enabled)?.FindChild<Editor>();
+
+    private Pressable? FaceOf(Button? button) => buttons.Find(view => view.Control == button)?.Face;
 
     protected override void InternalArrange()
     {

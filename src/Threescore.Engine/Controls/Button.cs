@@ -2,6 +2,8 @@ namespace Threescore.Engine.Controls;
 
 public class Button(Func<string> text, Action action) : Control
 {
+    private bool accented;
+
     public Button(string text, Action action)
         : this(() => text, action)
     {
@@ -12,7 +14,10 @@ public class Button(Func<string> text, Action action) : Control
     public Icon? Icon { get; init; }
 
     /// <summary>Marks the one button of a page or dialog that a player most likely wants.</summary>
-    public bool Accented { get; init; }
+    public bool Accented { get => accented; init => accented = value; }
+
+    /// <summary>Accents the button while this holds, read at each refresh in place of a fixed <see cref="Accented"/>.</summary>
+    public Func<bool>? AccentedWhen { get; init; }
 
     public void Press()
     {
@@ -22,5 +27,9 @@ public class Button(Func<string> text, Action action) : Control
         }
     }
 
-    protected override void OnRefresh() => Text = text();
+    protected override void OnRefresh()
+    {
+        Text = text();
+        accented = AccentedWhen?.Invoke() ?? accented;
+    }
 }

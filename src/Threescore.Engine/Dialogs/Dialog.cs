@@ -6,6 +6,11 @@ namespace Threescore.Engine.Dialogs;
 /// A title, a message and the buttons to answer with. A form derives from it, adds its controls, which show between the message and
 /// the buttons, and then calls <see cref="Offer"/>.
 /// </summary>
+/// <remarks>
+/// The dialog, not its caller, keeps Enter from ending or hurting the life. The caller names the default it means, and Enter gives
+/// it while it is harmless. While it is fateful, a question gives Enter the harmless way out that Esc gives, and a form gives
+/// Enter nothing, so that Enter never throws away what the player has filled in. The accent is on what Enter gives.
+/// </remarks>
 public class Dialog : Column
 {
     // The answers that decline, one of which Esc gives.
@@ -31,25 +36,19 @@ public class Dialog : Column
 
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
 
-    /// <summary>The accented button: the default, unless it is fateful or the dialog deliberate, for the accent is what Enter gives.</summary>
-    public Button? DefaultButton => Buttons.FirstOrDefault(button => button.Accented);
+    /// <summary>The button that wears the accent once the dialog is refreshed, which is what Enter gives.</summary>
+    public Button? DefaultButton => EnterButton;
 
-    /// <summary>What Enter presses unless a button has the focus: the accented button, or else the only one. Never a fateful one.</summary>
-    public Button? EnterButton => isDeliberate ? null : DefaultButton ?? (Buttons is [var only] && !offered.All[0].IsFateful ? only : null);
+    /// <summary>
+    /// What Enter presses unless a button has the focus: the default while it is harmless, or else on a question the harmless way out;
+    /// with no default, the only button. Never a fateful answer, and nothing on a deliberate dialog. Marks are read afresh.
+    /// </summary>
+    public Button? EnterButton => ButtonOf(ForEnter());
 
     /// <summary>
     /// What Esc presses: the answer that declines, or else the one answer that only closes, as "Ignore" or "Run" does; never a fateful one.
     /// </summary>
-    public Button? EscapeButton
-    {
-        get
-        {
-            var harmless = Buttons.Zip(offered.All).Where(answer => !answer.Second.IsFateful).ToArray();
-            var closing = harmless.Where(answer => answer.Second.OnlyCloses).ToArray();
-            var refusal = Array.Find(harmless, answer => Refusals.Contains(answer.Second.Label)).First;
-            return refusal ?? (closing is [var only] ? only.First : null);
-        }
-    }
+    public Button? EscapeButton => ButtonOf(WayOut());
 
     /// <summary>Whether any answer may end or replace the life.</summary>
     public bool IsFateful => Array.Exists(offered.All, choice => choice.IsFateful);
@@ -59,6 +58,9 @@ public class Dialog : Column
     public bool IsClosed => answered || !conditions.TrueForAll(holds => holds());
 
     public override IEnumerable<Control> Children => Items.Concat(Buttons);
+
+    // A form holds what the player has entered, which no answer but its own should take from them by Enter.
+    private bool IsForm => Items.Count > 0;
 
     public static Dialog Alert(string title, string message) => new(title, message, "Okay", Choice.Close("Okay"));
 
@@ -80,7 +82,6 @@ public class Dialog : Column
     public Dialog Deliberate()
     {
         isDeliberate = true;
-        Offer(offered.Default, offered.All);
         return this;
     }
 
@@ -89,15 +90,30 @@ public class Dialog : Column
 
     public void Close() => answered = true;
 
-    /// <summary>Sets the buttons. A fateful default is refused: where each answer is fateful, nothing is the default.</summary>
+    /// <summary>Sets the buttons, and names the default that Enter gives while it is harmless.</summary>
     protected void Offer(string defaultButton, params IEnumerable<Choice> choices)
     {
         offered = (defaultButton, [.. choices]);
-        Buttons = [.. offered.All.Select(choice => ButtonFor(choice, isDefault: choice.Label == defaultButton))];
+        Buttons = [.. offered.All.Select(ButtonFor)];
     }
 
-    private Button ButtonFor(Choice choice, bool isDefault) =>
-        new(choice.Label, () => Answer(choice)) { Accented = isDefault && !choice.IsFateful && !isDeliberate };
+    private Choice? ForEnter() => isDeliberate ? null : Array.Find(offered.All, choice => choice.Label == offered.Default) switch
+    {
+        { IsFateful: false } named => named,
+        not null => IsForm ? null : WayOut(),
+        null => offered.All is [{ IsFateful: false } only] ? only : null,
+    };
+
+    private Button ButtonFor(Choice choice) => new(choice.Label, () => Answer(choice)) { AccentedWhen = () => ForEnter() == choice };
+
+    private Choice? WayOut()
+    {
+        var harmless = Array.FindAll(offered.All, choice => !choice.IsFateful);
+        var closing = Array.FindAll(harmless, choice => choice.OnlyCloses);
+        return Array.Find(harmless, choice => Refusals.Contains(choice.Label)) ?? (closing is [var only] ? only : null);
+    }
+
+    private Button? ButtonOf(Choice? choice) => choice is null ? null : Buttons[Array.IndexOf(offered.All, choice)];
 
     private void Answer(Choice choice)
     {
