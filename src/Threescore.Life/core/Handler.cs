@@ -3,7 +3,7 @@ namespace Threescore.Life.Core;
 /// <summary>The state and rules of one part of a life, and the few verbs that every rule needs.</summary>
 public abstract class Handler
 {
-    /// <summary>The default button of a dialog that Enter must not answer.</summary>
+    /// <summary>The default of a dialog that has none, so that Enter gives nothing unless it has a single harmless answer.</summary>
     protected const string NoDefault = "";
 
     private readonly GameScene? ownScene;
@@ -36,9 +36,9 @@ public abstract class Handler
         Ask(new Dialog(title, message, defaultButton, choices));
 
     /// <summary>An offer: "Yes" is the default, and "No" only closes.</summary>
-    /// <param name="fateful">"Yes" may end the life, so "No" is the default instead.</param>
+    /// <param name="fateful">"Yes" may end or hurt the life, so that Enter gives "No" instead.</param>
     protected Dialog AskYesOrNo(string title, string question, Action yes, bool fateful = false) =>
-        Ask(title, question, defaultButton: fateful ? "No" : "Yes", YesMaybeFateful(yes, fateful), Choice.Close("No"));
+        Ask(title, question, defaultButton: "Yes", YesMaybeFateful(yes, fateful), Choice.Close("No"));
 
     /// <summary>
     /// Asks before something that cannot be undone, with "No" the default. It is asked of the game, not of the life, so the dead

@@ -30,9 +30,9 @@ public sealed partial class HouseEvents
         Log($"\nI had {trouble} in my {Dice.Pick(Player.houses).Kind} but I managed to fix it due to my job.");
 
     // A house is known by its name here, as a swing of prices may replace its record before the answer comes. Trying it oneself may
-    // cost the life, so the default is to leave it to others.
+    // cost the life.
     private void AskAbout(House house, string title, string message, Action tryIt, Choice otherwise) =>
-        Ask(title, message, defaultButton: otherwise.Label, new Choice("Yes", tryIt).Fateful(), otherwise)
+        Ask(title, message, defaultButton: "Yes", new Choice("Yes", tryIt).Fateful(), otherwise)
             .While(() => Player.houses.Exists(held => held.name == house.name));
 
     private void Fire(House house)

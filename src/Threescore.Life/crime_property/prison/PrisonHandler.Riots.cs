@@ -17,7 +17,7 @@ public sealed partial class PrisonHandler
     private void PrisonRiot() => Ask(
         "Riot!",
         $"There is a riot in the {prisonLocation}.\n\nWhat will you do?",
-        defaultButton: "Ignore",
+        defaultButton: "Join",
         new Choice("Join", JoinPrisonRiot).Fateful(),
         Choice.Close("Ignore"));
 

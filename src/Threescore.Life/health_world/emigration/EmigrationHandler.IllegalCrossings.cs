@@ -49,7 +49,7 @@ public sealed partial class EmigrationHandler
     {
         if (App.Countries.country.Find(country => IsPartOf(SouthKorea, country)) is { } south)
         {
-            Ask("Defector", "You are unable to leave the country. \n\n Will you try to defect to South Korea?", defaultButton: "Cancel",
+            Ask("Defector", "You are unable to leave the country. \n\n Will you try to defect to South Korea?", defaultButton: "Defect",
                 new Choice("Defect", () => defection(south)).Fateful(),
                 Choice.Close("Cancel"));
         }

@@ -10,12 +10,12 @@ public sealed partial class MilitaryHandler
     private Dialog? underFire;
 
     // Whatever ends the tour later in the year, the danger is still seen through; a soldier due to retire does so once it is.
-    // Every answer may cost the life, so none is the default, and Enter gives none of them.
+    // The first answer is the default, but every answer may cost the life, so Enter gives none of them.
     private void AskUnderFire(string title, string danger, params (string Label, Action Act)[] responses) =>
         underFire = Ask(
             title,
             $"{danger}\n\nWhat will you do?",
-            NoDefault,
+            defaultButton: responses[0].Label,
             responses.Select(response => new Choice(response.Label, () =>
             {
                 response.Act();

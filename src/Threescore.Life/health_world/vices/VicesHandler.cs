@@ -45,7 +45,7 @@ public sealed partial class VicesHandler(GameScene scene) : Handler(scene)
     private void SmokeOp()
     {
         var smoke = GetSmokes();
-        Ask("Smoke Up", $"You have been offered {WithArticle(smoke)}.", defaultButton: "Leave",
+        Ask("Smoke Up", $"You have been offered {WithArticle(smoke)}.", defaultButton: "Smoke",
             new Choice("Smoke", () => takeSmoke(smoke)).Fateful(),
             Choice.Close("Leave"));
     }

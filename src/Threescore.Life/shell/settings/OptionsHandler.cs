@@ -12,7 +12,7 @@ public sealed class OptionsHandler(GameScene scene) : Handler(scene)
     public void NewLife() => Scene.Dialogs.Show(new Dialog(
         "New Life",
         "Are you sure you want to start a new life?",
-        defaultButton: "No",
+        defaultButton: "Random",
         new Choice("Random", App.LoadGameScene).Fateful(),
         new("Custom", ObituaryNewLifeCustom),
         Choice.Close("No")));

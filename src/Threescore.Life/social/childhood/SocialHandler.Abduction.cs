@@ -26,7 +26,7 @@ public sealed partial class SocialHandler
             choices.Add(new("Assault", () => AssaultThem(abductor, selfDefense: true)));
         }
 
-        Ask("Abduction!", "Someone is trying to abduct you!\n\nWhat will you do?", NoDefault, choices);
+        Ask("Abduction!", "Someone is trying to abduct you!\n\nWhat will you do?", defaultButton: "Shout", choices);
     }
 
     private void AbductionShoutForHelp(Person abductor)

@@ -32,7 +32,7 @@ public sealed partial class SocialHandler
     private void PlayerAirsoftChoices()
     {
         Log("\nMy eye protection steamed up.");
-        Ask("Steamy Goggles", "Your eye protection has steamed up!\n\nWhat will you do?", defaultButton: "Run to Safe Zone",
+        Ask("Steamy Goggles", "Your eye protection has steamed up!\n\nWhat will you do?", defaultButton: "Clean",
             new Choice("Clean", AirsoftCleanProtection).Fateful(),
             new Choice("Leave It", AirsoftCleanLeave).Fateful(),
             new("Run to Safe Zone", AirsoftSafeZone));
@@ -65,7 +65,7 @@ public sealed partial class SocialHandler
     private void PlayerSkydivingChoices()
     {
         Log("\nMy parachute failed to open.");
-        Ask("Parachute", "Your parachute failed to open, what will you do?", defaultButton: "Cut Free",
+        Ask("Parachute", "Your parachute failed to open, what will you do?", NoDefault,
             new("Cut Free", SkydiveCutFree),
             new Choice("Secondary Chute", SkydiveHit).Fateful());
     }

@@ -29,25 +29,9 @@ public sealed partial class SocialHandler
     /// <param name="outingLocation">In lower case. The first keyword in it picks the activity; without one it follows "I went ".</param>
     public void CompanyOutingYes(string outingType, string outingLocation)
     {
-        (string Keyword, Action<string> Play)[] activities =
-        [
-            ("airsoft", PlayAirsoft),
-            ("bowling", GoBowling),
-            ("club", _ => GoClubbing()),
-            ("darts", PlayDarts),
-            ("golf", PlayGolf),
-            ("hiking", GoHiking),
-            ("paddleboarding", GoPaddleboarding),
-            ("paintballing", PlayPaintball),
-            ("restaurant", GoRestaurant),
-            ("skydiving", GoSkyDiving),
-            ("sleeping competition", SleepingCompetition),
-            ("skiing", GoSkiing),
-            ("swim with sharks", SwimWithSharks),
-        ];
-        if (Array.Find(activities, activity => outingLocation.Contains(activity.Keyword)).Play is { } play)
+        if (ActivityAt(outingLocation) is { } activity)
         {
-            play(outingType);
+            activity.Play(outingType);
         }
         else
         {
@@ -56,13 +40,38 @@ public sealed partial class SocialHandler
     }
 
     /// <summary>The partner suggests somewhere to go. The offer lapses with the relationship.</summary>
-    /// <param name="refusal">The default, unless it is fateful too.</param>
     public void AskOnDate(Person partner, string wish, Choice refusal)
     {
         var location = Dice.Pick(RomanceHandler.dateLocations).ToLowerInvariant();
-        Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: refusal.Label,
+        Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: "Yes",
             new Choice("Yes", () => CompanyOutingYes(WithMyPartner, location)).Fateful(),
             refusal).While(() => Player.partner == partner);
+    }
+
+    /// <summary>Whether the outing may hurt or end the life before the player answers again, or a partner's life on a date.</summary>
+    /// <param name="outingLocation">In lower case, as <see cref="CompanyOutingYes"/> takes it.</param>
+    public bool OutingMayHurt(string outingLocation) => ActivityAt(outingLocation)?.MayHurt ?? false;
+
+    // What happens there opens dialogs at most, unless it may hurt: a blow, a fall, food poisoning, a shark, a partner's accident.
+    private Activity? ActivityAt(string outingLocation)
+    {
+        Activity[] activities =
+        [
+            new("airsoft", PlayAirsoft, MayHurt: true),
+            new("bowling", GoBowling, MayHurt: true),
+            new("club", _ => GoClubbing(), MayHurt: false),
+            new("darts", PlayDarts, MayHurt: true),
+            new("golf", PlayGolf, MayHurt: true),
+            new("hiking", GoHiking, MayHurt: true),
+            new("paddleboarding", GoPaddleboarding, MayHurt: true),
+            new("paintballing", PlayPaintball, MayHurt: true),
+            new("restaurant", GoRestaurant, MayHurt: true),
+            new("skydiving", GoSkyDiving, MayHurt: true),
+            new("sleeping competition", SleepingCompetition, MayHurt: false),
+            new("skiing", GoSkiing, MayHurt: true),
+            new("swim with sharks", SwimWithSharks, MayHurt: true),
+        ];
+        return Array.Find(activities, activity => outingLocation.Contains(activity.Keyword));
     }
 
     private void MiscDate(string outingLocation, string outingType) => Log($"\nI went {outingLocation} {outingType}.");
@@ -86,4 +95,6 @@ public sealed partial class SocialHandler
             () => CompanyOutingYes("with my work colleagues", location),
             fateful: true).While(KeepsPresentEmployer());
     }
+
+    private sealed record Activity(string Keyword, Action<string> Play, bool MayHurt);
 }

@@ -84,7 +84,7 @@ public sealed partial class SocialHandler
         Log($"\nI saw a prostitute {place}.");
         Ask("( ͡° ͜ʖ ͡°)",
             $"You see a {prostitute.age} year old {prostitute.GenderWord} prostitute {place}, what will you do?",
-            defaultButton: "Ignore",
+            defaultButton: "Solicit",
             WaysToTreat(prostitute, new Choice("Solicit", SolicitProstitute).Fateful()));
     }
 
