@@ -150,6 +150,55 @@ public sealed class HolidayTests : IDisposable
         Assert.Contains("I managed to swim ashore", game.Log);
     }
 
+    [Fact]
+    public void Enter_books_the_trip_unless_a_cruise_sails_this_year_and_never_throws_the_form_away()
+    {
+        game.Press("Personal", "Holiday");
+        var yearsAhead = game.Find<Spinner>("Years from now");
+        Assert.Equal("Book Holiday", EnterGives());
+
+        game.Select("Cruise");
+        Assert.Null(EnterGives());
+        game.Do(() => yearsAhead.Choose(1));
+        Assert.Equal("Book Holiday", EnterGives());
+
+        game.Do(() => yearsAhead.Choose(0));
+        game.Select("Economy");
+        game.Do(game.Dialog!.EnterButton!.Press);
+
+        Assert.Contains("I booked a holiday to France.", game.Log);
+        Assert.Single(Player.holidays);
+    }
+
+    [Fact]
+    public void A_cruise_still_due_from_a_year_in_prison_sails_with_the_next_booking_so_Enter_books_none()
+    {
+        game.Press("Personal", "Holiday");
+        game.Select("Cruise");
+        game.Do(() => game.Find<Spinner>("Years from now").Choose(1));
+        game.Press("Book Holiday");
+        Player.prisoner = true;
+        Player.age++;
+        game.Do(game.Scene.Holidays.HolidayCheck);
+        Player.prisoner = false;
+
+        game.Press("Personal", "Holiday");
+        Assert.Null(EnterGives());
+        game.Dice.Fix(0, 99, 99);
+        game.Press("Book Holiday");
+
+        Assert.StartsWith("drowning because the cruise ship", Player.causeOfDeath);
+    }
+
+    // What Enter gives on the form as it is now, which is what wears the accent.
+    private string? EnterGives()
+    {
+        game.Do(() => { });
+        var dialog = game.Dialog!;
+        Assert.Equal(dialog.EnterButton, dialog.Buttons.SingleOrDefault(button => button.Accented));
+        return dialog.EnterButton?.Text;
+    }
+
     private void TravelIn(int year)
     {
         game.Scene.Year.currentYear = year;

@@ -152,6 +152,44 @@ public sealed class RelationshipTests : IDisposable
         Assert.Equal((58, -40, MenuTab.Events), (Player.relationshipStability, Player.bankBalance, game.Scene.Menu.ActiveTab));
     }
 
+    [Theory]
+    [InlineData("Dancing", "Date")]
+    [InlineData("Clubbing", "Date")]
+    [InlineData("Restaurant", null)]
+    [InlineData("Hiking", null)]
+    [InlineData("Airsoft", null)]
+    public void Enter_goes_on_a_date_that_cannot_hurt_and_gives_nothing_for_one_that_can(string activity, string? enter)
+    {
+        game.Press("Romance", "Partner", "Go For A Date");
+        game.Select("Airsoft");
+        game.Select(activity);
+        var dialog = game.Dialog!;
+        Assert.Equal((enter, dialog.EnterButton), (dialog.EnterButton?.Text, dialog.Buttons.SingleOrDefault(button => button.Accented)));
+
+        game.Do(() => dialog.EnterButton?.Press());
+
+        Assert.Equal(enter is null, game.Dialog == dialog);
+    }
+
+    // The dates that Enter gives are those that leave the player and the partner unhurt, whatever the dice.
+    [Fact]
+    public void No_date_that_Enter_may_give_hurts_anyone()
+    {
+        var harmless = RomanceHandler.dateLocations.Where(date => !game.Scene.Social.OutingMayHurt(date.ToLowerInvariant())).ToList();
+        Assert.Contains("Clubbing", harmless);
+        foreach (var (date, seed) in harmless.SelectMany(date => Enumerable.Range(0, 30).Select(seed => (date, seed))))
+        {
+            using var life = new TestGame(seed: seed);
+            var (mate, health) = (life.AddPartner(), life.Player.health);
+            life.Do(() => life.Scene.Social.CompanyOutingYes(SocialHandler.WithMyPartner, date.ToLowerInvariant()));
+
+            Assert.Contains("\nI went ", life.Log);
+            Assert.True(
+                (life.Player.alive, life.Player.health, life.Player.injuries.Count, mate.alive) == (true, health, 0, true),
+                $"{date} hurt someone on seed {seed}.");
+        }
+    }
+
     [Fact]
     public void Every_date_is_somewhere_to_go() =>
         Assert.All(RomanceHandler.dateLocations, date => Assert.Matches("^(To|Out To) |ing$", date));

@@ -115,6 +115,23 @@ public sealed class WeddingTests : IDisposable
         Assert.Equal(("Sam", "Jo"), (Player.GivenName, partner.GivenName));
     }
 
+    // A cruise due in a year spent in prison sails with the next booking, and the honeymoon is one.
+    [Theory]
+    [InlineData(false, "Get Married!")]
+    [InlineData(true, null)]
+    public void Enter_marries_unless_the_honeymoon_sets_a_cruise_still_due_sailing(bool cruiseIsDue, string? enter)
+    {
+        game.Dice.FixChance(1, 2, true);
+        if (cruiseIsDue)
+        {
+            Player.holidays.Add(new Holiday { type = Holiday.holidayType.cruise, travelClass = TravelClass.Cruise, yearToGo = Player.age });
+        }
+
+        game.Press("Romance", "Partner", "Propose", "Okay", "Plan Wedding");
+
+        Assert.Equal(enter, game.Dialog!.EnterButton?.Text);
+    }
+
     private Dialog BeProposedTo()
     {
         Player.relationshipStability = 65;

@@ -29,8 +29,8 @@ public sealed class HolidayBooker : Dialog
             invitePartner,
             inviteChildren,
             new Label(() => $"Holiday Cost: {Plan().cost:N0}") { Style = TextStyle.Heading });
-        // A cruise that sails this year may sink.
-        Offer("Cancel", Choice.Try("Book Holiday", () => scene.Holidays.TryBookHoliday(Plan())).Fateful(), Choice.Close("Cancel"));
+        var book = Choice.Try("Book Holiday", () => scene.Holidays.TryBookHoliday(Plan()));
+        Offer("Book Holiday", book.Fateful(() => scene.Holidays.SetsACruiseSailing(Plan())), Choice.Close("Cancel"));
     }
 
     private Holiday.holidayType Type => travelClass.Selected switch

@@ -81,18 +81,25 @@ public sealed partial class HolidayHandler(GameScene scene) : Handler(scene)
     public void LeaveBookedPartnerBehind() =>
         Player.holidays = Player.holidays.ConvertAll(trip => trip.been ? trip : trip with { partnerGoing = false });
 
+    /// <summary>Whether booking the trip sets a cruise sailing at once, which may sink: the trip itself, or one still due.</summary>
+    public bool SetsACruiseSailing(Holiday trip) =>
+        !Player.prisoner && Player.holidays.Append(trip).Any(due => IsDue(due) && due.travelClass == TravelClass.Cruise);
+
     /// <summary>Takes every trip that is due, among them any whose year was spent in prison.</summary>
     public void HolidayCheck()
     {
         for (var index = 0; index < Player.holidays.Count && Player is { alive: true, prisoner: false }; index++)
         {
-            if (Player.holidays[index] is { been: false } trip && trip.yearToGo <= Player.age)
+            var trip = Player.holidays[index];
+            if (IsDue(trip))
             {
                 Player.holidays[index] = trip with { been = true };
                 HolidayEvents(trip);
             }
         }
     }
+
+    private bool IsDue(Holiday trip) => !trip.been && trip.yearToGo <= Player.age;
 
     private string? Companions(Holiday trip) => trip switch
     {

@@ -10,7 +10,10 @@ public sealed partial class RomanceHandler
         "Shopping", "To The Zoo",
     ];
 
-    public void OpenDateCreator() => Ask(new DateCreatorDialog(Player.relationshipStability, CreateDate));
+    public void OpenDateCreator() => Ask(new DateCreatorDialog(
+        Player.relationshipStability,
+        CreateDate,
+        mayHurt: activity => Scene.Social.OutingMayHurt(activity.ToLowerInvariant())));
 
     private void CreateDate(string activity)
     {

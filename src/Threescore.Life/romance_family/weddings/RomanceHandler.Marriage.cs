@@ -34,7 +34,11 @@ public sealed partial class RomanceHandler
     {
         if (IsEngaged && Player.partner is { } partner)
         {
-            Ask(new WeddingPlanner(partner, Scene.Holidays.GetHolidayDestinations(), ValidateWedding));
+            Ask(new WeddingPlanner(
+                partner,
+                Scene.Holidays.GetHolidayDestinations(),
+                ValidateWedding,
+                mayEndTheLife: (wedding, flightClass) => Scene.Holidays.SetsACruiseSailing(Honeymoon(wedding, flightClass))));
         }
     }
 
@@ -54,16 +58,18 @@ public sealed partial class RomanceHandler
     {
         Player.weddings.Add(wedding);
         Marriage(wedding);
-        Scene.Holidays.BookHoliday(new Holiday
-        {
-            type = Holiday.holidayType.honeymoon,
-            destination = wedding.honeymoonDestination,
-            travelClass = flightClass,
-            hotelRating = wedding.hotelRating,
-            cost = HoneymoonCost(wedding.hotelRating),
-            yearToGo = Player.age,
-        });
+        Scene.Holidays.BookHoliday(Honeymoon(wedding, flightClass));
     }
+
+    private Holiday Honeymoon(Wedding wedding, string flightClass) => new()
+    {
+        type = Holiday.holidayType.honeymoon,
+        destination = wedding.honeymoonDestination,
+        travelClass = flightClass,
+        hotelRating = wedding.hotelRating,
+        cost = HoneymoonCost(wedding.hotelRating),
+        yearToGo = Player.age,
+    };
 
     private void Marriage(Wedding wedding)
     {

@@ -16,7 +16,9 @@ public sealed class WeddingPlanner : Dialog
     /// <param name="betrothed">The player's partner.</param>
     /// <param name="destinations">Where the honeymoon can be.</param>
     /// <param name="marry">Given the wedding as planned, and the class of the honeymoon's flight.</param>
-    public WeddingPlanner(Person betrothed, IReadOnlyList<Country> destinations, Action<Wedding, string> marry)
+    /// <param name="mayEndTheLife">Whether such a wedding may end the life at once: its honeymoon sets sailing a cruise still due.</param>
+    public WeddingPlanner(
+        Person betrothed, IReadOnlyList<Country> destinations, Action<Wedding, string> marry, Func<Wedding, string, bool> mayEndTheLife)
         : base("Knot", "")
     {
         this.betrothed = betrothed;
@@ -27,7 +29,8 @@ public sealed class WeddingPlanner : Dialog
             hotelRating,
             new Label(() => $"Wedding Cost: {Plan().weddingCost:N0}") { Style = TextStyle.Heading },
             new Note(() => $"The honeymoon costs a further {HoneymoonCost:N0}."));
-        Offer("Get Married!", new("Get Married!", () => marry(Plan(), flightClass.Selected)), Choice.Close("Cancel!"));
+        var marriage = new Choice("Get Married!", () => marry(Plan(), flightClass.Selected));
+        Offer("Get Married!", marriage.Fateful(() => mayEndTheLife(Plan(), flightClass.Selected)), Choice.Close("Cancel!"));
     }
 
     private int HoneymoonCost => RomanceHandler.HoneymoonCost(hotelRating.Number);
