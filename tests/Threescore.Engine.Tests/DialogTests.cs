@@ -1,3 +1,4 @@
+using Threescore.Engine.Controls;
 using Threescore.Engine.Dialogs;
 
 namespace Threescore.Engine.Tests;
@@ -42,23 +43,28 @@ public sealed class DialogTests
         Assert.Null(stack.Top);
     }
 
-    // A label ending in "!" is a fateful answer, one ending in "*" acts; the rest only close.
+    // A label ending in "!" is a fateful answer, one ending in "*" acts; the rest only close. A form holds a field.
     [Theory]
-    [InlineData("Yes", false, "Yes*,No", "Yes", "Yes", "No")]
-    [InlineData("", false, "Yes*,No", null, null, "No")]
-    [InlineData("", false, "Close", "Close", "Close", "Close")]
-    [InlineData("Yes", true, "Yes*,No", null, null, "No")]
-    [InlineData("", true, "Close", null, null, "Close")]
-    [InlineData("No", false, "Yes!,No", "No", "No", "No")]
-    [InlineData("Yes", false, "Yes!,No", "No", "No", "No")]
-    [InlineData("", false, "Jump!", null, null, null)]
-    [InlineData("Date", false, "Date*,Cancel", "Date", "Date", "Cancel")]
-    [InlineData("Leave It", false, "Argue!,Leave It", "Leave It", "Leave It", "Leave It")]
-    [InlineData("", false, "Hide*,Run,Fight*", null, null, "Run")]
-    [InlineData("", false, "Myself,Grant*,Nothing", null, null, null)]
-    [InlineData("", false, "Yes*,No!", null, null, null)]
-    public void Enter_gives_the_accented_answer_and_Esc_the_refusal_but_neither_a_fateful_one(
-        string defaultButton, bool isDeliberate, string labels, string? accented, string? enter, string? escape)
+    [InlineData("Yes", Kind.Question, "Yes*,No", "Yes", "No")]
+    [InlineData("", Kind.Question, "Yes*,No", null, "No")]
+    [InlineData("", Kind.Question, "Close", "Close", "Close")]
+    [InlineData("Yes", Kind.Deliberate, "Yes*,No", null, "No")]
+    [InlineData("", Kind.Deliberate, "Close", null, "Close")]
+    [InlineData("Yes", Kind.Deliberate, "Yes!,No", null, "No")]
+    [InlineData("Yes", Kind.Question, "Yes!,No", "No", "No")]
+    [InlineData("Yes", Kind.Question, "Yes!,No*", "No", "No")]
+    [InlineData("Defect", Kind.Question, "Defect!,Cancel", "Cancel", "Cancel")]
+    [InlineData("Argue", Kind.Question, "Argue!,Assault*,Leave It", "Leave It", "Leave It")]
+    [InlineData("Clean", Kind.Question, "Clean!,Leave It!,Run to Safe Zone*", null, null)]
+    [InlineData("Hide", Kind.Question, "Hide!,Run,Stay", null, null)]
+    [InlineData("Jump", Kind.Question, "Jump!", null, null)]
+    [InlineData("Yes", Kind.Question, "Yes!,No!", null, null)]
+    [InlineData("", Kind.Question, "Hide*,Run,Fight*", null, "Run")]
+    [InlineData("Date", Kind.Form, "Date*,Cancel", "Date", "Cancel")]
+    [InlineData("Date", Kind.Form, "Date!,Cancel", null, "Cancel")]
+    [InlineData("Date", Kind.Form, "Date!,Back Out", null, "Back Out")]
+    public void Enter_gives_the_default_while_it_is_harmless_and_otherwise_a_question_gives_the_way_out_that_Esc_gives(
+        string defaultButton, Kind kind, string labels, string? enter, string? escape)
     {
         var choices = labels.Split(',').Select(label => label[^1] switch
         {
@@ -66,10 +72,47 @@ public sealed class DialogTests
             '*' => new Choice(label[..^1], () => { }),
             _ => Choice.Close(label),
         });
-        var dialog = new Dialog("Ask", "", defaultButton, choices);
-        dialog = isDeliberate ? dialog.Deliberate() : dialog;
+        var dialog = kind == Kind.Form ? new Form(defaultButton, choices) : new Dialog("Ask", "", defaultButton, choices);
+        dialog = kind == Kind.Deliberate ? dialog.Deliberate() : dialog;
         dialog.Refresh();
 
-        Assert.Equal((accented, enter, escape), (dialog.DefaultButton?.Text, dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
+        Assert.Equal((enter, escape), (dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
+        Assert.Equal(dialog.EnterButton, dialog.Buttons.SingleOrDefault(button => button.Accented));
+    }
+
+    [Fact]
+    public void A_form_whose_answer_is_fateful_for_what_it_holds_moves_Enter_and_the_accent_as_the_field_changes()
+    {
+        var risky = new Toggle("Cruise");
+        var form = new Form("Book", [new Choice("Book", () => answers++).Fateful(() => risky.IsOn), Choice.Close("Cancel")], risky);
+        var (book, cancel) = (form.Buttons[0], form.Buttons[1]);
+        form.Refresh();
+        Assert.Equal((book, true, false), (form.EnterButton, book.Accented, cancel.Accented));
+
+        risky.Flip();
+        form.Refresh();
+        Assert.Equal((null, false, false), (form.EnterButton, book.Accented, cancel.Accented));
+
+        risky.Flip();
+        form.Refresh();
+        form.EnterButton!.Press();
+        Assert.Equal(1, answers);
+    }
+
+    public enum Kind
+    {
+        Question,
+        Deliberate,
+        Form,
+    }
+
+    private sealed class Form : Dialog
+    {
+        public Form(string defaultButton, IEnumerable<Choice> choices, Control? field = null)
+            : base("Form", "")
+        {
+            Add(field ?? new Toggle("Field"));
+            Offer(defaultButton, choices);
+        }
     }
 }
