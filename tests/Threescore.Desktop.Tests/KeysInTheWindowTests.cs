@@ -144,12 +144,29 @@ public sealed class KeysInTheWindowTests : IDisposable
     [WindowFact]
     public void The_log_comes_to_rest_on_the_line_that_an_answer_by_Enter_writes()
     {
-        // This life's parents offer a birthday party at 7, and the answer's line asks the log for no push of its own.
-        using var window = WindowDriver.OpenGame(display, seed: 5);
-        window.Resize(420, 640);
-        while (!window.Now.Shows("I had a birthday party."))
+        // A birthday party's lines ask the log for no push of their own. A party that ends in another question proves nothing, as
+        // that question hides the log and its answer may push it, so lives are played until a party leaves none open.
+        for (var seed = 5; seed < 15; seed++)
         {
-            Assert.True(window.Now is { Age: < 10, IsAlive: true }, $"The party never came: {window.Now}");
+            using var window = WindowDriver.OpenGame(display, seed);
+            window.Resize(420, 640);
+            if (HasAPartyThatLeavesNoQuestion(window))
+            {
+                window.WaitUntil(now => now.ScrollPosition == now.ScrollEnd);
+                Assert.True(window.Now is { ScrollEnd: > 0 } && window.Now.Shows("I had a birthday party."), $"{window.Now}");
+                return;
+            }
+        }
+
+        Assert.Fail("No life had a birthday party that left no question open.");
+    }
+
+    // Plays by keys alone, with the log at rest after each key, until the parents offer a party and Enter accepts it.
+    private static bool HasAPartyThatLeavesNoQuestion(WindowDriver window)
+    {
+        while (window.Now is { Age: < 10, IsAlive: true })
+        {
+            var isParty = window.Now.Dialog is not null && window.Now.Shows("birthday party, do you want one?");
             if (window.Now.Dialog is null)
             {
                 window.Keys("space");
@@ -161,12 +178,17 @@ public sealed class KeysInTheWindowTests : IDisposable
                 window.Keys("Return");
             }
 
+            if (isParty)
+            {
+                return window.Now.Dialog is null;
+            }
+
             if (window.Now.Dialog is null)
             {
                 window.WaitUntil(now => now.ScrollPosition == now.ScrollEnd);
             }
         }
 
-        Assert.True(window.Now.ScrollEnd > 0, $"{window.Now}");
+        return false;
     }
 }
