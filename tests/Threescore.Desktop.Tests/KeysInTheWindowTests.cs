@@ -87,6 +87,40 @@ public sealed class KeysInTheWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_forms_accent_and_Enter_follow_what_it_holds_and_Enter_never_throws_it_away()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window);
+        player.Load(
+            () =>
+            {
+                // At home, which has a coast, so that a cruise is on offer.
+                var game = PreparedLives.Magnate();
+                game.Player.CountryLivingIn = game.Country("United Kingdom") with { allowCitizenLeave = false };
+                return game;
+            },
+            display);
+        player.Press("Personal");
+        player.Press("Holiday");
+        Assert.Equal(["Book Holiday"], Accented(window));
+
+        window.Click("Class of travel");
+        window.Click("Cruise");
+        Assert.Empty(Accented(window));
+        window.Keys("Return");
+        Assert.True(window.Now.Shows("Getaway") && !window.Now.Shows("I booked"), $"{window.Now}");
+
+        window.Click("Class of travel");
+        window.Click("Business");
+        Assert.Equal(["Book Holiday"], Accented(window));
+        window.Keys("Return");
+        Assert.True(window.Now.Shows("I booked a holiday to the United Kingdom."), $"{window.Now}");
+    }
+
+    private static IEnumerable<string> Accented(WindowDriver window) =>
+        window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text);
+
+    [WindowFact]
     public void The_next_generation_is_not_begun_by_Enter_before_its_switches_are_set()
     {
         using var window = WindowDriver.OpenGame(display);
