@@ -50,7 +50,7 @@ public class Dialog : Column
     /// </summary>
     public Button? EscapeButton => ButtonOf(WayOut());
 
-    /// <summary>Whether any answer may end or replace the life.</summary>
+    /// <summary>Whether any answer may end, replace or hurt the life, as its mark reads now.</summary>
     public bool IsFateful => Array.Exists(offered.All, choice => choice.IsFateful);
 
     public bool IsEssential { get; private set; }
@@ -85,7 +85,7 @@ public class Dialog : Column
         return this;
     }
 
-    /// <summary>Whether that button's answer may end or replace the life.</summary>
+    /// <summary>Whether that button's answer may end, replace or hurt the life, as its mark reads now.</summary>
     public bool IsFatefulAnswer(Button button) => offered.All.Where((_, index) => Buttons[index] == button).Any(choice => choice.IsFateful);
 
     public void Close() => answered = true;
