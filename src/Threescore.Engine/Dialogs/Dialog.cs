@@ -36,9 +36,6 @@ public class Dialog : Column
 
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
 
-    /// <summary>The button that wears the accent once the dialog is refreshed, which is what Enter gives.</summary>
-    public Button? DefaultButton => EnterButton;
-
     /// <summary>
     /// What Enter presses unless a button has the focus: the default while it is harmless, or else on a question the harmless way out;
     /// with no default, the only button. Never a fateful answer, and nothing on a deliberate dialog. Marks are read afresh.

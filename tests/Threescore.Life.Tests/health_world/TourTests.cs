@@ -110,7 +110,7 @@ public sealed class TourTests : IDisposable
     {
         Meet(danger);
 
-        Assert.Equal((null, null), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
+        Assert.Equal((null, null), (game.Dialog!.Buttons.SingleOrDefault(button => button.Accented)?.Text, game.Dialog.EnterButton?.Text));
     }
 
     [Theory]

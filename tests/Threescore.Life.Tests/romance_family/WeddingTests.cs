@@ -60,7 +60,7 @@ public sealed class WeddingTests : IDisposable
         var proposal = BeProposedTo();
         game.Do(() => partner.death("a fall"));
 
-        game.Do(proposal.DefaultButton!.Press);
+        game.Do(proposal.EnterButton!.Press);
 
         Assert.EndsWith("Ann passed away during their proposal.", game.Log);
         Assert.Equal(RelationshipStatus.Single, Player.relationshipStatus);

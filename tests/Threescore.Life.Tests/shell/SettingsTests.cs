@@ -60,7 +60,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Press(tab, button);
 
-        Assert.Equal((accented, enter), (game.Dialog!.DefaultButton?.Text, game.Dialog.EnterButton?.Text));
+        Assert.Equal((accented, enter), (game.Dialog!.Buttons.SingleOrDefault(button => button.Accented)?.Text, game.Dialog.EnterButton?.Text));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class ChildhoodTests : IDisposable
 
         game.Player.siblings.Add(older);
         game.Happen(Bullying);
-        Assert.Equal("Tell Sibling", game.Dialog!.DefaultButton!.Text);
+        Assert.Equal("Tell Sibling", game.Dialog!.EnterButton!.Text);
         game.Press("Tell Sibling");
         Assert.Contains($"My older sibling, {older.firstName} (age 11), defended me and ", game.Log);
     }

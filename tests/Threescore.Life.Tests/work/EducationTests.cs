@@ -210,7 +210,7 @@ public sealed class EducationTests : IDisposable
         {
             Player.intelligence = intelligence;
             StudyAYear();
-            while (game.Dialog is { DefaultButton: { } answer })
+            while (game.Dialog is { EnterButton: { } answer })
             {
                 game.Do(answer.Press);
             }
