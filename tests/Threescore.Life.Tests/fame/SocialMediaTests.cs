@@ -170,6 +170,29 @@ public sealed class SocialMediaTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Bad", true, true)]
+    [InlineData("Bad", false, false)]
+    [InlineData("Good", true, false)]
+    public void A_post_is_fateful_while_it_may_bring_a_partners_blows(string intent, bool partnered, bool hurts)
+    {
+        if (partnered)
+        {
+            game.AddPartner();
+            game.Player.relationshipStability = 0;
+        }
+
+        game.Dice.FixChance(2, 9, true).Fix(1, 3, 3).Fix(0, 19, 5);
+        game.Press("Post Status");
+        game.Select(intent);
+        var (form, post) = (game.Dialog!, game.Find<Button>("Post"));
+        Assert.Equal(hurts, form.IsFatefulAnswer(post));
+
+        game.Press("Post");
+
+        Assert.Equal(hurts, game.Player.injuries.Count > 0);
+    }
+
+    [Theory]
     [InlineData(50, "went viral!\n\nYou gained 1,000 followers.", 1_000)]
     [InlineData(51, "failed to go viral but you gained 10 followers.", 10)]
     public void Hashtags_and_the_years_video_catch_on_by_social_skill(int draw, string ending, long gain)

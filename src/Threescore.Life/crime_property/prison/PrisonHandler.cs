@@ -28,7 +28,7 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
             var bribe = GetBribeDetails(arrestReason);
 
             // A partner told of a murder, or of the job lost to prison, may lash out, however the arrest is answered.
-            bool PartnerMayLashOut() => Player.partner is { alive: true };
+            bool PartnerMayLashOut() => Scene.Romance.PartnerMayLashOut;
             Log($"\nI was arrested for {Offence(arrestReason)}.");
             Ask(
                 "Arrested!",

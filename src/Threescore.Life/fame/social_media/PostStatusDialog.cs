@@ -22,7 +22,8 @@ public sealed class PostStatusDialog : Dialog
             new Note(() => $"Remaining characters: {remainingCharacters:N0}"),
             intentDropdown,
             companyDropdown);
-        Offer(defaultButton: "Post", Choice.Try("Post", Post), Choice.Close("Cancel"));
+        var post = Choice.Try("Post", Post).Fateful(() => !IsAdvertisement && socialMedia.MayHurt(intentDropdown.Selected));
+        Offer(defaultButton: "Post", post, Choice.Close("Cancel"));
     }
 
     private int remainingCharacters => characterLimit - writtenStatus.Text.Length;

@@ -18,6 +18,12 @@ public sealed partial class SocialMediaHandler
 
     public void OpenPostStatus() => Ask(new PostStatusDialog(Scene));
 
+    /// <summary>
+    /// Whether posting a status of that intent may hurt the player now: a bad one may draw a warning that gets them fired, or an
+    /// argument, and either may end in a partner's blows.
+    /// </summary>
+    public bool MayHurt(string intent) => intent == Bad && Scene.Romance.PartnerMayLashOut;
+
     public void PostStatus(string intent, string status)
     {
         var (likes, gain, viral) = Publish(intent);

@@ -6,6 +6,12 @@ public sealed partial class RomanceHandler
     [Saved]
     public string argumentReason { get; set; } = "";
 
+    /// <summary>
+    /// Whether an argument set off now may end in the partner's blows, as any may with a partner: how near they are depends on the
+    /// arguments that come first. An answer that may set one off is fateful while this holds.
+    /// </summary>
+    public bool PartnerMayLashOut => Player.partner is { alive: true };
+
     /// <summary>An argument "because" of the reason, a clause with no full stop. Harmless without a partner.</summary>
     public void argument(string reason)
     {

@@ -56,9 +56,9 @@ public sealed partial class SocialHandler
     private Choice[] DateChoice(Person person, int? appearance = null) =>
         RomanceHandler.MayDate(Player, person) ? [new("Date", () => Scene.Romance.getCheatingPartner(person, appearance))] : [];
 
-    // A partner who finds out may lash out.
+    // It may pass on a disease that can kill, and a partner who finds out may lash out.
     private Choice[] OneNightStandChoice(Person person) => RomanceHandler.AreBothAdults(Player, person)
-        ? [new Choice("One Night Stand", () => Scene.Romance.OneNightStand(person)).Fateful(() => Player.partner is not null)]
+        ? [new Choice("One Night Stand", () => Scene.Romance.OneNightStand(person)).Fateful()]
         : [];
 
     private sealed record Venue(string Where, bool IsClub)

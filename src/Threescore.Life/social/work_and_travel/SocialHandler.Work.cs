@@ -9,8 +9,10 @@ public sealed partial class SocialHandler
         return () => Player.HasJob && Player.currentJob.company.name == employer;
     }
 
+    // A bad review that the manager reads gets the player fired, and a partner told of it may lash out.
     private void CompanyReview() =>
-        AskForReview("the company you work for", Player.currentJob.company.name, GiveCompanyReview).While(KeepsPresentEmployer());
+        AskForReview("the company you work for", Player.currentJob.company.name, GiveCompanyReview, () => Scene.Romance.PartnerMayLashOut)
+            .While(KeepsPresentEmployer());
 
     private void GiveCompanyReview(bool good)
     {
@@ -27,12 +29,16 @@ public sealed partial class SocialHandler
         }
     }
 
-    private Dialog AskForReview(string description, string name, Action<bool> review) =>
-        Ask("Review?", $"You have found a website where you can review {description}. \n\n Will you review {name}?",
+    /// <param name="badMayHurt">Whether what a bad review sets off may hurt the player; never, if null.</param>
+    private Dialog AskForReview(string description, string name, Action<bool> review, Func<bool>? badMayHurt = null)
+    {
+        var bad = new Choice("Bad Review", () => review(false));
+        return Ask("Review?", $"You have found a website where you can review {description}. \n\n Will you review {name}?",
             defaultButton: "Good Review",
             new("Good Review", () => review(true)),
-            new("Bad Review", () => review(false)),
+            badMayHurt is null ? bad : bad.Fateful(badMayHurt),
             Choice.Close("No"));
+    }
 
     /// <summary>True when the manager reads it.</summary>
     private bool PostReview(string subject, bool good)
