@@ -4,11 +4,12 @@ namespace Threescore.Autoplayer;
 
 /// <summary>
 /// Watches each input for one that ends the life or starts another. Enter alone must never give one. A dialog's answer that does, or
-/// that hurts the player, which near the end of a life is the same, must be marked fateful, so that Enter never gives it either.
+/// that harms the player in any way <see cref="Harm"/> sees, which near the end of a life is the same, must be marked fateful, so that
+/// Enter never gives it either.
 /// </summary>
 public sealed class Fates(HeadlessGame game)
 {
-    private (GameScene Scene, bool WasAlive, int Injuries, Dialog? Dialog, Page Page, bool ByEnter) before;
+    private (GameScene Scene, Harm Harm, Dialog? Dialog, Page Page, bool ByEnter, bool IsFateful) before;
 
     /// <summary>Inputs that Enter alone would have given, and how many of those were in a dialog where another answer is fateful.</summary>
     public (int Inputs, int BesideFatefulAnswers) EnterPresses { get; private set; }
@@ -19,7 +20,10 @@ public sealed class Fates(HeadlessGame game)
     public void Before(Control input)
     {
         var byEnter = input == EnterAlone();
-        before = (game.Scene, game.Player.alive, game.Player.injuries.Count, game.Dialog, game.Page, byEnter);
+
+        // A mark is read as the answer is given: what it sets off, such as a partner who leaves, may lift it.
+        var isFateful = game.Dialog is { } dialog && input is Button button && dialog.IsFatefulAnswer(button);
+        before = (game.Scene, Harm.Of(game.Player), game.Dialog, game.Page, byEnter, isFateful);
         if (byEnter)
         {
             EnterPresses = (EnterPresses.Inputs + 1, EnterPresses.BesideFatefulAnswers + (game.Dialog is { IsFateful: true } ? 1 : 0));
@@ -30,21 +34,19 @@ public sealed class Fates(HeadlessGame game)
     public string? Broken(Control input)
     {
         var fate = game.Scene != before.Scene ? "started another life"
-            : before.WasAlive && !game.Player.alive ? "ended the life"
+            : before.Harm.Alive && !game.Player.alive ? "ended the life"
             : null;
         var where = $"\"{before.Dialog?.Title ?? before.Page.Title}\" / \"{input.Texts().First()}\"";
-        return (fate ?? Hurt()) switch
+        return (fate ?? Harm.Of(game.Player).Since(before.Harm)) switch
         {
             null => null,
 
             // The designer is where the player, having chosen a new life at "New Life", makes it.
             _ when before is { ByEnter: true, Dialog: null, Page: CustomCharacterDashboard } => null,
             { } done when before.ByEnter && fate is not null => $"Enter alone {done} at {where}.",
-            { } done when before.Dialog is { } dialog && input is Button button && !dialog.IsFatefulAnswer(button) =>
+            { } done when before is { Dialog: not null, IsFateful: false } && input is Button =>
                 $"The answer {where} {done}, but is not marked fateful.",
             _ => null,
         };
     }
-
-    private string? Hurt() => game.Scene == before.Scene && game.Player.injuries.Count > before.Injuries ? "hurt the player" : null;
 }
