@@ -1,121 +1,94 @@
 namespace Threescore.Life.Tests;
 
 /// <summary>
-/// Every dialog that the yearly picker can lead to, with its default button in brackets and a "!" after each answer that may end the life.
+/// Over the dialogs that the yearly picker leads to, and those that their answers lead to in turn: an answer that is not marked fateful
+/// never harms the player, and Enter gives only such an answer. Half the lives have every chance come true, so that the rare turns, a
+/// review that the manager reads or a partner who lashes out, are met as often as the usual ones. Each answer leaves the life sound.
 /// </summary>
 public sealed class EventDialogTests
 {
-    private const int MostLivesTried = 2_000;
+    private const int Lives = 300;
+    private const int MostAnswers = 5;
 
+    // So often an answer is the one that Enter gives, where there is one, as a player at the keyboard would give it.
+    private const int AnswersPerEnter = 3;
+
+    // The last column tells that these lives meet harm, which only a marked answer may do, so that the check is seen to see it.
+    // Where harm is rare, or there is none to meet, it claims nothing.
     [Theory]
-    [InlineData(1, 12, "", "Be Helpful?: [Good]|Bad|Ignore Them")]
-    [InlineData(1, 12, "Bad", "Shout Back: Argue!|Assault|Murder|Leave It")]
-    [InlineData(2, 12, "", "Spare Some Change?: [Donate]|Argue!|Assault|Ignore")]
-    [InlineData(2, 12, "", "Fancy a Picture?: Selfie|Argue!|Assault|[Ignore]")]
-    [InlineData(2, 19, "", "Ex-partner: Date|Argue!|Assault|[Ignore]")]
-    [InlineData(2, 19, "", "Smoke Up: Smoke!|[Leave]")]
-    [InlineData(2, 19, "", "Drugs: Yes!|[No]")]
-    [InlineData(3, 19, "", "Intruders!: Confront|Nothing|Murder|Call Police")]
-    [InlineData(4, 19, "", "Club Night: [Yes]|No")]
-    [InlineData(4, 19, "Yes", "Drink Up: Yes!|[No]")]
-    [InlineData(4, 19, "Yes", "Drunken Fling: [Date]|One Night Stand!|Ignore")]
-    [InlineData(4, 19, "Yes", "Ex-partner: Date|One Night Stand!|Argue!|[Ignore]")]
-    [InlineData(4, 19, "Yes", "Feelings: [Heterosexual]|Bisexual|Homosexual")]
-    [InlineData(4, 19, "Yes", "Love: [Go For A Date]|Leave It")]
-    [InlineData(4, 19, "Yes|One Night Stand", "Pregnant!: [Keep]|Adopt|Abort")]
-    [InlineData(5, 19, "", "Detective: [Yes]|No")]
-    [InlineData(5, 19, "Yes", "Detective: [Tamper]|Leave")]
-    [InlineData(6, 2, "", "Playtime: Yes!|[No]")]
-    [InlineData(7, 19, "", "Anti-Government: [Yes]|No")]
-    [InlineData(7, 19, "Yes", "Arrested!: [Go peacefully]|Bribe")]
-    [InlineData(8, 19, "", "Festival Season: [Yes]|No")]
-    [InlineData(9, 15, "", "House Party: [Yes]|No")]
-    [InlineData(9, 15, "Yes", "Crush: [Date]|Ignore")]
-    [InlineData(9, 15, "Yes", "Ex-partner: Date|Argue!|[Ignore]")]
-    [InlineData(10, 19, "", "Work Outing: Yes!|[No]")]
-    [InlineData(10, 19, "Yes", "Review?: [Good Review]|Bad Review|No")]
-    [InlineData(10, 19, "Yes", "Parachute: Cut Free|Secondary Chute!")]
-    [InlineData(10, 19, "Yes", "Steamy Goggles: Clean!|Leave It!|Run to Safe Zone")]
-    [InlineData(11, 7, "", "Birthday Party: [Yes]|No")]
-    [InlineData(11, 7, "Yes", "Bullied: [Report Them]|Assault|Nothing")]
-    [InlineData(12, 7, "", "Free Money: Take|[Hand In]|Leave It")]
-    [InlineData(13, 19, "", "Review?: [Good Review]|Bad Review|No")]
-    [InlineData(13, 19, "Good Review", "Promotion!: [Accept]|Decline")]
-    [InlineData(14, 12, "", "Social Media: [Yes]|No")]
-    [InlineData(15, 60, "", "Cruise: Yes!|[No]")]
-    [InlineData(16, 12, "", "Bullied: [Tell Sibling]|Report Them|Assault|Nothing")]
-    [InlineData(16, 12, "Report Them", "Snitch!: Argue!|Assault|Murder|Leave It")]
-    [InlineData(17, 19, "", "( ͡° ͜ʖ ͡°): Solicit!|Argue!|Assault|[Ignore]")]
-    [InlineData(18, 19, "", "Theft: [Confront]|Nothing|Murder|Call Police")]
-    [InlineData(19, 12, "", "Dare!: Yes!|[No]")]
-    [InlineData(20, 7, "", "Ouch: [Okay]")]
-    [InlineData(21, 7, "", "Abduction!: Shout!|Try to Run!")]
-    [InlineData(21, 8, "", "Abduction!: Shout!|Try to Run!|Assault")]
-    [InlineData(23, 19, "", "Date Night: Yes!|No!")]
-    [InlineData(23, 19, "Yes", "Sorry For Your Loss: [Go]|Don't Go")]
-    [InlineData(24, 19, "", "Mishap!: [Okay]")]
-    [InlineData(25, 19, "", "Here's Your Tip: [Okay]")]
-    [InlineData(26, 19, "", "Military Recruiter: [Yes]|No")]
-    [InlineData(27, 12, "", "Study Time: [Study]|Play Games")]
-    [InlineData(28, 12, "", "Arcade: [Yes]|No")]
-    [InlineData(29, 19, "", "Relocation: [Yes]|No")]
-    [InlineData(30, 19, "", "Runaway: [Okay]")]
-    [InlineData(31, 19, "", "Vet Time: [Yes]|No")]
-    [InlineData(31, 19, "No", "Pet Cemetery: Bury|Cremate|Flush")]
-    [InlineData(31, 19, "No|Flush", "Leak!: Yes!|Call Plumber")]
-    [InlineData(31, 19, "", "Bad B O Y E: [Discipline]|Put Down|Abandon|Ignore")]
-    [InlineData(32, 19, "", "We Need a Chew Toy: [Discipline]|Put Down|Abandon|Ignore")]
-    [InlineData(33, 19, "", "Cheers: Argue!|Assault|Murder|Leave It")]
-    [InlineData(33, 19, "Argue", "Fight or Flight: Assault|Murder|Run")]
-    public void Each_dialog_is_reached_and_each_of_its_buttons_leaves_the_life_sound(int draw, int age, string way, string dialog)
+    [InlineData(1, 12, "Be Helpful?", true)]
+    [InlineData(2, 12, "Spare Some Change?", true)]
+    [InlineData(2, 19, "Ex-partner", true)]
+    [InlineData(3, 19, "Intruders!", true)]
+    [InlineData(4, 19, "Club Night", true)]
+    [InlineData(5, 19, "Detective", false)]
+    [InlineData(6, 2, "Playtime", true)]
+    [InlineData(7, 19, "Anti-Government", true)]
+    [InlineData(8, 19, "Festival Season", false)]
+    [InlineData(9, 15, "House Party", true)]
+    [InlineData(10, 19, "Work Outing", true)]
+    [InlineData(11, 7, "Birthday Party", false)]
+    [InlineData(12, 7, "Free Money", false)]
+    [InlineData(13, 19, "Review?", true)]
+    [InlineData(14, 12, "Social Media", false)]
+    [InlineData(15, 60, "Cruise", false)]
+    [InlineData(16, 12, "Bullied", true)]
+    [InlineData(17, 19, "( ͡° ͜ʖ ͡°)", true)]
+    [InlineData(18, 19, "Theft", true)]
+    [InlineData(19, 12, "Dare!", true)]
+    [InlineData(20, 7, "Ouch", false)]
+    [InlineData(21, 8, "Abduction!", true)]
+    [InlineData(23, 19, "Date Night", true)]
+    [InlineData(24, 19, "Mishap!", false)]
+    [InlineData(25, 19, "Here's Your Tip", false)]
+    [InlineData(26, 19, "Military Recruiter", false)]
+    [InlineData(27, 12, "Study Time", false)]
+    [InlineData(28, 12, "Arcade", false)]
+    [InlineData(29, 19, "Relocation", false)]
+    [InlineData(30, 19, "Runaway", false)]
+    [InlineData(31, 19, "Vet Time", false)]
+    [InlineData(32, 19, "We Need a Chew Toy", false)]
+    [InlineData(33, 19, "Cheers", true)]
+    public void An_answer_not_marked_fateful_never_harms_the_player_and_Enter_gives_none_that_is(
+        int draw, int age, string title, bool meetsHarm)
     {
-        var seed = Enumerable.Range(0, MostLivesTried).FirstOrDefault(LeadsThere, -1);
-        Assert.True(seed >= 0, $"Nothing leads to {dialog}.");
-
-        foreach (var label in dialog[(dialog.IndexOf(':') + 2)..].Split('|'))
+        var (met, harmed) = (new HashSet<string>(), 0);
+        for (var seed = 0; seed < Lives; seed++)
         {
-            using var game = Follow(draw, age, way, seed);
+            using var game = AnyLife(age, seed);
             var invariants = new Invariants(game);
-            Assert.Null(invariants.Broken());
-
-            game.Press(label.Trim('[', ']', '!'));
-
-            Assert.Null(invariants.Broken());
-        }
-
-        bool LeadsThere(int seed)
-        {
-            using var game = Follow(draw, age, way, seed);
-            return game.Dialog is { } top && dialog == $"{top.Title}: {string.Join('|', top.Buttons.Select(button => Describe(top, button)))}";
-        }
-    }
-
-    private static string Describe(Dialog dialog, Button button) =>
-        button.Accented ? $"[{button.Text}]" : dialog.IsFatefulAnswer(button) ? $"{button.Text}!" : button.Text;
-
-    /// <summary>Makes the draw, and answers along the way for as far as it leads.</summary>
-    private static TestGame Follow(int draw, int age, string way, int seed)
-    {
-        var game = AnyLife(age, seed);
-        game.Happen(draw);
-        foreach (var label in way.Split('|').TakeWhile(label => game.Dialog is not null && game.Choices.Split('|').Contains(label)))
-        {
-            game.Press(label);
-            while (game.Dialog is { Buttons: [var okay] })
+            game.Dice.OtherChances = seed % 2 == 1 ? true : null;
+            game.Happen(draw);
+            var whim = new Random(~seed);
+            for (var answers = 0; answers < MostAnswers && game.Dialog is { } dialog; answers++)
             {
-                game.Do(okay.Press);
+                met.Add(dialog.Title);
+                var enter = dialog.EnterButton;
+                Assert.False(enter is not null && dialog.IsFatefulAnswer(enter), $"Enter gives \"{enter?.Text}\" at \"{dialog.Title}\".");
+
+                var answer = enter is not null && whim.Next(AnswersPerEnter) == 0 ? enter : dialog.Buttons[whim.Next(dialog.Buttons.Count)];
+                var (scene, before, isFateful) = (game.Scene, Harm.Of(game.Player), dialog.IsFatefulAnswer(answer));
+                game.Do(answer.Press);
+
+                var done = game.Scene != scene ? "started another life" : Harm.Of(game.Player).Since(before);
+                Assert.True(isFateful || done is null, $"Seed {seed}: \"{dialog.Title}\" / \"{answer.Text}\" {done}, unmarked.");
+                Assert.Null(invariants.Broken());
+                harmed += done is null ? 0 : 1;
             }
         }
 
-        return game;
+        Assert.Contains(title, met);
+        Assert.True(harmed > 0 || !meetsHarm, "No answer harmed the player.");
     }
 
+    /// <summary>A life with all that some event asks for, and an even chance of each thing that others ask not to have.</summary>
     private static TestGame AnyLife(int age, int seed)
     {
         var game = new TestGame(age, seed);
         game.GiveAFullLife();
         game.AddExPartner(age);
         (game.Scene.Year.currentYear, game.Player.schoolLeavingAge) = (2005, 16);
+        game.Player.relationshipStability = game.Dice.Between(0, 60);
         if (game.Dice.OneIn(2))
         {
             game.Player.currentJob = game.Player.currentJob with { normalJob = false };
