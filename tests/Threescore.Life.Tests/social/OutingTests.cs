@@ -40,6 +40,20 @@ public sealed class OutingTests : IDisposable
         Assert.True(game.Player.partner!.alive);
     }
 
+    [Theory]
+    [InlineData(1, "Yes")]
+    [InlineData(8, "Yes")]
+    [InlineData(2, "No")]
+    [InlineData(5, "No")]
+    public void Enter_joins_a_work_outing_that_cannot_hurt_and_declines_one_that_can(int outing, string enter)
+    {
+        game.Dice.Fix(0, 12, outing);
+
+        game.Happen(10);
+
+        Assert.Equal(enter, game.Dialog!.EnterButton?.Text);
+    }
+
     [Fact]
     public void A_fatal_fall_is_told_as_a_fall_in_the_obituary()
     {

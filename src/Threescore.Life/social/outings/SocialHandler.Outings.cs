@@ -44,7 +44,7 @@ public sealed partial class SocialHandler
     {
         var location = Dice.Pick(RomanceHandler.dateLocations).ToLowerInvariant();
         Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: "Yes",
-            new Choice("Yes", () => CompanyOutingYes(WithMyPartner, location)).Fateful(),
+            new Choice("Yes", () => CompanyOutingYes(WithMyPartner, location)).Fateful(() => OutingMayHurt(location)),
             refusal).While(() => Player.partner == partner);
     }
 
@@ -89,11 +89,10 @@ public sealed partial class SocialHandler
     private void CompanyOuting()
     {
         var location = Dice.Pick(WorkOutings);
-        AskYesOrNo(
-            "Work Outing",
-            $"The company you work for, {Player.currentJob.company.name}, {location}. \n\n Will you go?",
-            () => CompanyOutingYes("with my work colleagues", location),
-            fateful: true).While(KeepsPresentEmployer());
+        Ask("Work Outing", $"The company you work for, {Player.currentJob.company.name}, {location}. \n\n Will you go?",
+            defaultButton: "Yes",
+            new Choice("Yes", () => CompanyOutingYes("with my work colleagues", location)).Fateful(() => OutingMayHurt(location)),
+            Choice.Close("No")).While(KeepsPresentEmployer());
     }
 
     private sealed record Activity(string Keyword, Action<string> Play, bool MayHurt);
