@@ -3,9 +3,9 @@ using Threescore.Life;
 namespace Threescore.Autoplayer;
 
 /// <summary>
-/// Watches each input for one that ends the life or starts another. Enter alone must never give one. A dialog's answer that does, or
-/// that harms the player in any way <see cref="Harm"/> sees, which near the end of a life is the same, must be marked fateful, so that
-/// Enter never gives it either.
+/// Watches each input for one that ends the life, starts another, or harms the player in any way <see cref="Harm"/> sees, which near
+/// the end of a life is the same. Enter alone must never give one, on a page or in a dialog. A dialog's answer that does must be marked
+/// fateful, so that Enter never gives it either.
 /// </summary>
 public sealed class Fates(HeadlessGame game)
 {
@@ -43,7 +43,7 @@ public sealed class Fates(HeadlessGame game)
 
             // The designer is where the player, having chosen a new life at "New Life", makes it.
             _ when before is { ByEnter: true, Dialog: null, Page: CustomCharacterDashboard } => null,
-            { } done when before.ByEnter && fate is not null => $"Enter alone {done} at {where}.",
+            { } done when before.ByEnter => $"Enter alone {done} at {where}.",
             { } done when before is { Dialog: not null, IsFateful: false } && input is Button =>
                 $"The answer {where} {done}, but is not marked fateful.",
             _ => null,

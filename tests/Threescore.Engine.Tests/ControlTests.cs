@@ -73,4 +73,25 @@ public sealed class ControlTests
         daysInMonth = 28;
         Assert.Equal(28, day.Number);
     }
+
+    [Fact]
+    public void Enter_passes_over_a_page_button_while_it_is_fateful_and_its_accent_goes_with_it()
+    {
+        var risky = true;
+        var apply = new Button("Apply", () => { }) { Accented = true, FatefulWhen = () => risky };
+        var page = new Sheet(apply, new Button("Details", () => { }) { Accented = true });
+
+        page.Refresh();
+        Assert.Equal(("Details", false), (page.EnterButton?.Text, apply.Accented));
+
+        risky = false;
+        page.Refresh();
+        Assert.Equal(("Apply", true), (page.EnterButton?.Text, apply.Accented));
+    }
+
+    private sealed class Sheet : Page
+    {
+        public Sheet(params Control[] controls)
+            : base("Sheet") => Add(controls);
+    }
 }

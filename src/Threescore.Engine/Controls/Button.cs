@@ -2,6 +2,7 @@ namespace Threescore.Engine.Controls;
 
 public class Button(Func<string> text, Action action) : Control
 {
+    private bool isAccentWanted;
     private bool accented;
 
     public Button(string text, Action action)
@@ -13,11 +14,20 @@ public class Button(Func<string> text, Action action) : Control
 
     public Icon? Icon { get; init; }
 
-    /// <summary>Marks the one button of a page or dialog that a player most likely wants.</summary>
-    public bool Accented { get => accented; init => accented = value; }
+    /// <summary>
+    /// Marks the one button of a page or dialog that a player most likely wants, which Enter presses. A button that is fateful at
+    /// the last refresh wears no accent.
+    /// </summary>
+    public bool Accented { get => accented; init => isAccentWanted = accented = value; }
 
     /// <summary>Accents the button while this holds, read at each refresh in place of a fixed <see cref="Accented"/>.</summary>
     public Func<bool>? AccentedWhen { get; init; }
+
+    /// <summary>While this holds, pressing the button may hurt or end the life, also through what it sets off, so Enter never gives it.</summary>
+    public Func<bool>? FatefulWhen { get; init; }
+
+    /// <summary>Whether pressing the button now may hurt or end the life; read afresh.</summary>
+    public bool IsFateful => FatefulWhen?.Invoke() ?? false;
 
     public void Press()
     {
@@ -30,6 +40,6 @@ public class Button(Func<string> text, Action action) : Control
     protected override void OnRefresh()
     {
         Text = text();
-        accented = AccentedWhen?.Invoke() ?? accented;
+        accented = (AccentedWhen?.Invoke() ?? isAccentWanted) && !IsFateful;
     }
 }

@@ -14,9 +14,12 @@ public abstract class Page(string title) : Column
     /// <summary>Sets a short page in the middle of the window rather than at the top.</summary>
     public bool Centred { get; protected init; }
 
-    /// <summary>What Enter presses when no button has the focus: the first accented button in view, which is never one that ends or
-    /// replaces the life unless the page is there to do so.</summary>
-    public Button? EnterButton => Shown().OfType<Button>().FirstOrDefault(button => button is { Accented: true, Enabled: true });
+    /// <summary>
+    /// What Enter presses when no button has the focus: the first accented button in view, never one that is fateful now, and never
+    /// one that ends or replaces the life unless the page is there to do so.
+    /// </summary>
+    public Button? EnterButton =>
+        Shown().OfType<Button>().FirstOrDefault(button => button is { Accented: true, Enabled: true, IsFateful: false });
 
     public override IEnumerable<Control> Children => new Control?[] { BackButton }.Concat(Items).Append(Pinned).OfType<Control>();
 

@@ -83,7 +83,7 @@ public class Dialog : Column
     }
 
     /// <summary>Whether that button's answer may end, replace or hurt the life, as its mark reads now.</summary>
-    public bool IsFatefulAnswer(Button button) => offered.All.Where((_, index) => Buttons[index] == button).Any(choice => choice.IsFateful);
+    public bool IsFatefulAnswer(Button button) => Buttons.Contains(button) && button.IsFateful;
 
     public void Close() => answered = true;
 
@@ -101,7 +101,11 @@ public class Dialog : Column
         null => offered.All is [{ IsFateful: false } only] ? only : null,
     };
 
-    private Button ButtonFor(Choice choice) => new(choice.Label, () => Answer(choice)) { AccentedWhen = () => ForEnter() == choice };
+    private Button ButtonFor(Choice choice) => new(choice.Label, () => Answer(choice))
+    {
+        AccentedWhen = () => ForEnter() == choice,
+        FatefulWhen = () => choice.IsFateful,
+    };
 
     private Choice? WayOut()
     {

@@ -102,6 +102,31 @@ public sealed class PetTests : IDisposable
         Assert.StartsWith($"Your {news}\n\n", game.Dialog!.Message);
     }
 
+    // A partner may quarrel over an android and, near the end of their patience, lash out: Enter must not buy one while they may.
+    [Theory]
+    [InlineData("Beagle", true, "Buy")]
+    [InlineData("Sex Android", false, "Buy")]
+    [InlineData("Sex Android", true, null)]
+    public void Enter_buys_a_pet_only_while_buying_it_cannot_bring_blows(string kind, bool partnered, string? enter)
+    {
+        if (partnered)
+        {
+            game.AddPartner();
+            Player.relationshipStability = 15;
+        }
+
+        (Player.age, Player.bankBalance) = (30, 1_200);
+        Pets.petsAvailable.Add(Beagle with { petName = kind });
+        game.Press("House", "Pets");
+        game.Select(kind);
+        Assert.Equal(enter, game.Page.EnterButton?.Text);
+
+        game.Dice.FixChance(26, 100, true).FixChance(46, 100, true);
+        game.Press("Buy");
+
+        Assert.Equal(enter is null, Player.injuries.Count > 0);
+    }
+
     [Theory]
     [InlineData(30, 1_200, false, "You haven't selected a pet to buy...")]
     [InlineData(17, 1_200, true, "You're too young to buy a pet!")]

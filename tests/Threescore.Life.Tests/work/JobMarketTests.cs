@@ -119,6 +119,35 @@ public sealed class JobMarketTests : IDisposable
         Assert.Equal((gotTheJob, !gotTheJob), (game.Player.HasJob, game.Log.Contains("had an argument")));
     }
 
+    // A manager who finds out fires the player, and a partner told of it lashes out: Enter must not apply while both may happen.
+    [Theory]
+    [InlineData(false, false, "Apply")]
+    [InlineData(true, false, "Apply")]
+    [InlineData(true, true, null)]
+    public void Enter_applies_for_a_job_only_while_the_application_cannot_bring_blows(bool employed, bool partnered, string? enter)
+    {
+        if (employed)
+        {
+            game.Employ();
+        }
+
+        if (partnered)
+        {
+            game.AddPartner();
+            game.Player.relationshipStability = 15;
+        }
+
+        Jobs.jobs.Add(Opening);
+        game.Press("Work", "Job Market");
+        game.Select("Yarrow Rail, 19,999 a year");
+        Assert.Equal(enter, game.Page.EnterButton?.Text);
+
+        game.Dice.FixChance(75, 100, false).FixChance(11, 100, true).FixChance(10, 100, true).FixChance(91, 100, true);
+        game.Press("Apply");
+
+        Assert.Equal(enter is null, game.Player.injuries.Count > 0);
+    }
+
     [Theory]
     [InlineData("Artist", 9, false, "You have to be 10 or older")]
     [InlineData("Artist", 10, true, null)]

@@ -37,6 +37,9 @@ public sealed partial class PetsManager
 
     public void ViewShopDetails(Pet pet) => ShowDetails(pet, $"<b>Personal</b>\nAnimal: {pet.petName}");
 
+    /// <summary>Whether buying the pet may hurt the player: a partner may quarrel over an android, and lash out.</summary>
+    public bool BuyingMayHurt(Pet? pet) => pet is not null && IsAndroid(pet) && Scene.Romance.PartnerMayLashOut;
+
     public void BuyPet(Pet pet)
     {
         if (!Player.IsAdult)

@@ -19,7 +19,12 @@ public sealed class JobPageHandler : LifePage
             new Picture(() => Indicator.Icon, () => Indicator.Tone, () => Indicator.Caption) { VisibleWhen = () => !Player.prisoner },
             jobList);
         Pinned = new Row(
-            new Button("Apply", () => market.ApplyForJob(jobList.Selected)) { Icon = Icon.PaperPlaneTilt, Accented = true },
+            new Button("Apply", () => market.ApplyForJob(jobList.Selected))
+            {
+                Icon = Icon.PaperPlaneTilt,
+                Accented = true,
+                FatefulWhen = () => market.ApplyingMayHurt,
+            },
             new Button("Requirements", WithSelected(jobList, market.viewJobDetails, JobsHandler.NoJobSelected)) { Icon = Icon.ListChecks },
             new Button("Company", WithSelected(jobList, market.viewCompanyDetailsMarket, "You haven't selected a job"))
             {

@@ -4,6 +4,11 @@ public sealed partial class JobsHandler
 {
     public const string NoJobSelected = "You haven't selected a job...";
 
+    /// <summary>
+    /// Whether applying may hurt the player: a manager who finds out may fire them, and a partner told of that may lash out.
+    /// </summary>
+    public bool ApplyingMayHurt => Player.HasJob && Scene.Romance.PartnerMayLashOut;
+
     /// <summary>Applies for an open job; null when none is selected.</summary>
     public void ApplyForJob(Job? job)
     {
