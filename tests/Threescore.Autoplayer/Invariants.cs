@@ -5,7 +5,8 @@ namespace Threescore.Autoplayer;
 /// <summary>What must hold after every action, whatever the player did.</summary>
 public sealed partial class Invariants(HeadlessGame game)
 {
-    private const string NoNumber = "NaN|Infinity|∞";
+    // Whole words, for a folder's random name, which a saved screenshot's alert shows, may hold the letters "NaN".
+    private const string NoNumber = @"\b(NaN|Infinity)\b|∞";
     private const string Placeholder = @"\{\w*\}|<[a-z]+[A-Z]\w*>";
     private const string TypeName = @"(Threescore|System)\.\w";
     private const string MissingWord = @", ,|\w \.(\s|<|$)|\b([Aa]n?|[Tt]he|[Mm]y|at|of|with|named) [,.!](\s|<|$)";
