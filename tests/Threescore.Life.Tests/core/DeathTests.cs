@@ -32,20 +32,39 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_player_dies_of_their_health_nobody_else_ages_or_dies_that_year()
+    public void The_year_of_the_players_death_passes_for_everyone_else_and_a_death_due_in_it_is_told_in_the_next_life()
     {
-        var sister = game.AddPerson(74);
-        game.Player.siblings.Add(sister);
+        var wife = game.AddPartner(age: 74, RelationshipStatus.Married);
         var son = game.AddChild(40, Gender.Male);
-        sister.health = son.health = game.Player.health = 0;
+        var grandson = game.AddPerson(12, Gender.Male);
+        (grandson.father, game.Player.grandchildren, son.children) = (son, [grandson], [grandson]);
+        wife.health = game.Player.health = 0;
 
         game.Do(game.Scene.Age.Age);
 
         Assert.EndsWith("\n\nI died.", game.Log);
-        Assert.Equal((true, 74, true, 40), (sister.alive, sister.age, son.alive, son.age));
-        Assert.Contains($"{sister.fullName}, 74, alive (Sister)", game.Shown);
-        game.Press("Continue as Child");
-        Assert.Equal([son.fullName], game.Find<Selector>().Rows.Select(row => row.Text));
+        Assert.Equal((true, 75, 41, 13), (wife.alive, wife.age, son.age, grandson.age));
+        Assert.Contains($"{son.GetObituaryName()}, 41, alive (Son)\n", game.Shown);
+        Assert.Contains($"{grandson.GetObituaryName()}, 13, alive (Grandson)", game.Shown);
+        game.Press("Continue as Child", "Play as Child");
+        Assert.Equal((2031 - 41, 2031), (game.Player.birthYear, game.Scene.Year.currentYear));
+        Assert.Equal(13, Assert.Single(game.Player.children).age);
+
+        game.Press("Age");
+
+        Assert.Contains("\nMy Mother died at the age of 76 from natural causes.", game.Log);
+    }
+
+    [Fact]
+    public void The_year_of_a_death_of_ill_health_counts_in_the_role()
+    {
+        (game.Player.unemployed, game.Player.health) = (false, 0);
+        game.Player.currentJob = new Job { jobTitle = "Clerk", annualSalary = 20_000, timeInRole = 5 };
+        game.Dice.FixChance(1, 4, false);
+
+        game.Do(game.Scene.Age.Age);
+
+        Assert.Contains("Tom was a Clerk and had worked in this role for 6 years.", game.Shown);
     }
 
     [Theory]

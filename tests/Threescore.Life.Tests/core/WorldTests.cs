@@ -154,16 +154,16 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void The_worlds_year_stops_without_a_word_when_the_player_dies_in_it()
+    public void The_worlds_year_passes_untold_and_without_a_death_once_the_player_has_died_in_it()
     {
         var mother = Player.mother!;
         var age = mother.age = mother.CountryLivingIn.RetirementAge(mother.gender) - 1;
-        (mother.unemployed, mother.retired, Player.health) = (false, false, 0);
+        (mother.unemployed, mother.retired, mother.health, Player.health) = (false, false, 0, 0);
         game.Dice.OtherChances = false;
 
         game.Do(game.Scene.World.worldSim);
 
         Assert.EndsWith("\nI died.", game.Log);
-        Assert.Equal((age, false), (mother.age, mother.retired));
+        Assert.Equal((age + 1, true, true), (mother.age, mother.retired, mother.alive));
     }
 }

@@ -4,10 +4,13 @@ public partial class Person
 {
     public const string NaturalCauses = "natural causes";
 
-    /// <summary>Ends the life, with all that follows for the player. Nobody dies twice.</summary>
+    /// <summary>
+    /// Ends the life, with all that follows for the player. Nobody dies twice, and nobody after the player: the log has closed, so
+    /// whoever would die then lives on into the next life, which tells it.
+    /// </summary>
     public void death(string deathCause)
     {
-        if (IsDead)
+        if (IsDead || (!IsPlayer && Scene.Player.IsDead))
         {
             return;
         }

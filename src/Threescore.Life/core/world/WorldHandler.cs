@@ -13,15 +13,10 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
     {
         App.Countries.CountryYearlyUpdate();
 
-        // Persons made along the way begin next year. Once the player has died the log is closed, so nobody else
-        // ages or dies this year: the obituary, and a life continued as a child, start from what was told.
+        // Persons made along the way begin next year. The year of the player's death passes for everyone else too,
+        // though nobody else dies in it.
         foreach (var person in Scene.Persons.ToArray())
         {
-            if (Player.IsDead)
-            {
-                break;
-            }
-
             if (person.alive)
             {
                 updatePerson(person);
@@ -51,6 +46,12 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
 
         if (!person.alive)
         {
+            // The year of the death is one of the years in the role, as it is one of the years of the life.
+            if (person is You { HasJob: true })
+            {
+                GainExperience(person);
+            }
+
             return;
         }
 

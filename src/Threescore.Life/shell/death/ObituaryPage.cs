@@ -25,7 +25,7 @@ public sealed class ObituaryPage : LifePage
             new Button("Custom Life", scene.Options.ObituaryNewLifeCustom) { Icon = Icon.PencilSimple });
     }
 
-    // Read afresh: the page is made at the death, and the last child may die later in the same year.
+    // Read afresh, as everything that a page shows is.
     private bool HasHeir => Player.LivingChildren > 0;
 
     public override void OnShown()
