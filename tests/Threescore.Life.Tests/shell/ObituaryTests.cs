@@ -234,6 +234,26 @@ public sealed class ObituaryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "Tom had spent 2 years in prison (4.44% of his life) for committing 1 crime.")]
+    public void Years_as_a_prisoner_of_war_are_no_years_served_for_a_crime(bool convicted, string? told)
+    {
+        game.Dice.Fix(0, 34, 0).Fix(2, 8, 3).Fix(2, 9, 2).OtherChances = false;
+        game.Do(() => game.Scene.Prison.ArrestedFull(Player, PrisonHandler.PrisonerOfWar, POW: true));
+        AgeBy(3);
+        if (convicted)
+        {
+            game.Do(() => game.Scene.Prison.ArrestedFull(Player, "burglary"));
+            AgeBy(2);
+        }
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.False(Player.prisoner);
+        Assert.Equal(told, game.Shown.Split('\n').SingleOrDefault(line => line.Contains("in prison")));
+    }
+
+    [Theory]
     [InlineData(true, false, "Editor", "an Editor, before he retired.")]
     [InlineData(true, false, "", "not interested in working a day job before he retired.")]
     [InlineData(false, true, "Baker", "a Baker, before he stopped working.")]
@@ -262,5 +282,13 @@ public sealed class ObituaryTests : IDisposable
 
         Assert.Equal(("Sam Hale", "Park Jo"), (brother.GetObituaryName(), sister.GetObituaryName()));
         Assert.Contains("siblings:\nSam Hale, 35, alive (Brother)\nPark Jo, 38, alive (Sister)\n", game.Shown);
+    }
+
+    private void AgeBy(int years)
+    {
+        for (var year = 0; year < years; year++)
+        {
+            game.Do(game.Scene.Age.Age);
+        }
     }
 }

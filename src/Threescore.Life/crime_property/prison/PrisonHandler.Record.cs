@@ -3,7 +3,10 @@ namespace Threescore.Life.CrimeProperty;
 public sealed partial class PrisonHandler
 {
     /// <summary>Being captured in a war gives nobody a criminal history.</summary>
-    public bool HasCriminalHistory => Player.crimes.Exists(sentence => sentence.crime != PrisonerOfWar);
+    public bool HasCriminalHistory => ConvictionCount > 0;
+
+    /// <summary>The player's sentences for crimes, which a capture in war is not.</summary>
+    public int ConvictionCount => Player.crimes.Count(sentence => sentence.crime != PrisonerOfWar);
 
     /// <summary>One line for each of the player's sentences, oldest first.</summary>
     public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped

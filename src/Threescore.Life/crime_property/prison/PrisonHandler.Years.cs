@@ -23,7 +23,12 @@ public sealed partial class PrisonHandler
             return;
         }
 
-        Player.yearsInPrison++;
+        // Years in captivity are no years served for a crime.
+        if (!isPOW)
+        {
+            Player.yearsInPrison++;
+        }
+
         if (Player.age >= CurrentSentence.releaseAge)
         {
             ReleasedFromJail();

@@ -52,10 +52,10 @@ public sealed partial class BiographyGenerator
         };
     }
 
-    private string Prison() => Player.crimes.Count > 0
+    private string Prison() => Scene.Prison.ConvictionCount is > 0 and var convictions
         ? $"{Name} had spent {Years(Player.yearsInPrison)} in prison"
             + (Player.yearsInPrison > 0 ? $" ({PercentInPrison:0.00}% of {Their} life) " : " ")
-            + $"for committing {Count(Player.crimes.Count, "crime")}.\n\n"
+            + $"for committing {Count(convictions, "crime")}.\n\n"
         : "";
 
     private string Lottery() => Scene.Lottery.timesWon > 0
