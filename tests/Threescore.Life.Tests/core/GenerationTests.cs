@@ -72,6 +72,23 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Fact]
+    public void A_child_who_retired_in_the_parents_life_is_told_of_the_job_retired_from()
+    {
+        game.Player.age = 90;
+        var heir = game.AddChild(30);
+        heir.age = heir.CountryLivingIn.RetirementAge(heir.gender) - 1;
+        (heir.unemployed, heir.currentJob) = (false, new Job { jobTitle = "Acting Operator", annualSalary = 30_000 });
+        game.Dice.OtherChances = false;
+
+        game.Do(game.Scene.World.worldSim);
+        Assert.EndsWith($"My daughter, {heir.GetFirstName()}, retired.", game.Log);
+        ContinueAsChild();
+        Die();
+
+        Assert.Contains($"{heir.GetFirstName()} was an Acting Operator, before she retired.", game.Shown);
+    }
+
+    [Fact]
     public void Only_what_is_switched_on_now_is_passed_on()
     {
         game.AddChild(20).bankBalance = 5;

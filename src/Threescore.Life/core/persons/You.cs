@@ -3,7 +3,6 @@ namespace Threescore.Life.Core;
 /// <summary>The player.</summary>
 public sealed partial class You(GameScene scene) : Person(scene)
 {
-    public string previousJob { get; set; } = "";
     public string qualificationText { get; set; } = "";
     public string savedGameVersion { get; set; } = "";
     public int generationNumber { get; set; } = 1;

@@ -99,6 +99,11 @@ public sealed partial class WorldHandler
 
     private void Retire(Person person)
     {
+        if (person.HasJob && person.currentJob.jobTitle.Length > 0)
+        {
+            person.previousJob = person.currentJob.jobTitle;
+        }
+
         if (person.currentJob.jobTitle.Contains("CEO"))
         {
             Scene.Jobs.CEORetire(person);

@@ -3,7 +3,6 @@ namespace Threescore.Life.Core;
 /// <summary>The saved form of the player.</summary>
 public sealed class YouData : PersonData
 {
-    public string previousJob { get; set; } = "";
     public string qualificationText { get; set; } = "";
     public string savedGameVersion { get; set; } = "";
     public int generationNumber { get; set; } = 1;
