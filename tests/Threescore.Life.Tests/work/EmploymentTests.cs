@@ -92,6 +92,32 @@ public sealed class EmploymentTests : IDisposable
         Assert.Equal(keepsJob, Player.HasJob);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_would_fire_a_soldier_discharges_them_and_the_obituary_keeps_the_service(bool drugTest)
+    {
+        game.Enlist();
+        Player.yearsOfMilitaryExperience = 12;
+        Player.drugsTaken.Add(new Drug { name = "cannabis", detectable = true, ageTaken = Player.age });
+        game.Dice.Fix(0, 99, 95);
+
+        if (drugTest)
+        {
+            game.Do(Jobs.yearlyJobStuff);
+        }
+        else
+        {
+            Warn(times: 3);
+        }
+
+        Assert.Contains("\nI was dishonourably discharged from the British Army due to misconduct.", game.Log);
+        Assert.DoesNotContain("fired", game.Log);
+        Assert.False(Player.enlistedMilitary || Player.HasJob);
+        game.Do(() => Player.death("a fall"));
+        Assert.Contains("Tom served in the British Army for 12 years, holding the rank of", game.Shown);
+    }
+
     [Fact]
     public void The_third_warning_costs_the_job()
     {
@@ -202,7 +228,7 @@ public sealed class EmploymentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("fired", "I was fired")]
+    [InlineData("fired", "Army due to misconduct")]
     [InlineData("hired", "I started my new job")]
     [InlineData("unfit", "Army due to health issues")]
     [InlineData("retired", "Army due to being at the retirement age")]

@@ -2,7 +2,10 @@ namespace Threescore.Life.Shell;
 
 public sealed partial class BiographyGenerator
 {
-    private bool Served => Player.enlistedMilitary || Player.veteran;
+    // A discharge, even a dishonourable one, does not undo the years served.
+    private bool Served => Player.enlistedMilitary || Player.veteran || Player.yearsOfMilitaryExperience > 0;
+
+    private bool ServesOrHonoured => Player.enlistedMilitary || Player.veteran;
 
     private float PercentInPrison => (float)Player.yearsInPrison / Math.Max(1, Player.age) * 100;
 
@@ -45,7 +48,7 @@ public sealed partial class BiographyGenerator
             { retired: true } => $"{WithArticle(Player.previousJob)}, before {they} retired",
             { unemployed: true, previousJob: not "" } => $"{WithArticle(Player.previousJob)}, before {they} stopped working",
             { unemployed: true, yearsOfMilitaryExperience: 0 } => "not interested in working a day job",
-            { unemployed: true } => Served ? "in the military" : "in the military for a time",
+            { unemployed: true } => ServesOrHonoured ? "in the military" : "in the military for a time",
             { currentJob: { timeInRole: > 0 } job } =>
                 $"{WithArticle(job.jobTitle)} and had worked in this role for {Count(job.timeInRole, "year")}",
             _ => $"{WithArticle(Player.currentJob.jobTitle)} and had only just got the job",

@@ -10,7 +10,10 @@ public sealed partial class JobsHandler
 
     private string JobWithArticle => WithArticle(Player.currentJob.jobTitle);
 
-    /// <summary>With <paramref name="gotTheJob"/>, the player has another job to go to, and so their partner does not mind.</summary>
+    /// <summary>
+    /// With <paramref name="gotTheJob"/>, the player has another job to go to, and so their partner does not mind. The army fires
+    /// nobody: it discharges them.
+    /// </summary>
     public void GetFired(Person person, bool gotTheJob = false)
     {
         if (!person.HasJob)
@@ -22,6 +25,13 @@ public sealed partial class JobsHandler
         if (!person.IsPlayer)
         {
             person.SetUnemployed();
+            return;
+        }
+
+        if (Player.enlistedMilitary)
+        {
+            Scene.Military.MilitaryDischarge("misconduct", dishonourable: true);
+            Scene.Romance.MayArgue("I was discharged from the army", crazyPercent: 100, normalPercent: 91);
             return;
         }
 
