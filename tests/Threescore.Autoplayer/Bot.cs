@@ -27,6 +27,7 @@ public sealed class Bot : IDisposable
     private readonly Dice whim;
     private readonly Temperament temperament;
     private readonly Invariants invariants;
+    private readonly Lookout lookout;
     private readonly Queue<string> recentActions = new();
     private readonly List<LifeStory> stories = [];
     private int actionsThisYear;
@@ -41,6 +42,7 @@ public sealed class Bot : IDisposable
         Game = new HeadlessGame(new Dice(new Random(seed)));
         Game.Time.Today = whim.Pick(Dates);
         invariants = new Invariants(Game);
+        lookout = new Lookout(Game);
         living = Game.Player;
         Fates = new Fates(Game);
     }
@@ -169,6 +171,7 @@ public sealed class Bot : IDisposable
         Remember($"{(Game.Dialog ?? (Control)Game.Page).Texts().First()}/{control.Texts().First()}");
         Game.Time.Advance(TimeSpan.FromSeconds(2));
         Fates.Before(control);
+        lookout.Before(control);
         Game.Do(control switch
         {
             Button button => button.Press,
@@ -194,6 +197,7 @@ public sealed class Bot : IDisposable
     /// </summary>
     private void Witness()
     {
+        lookout.After();
         if (Game.Player == living && Game.Player is { alive: false } dead)
         {
             mourned = dead;
@@ -202,6 +206,7 @@ public sealed class Bot : IDisposable
                 HadJob = dead.jobHistory.Count > 0,
                 HadDegree = dead.degreeList.Count > 0,
                 HadHouse = dead.amountOfOwnedHouses > 0 || dead.houses.Count > 0,
+                Seen = lookout.Death(),
             });
         }
 

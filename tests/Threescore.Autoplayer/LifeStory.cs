@@ -10,4 +10,7 @@ public sealed record LifeStory(int Seed, string Temperament, int Age, string Cau
 
     /// <summary>Came to own a house, or had one at the end.</summary>
     public bool HadHouse { get; init; }
+
+    /// <summary>What the autoplayer saw as the life went, which the obituary must agree with.</summary>
+    public Sightings Seen { get; init; } = new();
 }

@@ -74,7 +74,7 @@ if (args.Contains("--coverage") && !stories.IsEmpty)
 
 if (args.Contains("--wording"))
 {
-    Console.WriteLine($"Wording of {wording.Lives} lives, by the forms that a person would not write:");
+    Console.WriteLine($"Wording of {wording.Lives} lives, by the forms that a person would not write and the figures that disagree with the life:");
     Console.WriteLine(string.Join('\n', wording.Report()));
 }
 

@@ -87,7 +87,7 @@ public static class Wording
     /// <param name="Kind">The lines that the row reads, found in the first line of a stretch.</param>
     /// <param name="Form">The fault, found anywhere in the stretch.</param>
     /// <param name="Span">The lines of a stretch: more than one for a fault that shows in what follows a line.</param>
-    public sealed record Row(string Fault, Regex Kind, Regex Form, int Span = 1)
+    public sealed record Row(string Fault, Regex Kind, Regex Form, int Span = 1) : IScanRow
     {
         public Row(string fault, string kind, string form, int Span = 1)
             : this(fault, new Regex(kind, RegexOptions.Multiline), new Regex(form, RegexOptions.Multiline), Span)

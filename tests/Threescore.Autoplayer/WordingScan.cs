@@ -6,15 +6,18 @@ public sealed class WordingScan
     private const int FaultsKept = 3;
 
     private readonly Lock gate = new();
-    private readonly int[] met = new int[Wording.Rows.Count];
-    private readonly int[] broken = new int[Wording.Rows.Count];
-    private readonly List<string>[] faults = [.. Wording.Rows.Select(_ => new List<string>())];
+    private readonly int[] met = new int[Rows.Count];
+    private readonly int[] broken = new int[Rows.Count];
+    private readonly List<string>[] faults = [.. Rows.Select(_ => new List<string>())];
+
+    /// <summary>The forms of wording, then the figures that must agree with what the life showed.</summary>
+    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. Figures.Rows];
 
     public int Lives { get; private set; }
 
     public void Read(LifeStory story)
     {
-        var readings = Wording.Rows.Select(row => row.Read(story)).ToList();
+        var readings = Rows.Select(row => row.Read(story)).ToList();
         lock (gate)
         {
             Lives++;
@@ -27,9 +30,9 @@ public sealed class WordingScan
         }
     }
 
-    public (int Met, int Broken, IReadOnlyList<string> Faults) Of(Wording.Row row)
+    public (int Met, int Broken, IReadOnlyList<string> Faults) Of(IScanRow row)
     {
-        var index = Wording.Rows.ToList().IndexOf(row);
+        var index = Rows.ToList().IndexOf(row);
         lock (gate)
         {
             return (met[index], broken[index], [.. faults[index]]);
@@ -37,7 +40,7 @@ public sealed class WordingScan
     }
 
     /// <summary>One line a row: how many lines of its kind were met, how many were wrong, and the first that were.</summary>
-    public IEnumerable<string> Report() => Wording.Rows.Select(row => Of(row) switch
+    public IEnumerable<string> Report() => Rows.Select(row => Of(row) switch
     {
         var (rowMet, rowBroken, rowFaults) =>
             $"{rowBroken,6} wrong of {rowMet,7} met  {row.Fault}{string.Concat(rowFaults.Select(fault => $"\n{"",24}{fault}"))}",

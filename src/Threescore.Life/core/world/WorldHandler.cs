@@ -23,6 +23,13 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
             }
         }
 
+        // The year of the player's death, here or earlier in a year in prison, is one of the years in the role, as it is one of
+        // the years of the life.
+        if (Player is { IsDead: true, HasJob: true })
+        {
+            GainExperience(Player);
+        }
+
         Scene.Pets.PetsAging();
     }
 
@@ -46,12 +53,6 @@ public sealed partial class WorldHandler(GameScene scene) : Handler(scene)
 
         if (!person.alive)
         {
-            // The year of the death is one of the years in the role, as it is one of the years of the life.
-            if (person is You { HasJob: true })
-            {
-                GainExperience(person);
-            }
-
             return;
         }
 

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Threescore.Autoplayer;
+
+/// <summary>
+/// Figures of the obituary that must agree with what the life showed as it went (<see cref="Sightings"/>): ages, years and counts
+/// that a reader could work out from the log.
+/// </summary>
+public static partial class Figures
+{
+    public static IReadOnlyList<IScanRow> Rows { get; } =
+    [
+        new Row("a living child or grandchild of another age than the years since the birth", KinAges),
+        new Row("a life continued as a child that begins in another year than the birth", HeirsBirthYear),
+        new Row("years in a role that are not those since the job began", YearsInRole),
+        new Row("a soldier fired, or a service left untold, after a drug test", SoldiersDrugTests) { Rare = true },
+        new Row("a capture in war counted as a crime, or its years as years served for one", PrisonerOfWar) { Rare = true },
+    ];
+
+    [GeneratedRegex(@"^(.+), ([\d,]+), alive \((Son|Daughter|Grandson|Granddaughter)\)$", RegexOptions.Multiline)]
+    private static partial Regex LivingKin();
+
+    [GeneratedRegex(@"^(\d+) - \d+$", RegexOptions.Multiline)]
+    private static partial Regex LifeSpan();
+
+    [GeneratedRegex(@" and had (?:worked in this role for ([\d,]+) years?|only just got the job)\.")]
+    private static partial Regex Role();
+
+    [GeneratedRegex(@" had spent (?:less than a year|([\d,]+) years?) in prison.* for committing ([\d,]+) crimes?\.")]
+    private static partial Regex Prison();
+
+    private static int Number(Group group) => group.Success ? int.Parse(group.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) : 0;
+
+    private static (int, List<string>) KinAges(LifeStory story)
+    {
+        var lines = LivingKin().Matches(story.Obituary).ToList();
+        return (lines.Count, [.. lines.Where(line => !story.Seen.Kin.Contains((line.Groups[1].Value, Number(line.Groups[2]))))
+            .Select(line => $"{line.Value}, though seen born {string.Join(" or ", story.Seen.Kin.Where(kin => kin.Name == line.Groups[1].Value).Select(kin => $"{kin.Age} years before"))}")]);
+    }
+
+    private static (int, List<string>) HeirsBirthYear(LifeStory story)
+    {
+        if (story.Seen.BornIn is not { } year || LifeSpan().Match(story.Obituary) is not { Success: true } span)
+        {
+            return (0, []);
+        }
+
+        return (1, Number(span.Groups[1]) == year ? [] : [$"{span.Value}, though seen born in {year}"]);
+    }
+
+    private static (int, List<string>) YearsInRole(LifeStory story)
+    {
+        if (Role().Match(story.Obituary) is not { Success: true } role)
+        {
+            return (0, []);
+        }
+
+        var expected = story.Age - story.Seen.InRoleSince;
+        return (1, Number(role.Groups[1]) == expected ? [] : [$"{role.Value.Trim()}, though {expected} years since the job began"]);
+    }
+
+    private static (int, List<string>) SoldiersDrugTests(LifeStory story)
+    {
+        var tests = story.Seen.SoldiersDrugTests;
+        var untold = story.Obituary.Length > 0 && !story.Obituary.Contains(" served in the ", StringComparison.Ordinal);
+        return (tests.Count, [.. tests.Where(year => untold || year.Contains("I was fired", StringComparison.Ordinal))
+            .Select(year => untold ? $"{year.Trim()} / and no service in the obituary" : year.Trim())]);
+    }
+
+    private static (int, List<string>) PrisonerOfWar(LifeStory story)
+    {
+        if (!story.Log.Contains("I was captured as a prisoner of war.", StringComparison.Ordinal) || story.Obituary.Length == 0)
+        {
+            return (0, []);
+        }
+
+        var (seen, prison) = (story.Seen, Prison().Match(story.Obituary));
+        var wrong = prison.Success
+            ? Number(prison.Groups[2]) != seen.Convictions || Number(prison.Groups[1]) > seen.YearsInPrisonForCrimes
+            : seen.Convictions > 0;
+        return (1, wrong ? [$"{(prison.Success ? prison.Value.Trim() : "no prison line")}, though {seen.Convictions} convictions and at most {seen.YearsInPrisonForCrimes} years inside for them"] : []);
+    }
+
+    /// <param name="Fault">Why the figure is wrong.</param>
+    /// <param name="Reader">The lines of the row's kind in the story, and those of them that are wrong.</param>
+    private sealed record Row(string Fault, Func<LifeStory, (int Met, List<string> Faults)> Reader) : IScanRow
+    {
+        public bool Rare { get; init; }
+
+        public (int Met, List<string> Faults) Read(LifeStory story) => Reader(story);
+    }
+}

@@ -1,0 +1,111 @@
+using Threescore.Engine.Text;
+using Threescore.Life;
+
+namespace Threescore.Autoplayer;
+
+/// <summary>
+/// Watches a life action by action for its <see cref="Sightings"/>. A load goes back to what had been seen when the save was written,
+/// so that a life taken back to an earlier save counts only what it lived through.
+/// </summary>
+public sealed class Lookout(HeadlessGame game)
+{
+    private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
+    private GameScene? scene;
+    private Sightings seen = new();
+    private (Sightings Seen, Identity Player, DateTime Written) atSave;
+    private (bool Year, bool Enlisted, bool ForCrime, int Page, int Length) before;
+    private (string Title, string Company, int TimeInRole) job;
+
+    private You Player => game.Player;
+
+    public void Before(Control input)
+    {
+        var pages = game.Scene.Events.Pages;
+        before = (
+            input == game.App.Screen.MainButton && Player.alive,
+            Player.enlistedMilitary,
+            Player.prisoner && !game.Scene.Prison.isPOW,
+            pages.Count,
+            pages.Count > 0 ? pages[^1].Length : 0);
+    }
+
+    public void After()
+    {
+        if (File.Exists(game.SavePath) && File.GetLastWriteTimeUtc(game.SavePath) is var written && written != atSave.Written)
+        {
+            atSave = (seen, Identity.Of(Player), written);
+        }
+
+        if (game.Scene != scene)
+        {
+            Begin();
+        }
+
+        foreach (var relative in Player.children.Concat(Player.grandchildren))
+        {
+            bornIn.TryAdd(relative, game.Scene.Year.currentYear - relative.age);
+        }
+
+        NoteJob();
+        if (before.Year)
+        {
+            NoteYear();
+        }
+    }
+
+    /// <summary>What was seen of the life that has just ended.</summary>
+    public Sightings Death() => seen with
+    {
+        Kin = [.. Player.children.Concat(Player.grandchildren).Where(relative => relative.alive && bornIn.ContainsKey(relative))
+            .Select(relative => (Markup.ToPlain(relative.GetObituaryName()), game.Scene.Year.currentYear - bornIn[relative]))],
+        Convictions = game.Scene.Prison.Convictions.Count(line => !line.Contains("being a prisoner of war")),
+    };
+
+    private void Begin()
+    {
+        // An heir is one of the children of the life that ended, at the age that they had reached.
+        var ended = scene?.Player;
+        var heirBornIn = ended is { IsDead: true } && Player.generationNumber == ended.generationNumber + 1
+            ? ended.children.Where(child => child.fullName == Player.fullName && child.age == Player.age)
+                .Select(child => bornIn.TryGetValue(child, out var year) ? year : (int?)null).FirstOrDefault()
+            : null;
+        scene = game.Scene;
+        bornIn.Clear();
+        (seen, job) = Identity.Of(Player) == atSave.Player ? (atSave.Seen, job) : (new Sightings { BornIn = heirBornIn }, default);
+    }
+
+    // A job is new when its title or employer changes, or when its years in the role start again.
+    private void NoteJob()
+    {
+        var now = Player.HasJob ? (Player.currentJob.jobTitle, Player.currentJob.company.name, Player.currentJob.timeInRole) : default;
+        if ((now.jobTitle, now.name) != (job.Title, job.Company) || now.timeInRole < job.TimeInRole)
+        {
+            seen = seen with { InRoleSince = Player.HasJob ? Player.age - now.timeInRole : null };
+        }
+
+        job = now;
+    }
+
+    private void NoteYear()
+    {
+        var pages = game.Scene.Events.Pages;
+        var (page, length) = before.Page > 0 && before.Page <= pages.Count && before.Length <= pages[before.Page - 1].Length
+            ? (before.Page - 1, before.Length)
+            : (0, 0);
+        var told = Markup.ToPlain(string.Concat(pages.Skip(page).Select((text, index) => index == 0 ? text[length..] : text)));
+        seen = seen with
+        {
+            YearsInPrisonForCrimes = seen.YearsInPrisonForCrimes + (before.ForCrime ? 1 : 0),
+            SoldiersDrugTests = before.Enlisted && told.Contains("The drug test found")
+                ? [.. seen.SoldiersDrugTests, told]
+                : seen.SoldiersDrugTests,
+        };
+    }
+
+    /// <summary>Who the player is, as far as telling a load of the last save from a new life needs.</summary>
+    private readonly record struct Identity(string Name, int Generation, int Age, int BirthYear, int BirthMonth, int BirthDay)
+    {
+        public static Identity Of(You player) =>
+            new(player.fullName, player.generationNumber, player.age, player.birthYear, player.birthMonth, player.birthDay);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Threescore.Autoplayer;
+
+/// <summary>
+/// What the autoplayer saw while a life was played, against which its obituary is read: figures that the obituary works out, taken
+/// here from the life as it went, not from the game's own counts.
+/// </summary>
+public sealed record Sightings
+{
+    /// <summary>The living children and grandchildren at the death, by the name that the obituary gives, each with the age that the
+    /// years since they were seen born make.</summary>
+    public IReadOnlyList<(string Name, int Age)> Kin { get; init; } = [];
+
+    /// <summary>For a life continued as a child, the year in which the parent's life saw them born.</summary>
+    public int? BornIn { get; init; }
+
+    /// <summary>The years that the player began in prison for a crime. One that the player died in before it was served counts too.</summary>
+    public int YearsInPrisonForCrimes { get; init; }
+
+    /// <summary>The convictions on the player's criminal record at the death, a capture in war not among them.</summary>
+    public int Convictions { get; init; }
+
+    /// <summary>The log of each year in which a drug test found drugs in an enlisted player.</summary>
+    public IReadOnlyList<string> SoldiersDrugTests { get; init; } = [];
+
+    /// <summary>The age at which the player began the job held at the death, or null with none.</summary>
+    public int? InRoleSince { get; init; }
+}
