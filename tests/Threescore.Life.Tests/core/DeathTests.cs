@@ -55,15 +55,23 @@ public sealed class DeathTests : IDisposable
         Assert.Contains("\nMy Mother died at the age of 76 from natural causes.", game.Log);
     }
 
-    [Fact]
-    public void The_year_of_a_death_of_ill_health_counts_in_the_role()
+    [Theory]
+    [InlineData(false, "from sudden death syndrome")]
+    [InlineData(true, "from injuries from a prison fight")]
+    public void The_year_of_a_death_before_the_worlds_year_is_over_counts_in_the_role(bool captive, string cause)
     {
-        (game.Player.unemployed, game.Player.health) = (false, 0);
+        game.Player.unemployed = false;
         game.Player.currentJob = new Job { jobTitle = "Clerk", annualSalary = 20_000, timeInRole = 5 };
-        game.Dice.FixChance(1, 4, false);
+        game.Dice.FixChance(1, 4, false).Fix(0, 10, 10).Fix(0, 34, 2);
+        if (captive)
+        {
+            game.Do(() => game.Scene.Prison.ArrestedFull(game.Player, PrisonHandler.PrisonerOfWar, POW: true));
+        }
 
+        game.Player.health = captive ? 1 : 0;
         game.Do(game.Scene.Age.Age);
 
+        Assert.Contains(cause, game.Shown);
         Assert.Contains("Tom was a Clerk and had worked in this role for 6 years.", game.Shown);
     }
 
