@@ -58,12 +58,12 @@ public abstract class PersonState
 
     // Work.
     public int yearsOfExperience { get; set; }
-
-    /// <summary>The title of the job last left, which an obituary tells of one who has stopped working.</summary>
-    public string previousJob { get; set; } = "";
     public bool retired { get; set; }
     public bool unemployed { get; set; }
     public bool fitToWork { get; set; }
+
+    /// <summary>The title of the job last left, which an obituary tells of one who has stopped working.</summary>
+    public string previousJob { get; set; } = "";
 
     // Money and property.
     public int taxRate { get; set; }
