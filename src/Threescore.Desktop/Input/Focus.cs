@@ -60,12 +60,13 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
         {
             Give(asking);
         }
-        else if (Current is null || !stops.Contains(Current))
+        else if (Current is null || !stops.Contains(Current) || !Current.Enabled)
         {
-            desktop.FocusedKeyboardWidget = lastFocused.TryGetValue(layer.Subject, out var control)
-                ? stops.Find(stop => ControlOf(stop) == control)
-                : layer.FirstFocus;
+            // What the layer was left with comes back, in sight, as the view it was in may have been built anew since.
+            var returning = lastFocused.TryGetValue(layer.Subject, out var control) ? stops.Find(stop => ControlOf(stop) == control) : null;
+            desktop.FocusedKeyboardWidget = returning is { Enabled: false } ? NearestHarmless(layer, returning) : returning ?? layer.FirstFocus;
             (Current as Editor)?.MoveCaretToEnd();
+            Current?.AndAncestors().OfType<View>().FirstOrDefault()?.ScrollIntoView();
         }
 
         FollowThePage(layer, stops);
@@ -93,6 +94,17 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
         {
             desktop.FocusedKeyboardWidget = stops.Find(stop => ControlOf(stop) is Tab { Active: true }) ?? layer.MainButton;
         }
+    }
+
+    // A control that has been switched off hands the focus to the closest one in its part of the layer that Enter may safely press,
+    // so that the focus neither leaves the page for the main button nor lands on an action that the player never chose.
+    private static Widget? NearestHarmless(ILayer layer, Widget from)
+    {
+        var part = layer.FocusOrder.FirstOrDefault(part => from.AndAncestors().Contains(part));
+        var near = part?.AndShownDescendants().Where(widget => widget.AcceptsKeyboardFocus).ToList() ?? [];
+        var at = near.IndexOf(from);
+        return near[at..].Concat(near[..Math.Max(at, 0)].AsEnumerable().Reverse())
+            .FirstOrDefault(widget => widget.Enabled && layer.IsHarmlessToEnter(widget)) ?? layer.FirstFocus;
     }
 
     private static Control? ControlOf(Widget widget) => widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control;

@@ -28,3 +28,13 @@ internal interface ILayer
     {
     }
 }
+
+internal static class Layers
+{
+    /// <summary>
+    /// Whether Enter may press the stop although the player never moved there: anything but a plain button, which may do what the
+    /// player has not chosen, or else the button that Enter gives anyway.
+    /// </summary>
+    public static bool IsHarmlessToEnter(this ILayer layer, Widget stop) =>
+        stop == layer.EnterButton || stop.AndAncestors().OfType<View>().FirstOrDefault()?.Control is not Button or Link or Tab;
+}
