@@ -117,6 +117,38 @@ public sealed class KeysInTheWindowTests : IDisposable
         Assert.True(window.Now.Shows("I booked a holiday to the United Kingdom."), $"{window.Now}");
     }
 
+    [WindowFact]
+    public void Enter_on_a_closed_list_gives_the_forms_answer_while_Space_and_Alt_Down_open_it_and_Esc_closes_it()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = PlayByKeys(window, PreparedLives.Magnate);
+
+        player.Press("Personal");
+        player.Press("Holiday");
+        window.TabTo("Class of travel");
+        window.Keys("space");
+        Assert.True(IsListOpen(window), $"{window.Now}");
+        window.Keys("Escape");
+        Assert.True(window.Now is { Focused.Text: "Class of travel" } && window.Now.Shows("Book Holiday"), $"{window.Now}");
+        window.Keys("Return");
+        Assert.True(window.Now.Shows("I booked a holiday"), $"{window.Now}");
+        player.AnswerDialogs();
+
+        player.Press("Romance");
+        player.Press("Partner");
+        player.Press("Go For A Date");
+        window.TabTo("Activity");
+        window.Keys("alt+Down");
+        Assert.True(IsListOpen(window), $"{window.Now}");
+        window.Keys("Up", "Return");
+        Assert.True(window.Now is { Focused: { Text: "Activity", Value: "Clubbing" } } && window.Now.Shows("Date Creator"), $"{window.Now}");
+        window.Keys("Return");
+        Assert.True(window.Now.Page == "EventsPage" && !window.Now.Shows("Date Creator"), $"{window.Now}");
+    }
+
+    private static bool IsListOpen(WindowDriver window) =>
+        window.Now.Dialog is not null && window.Now.Controls.All(item => item.Kind == ItemKind.Row);
+
     private static IEnumerable<string> Accented(WindowDriver window) =>
         window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text);
 

@@ -39,7 +39,8 @@ public sealed class SettingsInTheWindowTests : IDisposable
             }
             else
             {
-                window.Keys("Tab", "Tab", "Down", "Down");
+                // The page opens on its list.
+                window.Keys("Down", "Down");
             }
 
             player.Press("Apply");

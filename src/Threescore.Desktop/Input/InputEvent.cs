@@ -15,7 +15,7 @@ internal sealed record PointerLeft : InputEvent;
 internal sealed record WheelTurned(float Notches) : InputEvent;
 
 /// <summary>A key went down, or is being held. Keys without a use of their own are <see cref="Keys.None"/>.</summary>
-internal sealed record KeyPress(Keys Key, bool Shift, bool Control, bool IsRepeat) : InputEvent;
+internal sealed record KeyPress(Keys Key, bool Shift, bool Control, bool Alt, bool IsRepeat) : InputEvent;
 
 internal sealed record TextTyped(string Text) : InputEvent;
 

@@ -46,13 +46,19 @@ internal sealed class KeyRouter(MyraDesktop desktop, StageView view, Focus focus
             case Keys.Left or Keys.Right:
                 focus.Move(press.Key == Keys.Left ? -1 : 1);
                 break;
+
+            // A list is a field: while it has the keyboard, Space opens it rather than ageing a year.
+            case Keys.Space when !press.IsRepeat && focus.Current is Pressable { OpensList: true } list:
+                keyWasCommand = true;
+                list.Press();
+                break;
             case Keys.Space when layer.MainButton is { } main:
                 keyWasCommand = true;
                 main.Press();
                 break;
 
             // Below here a held key does nothing, or it would answer dialogs that the player has not yet seen.
-            case Keys.Enter or Keys.Space when !press.IsRepeat && focus.Marked is Pressable focused:
+            case Keys.Enter or Keys.Space when !press.IsRepeat && focus.Marked is Pressable { OpensList: false } focused:
                 keyWasCommand = true;
                 focused.Press();
                 break;

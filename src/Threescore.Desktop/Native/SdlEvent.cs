@@ -13,6 +13,7 @@ internal readonly struct SdlEvent
     private const byte PointerLeftWindow = 11;
     private const ushort ShiftKeys = 0x0003;
     private const ushort ControlOrCommandKeys = 0x0CC0;
+    private const ushort AltKeys = 0x0300;
 
     [FieldOffset(0)] private readonly Kind kind;
     [FieldOffset(12)] private readonly byte windowEvent;
@@ -67,7 +68,11 @@ internal readonly struct SdlEvent
             Kind.Window when e.windowEvent == PointerLeftWindow => new PointerLeft(),
             Kind.Window => new WindowChanged(),
             Kind.KeyDown => new KeyPress(
-                e.Key, Shift: (e.keyModifiers & ShiftKeys) != 0, Control: (e.keyModifiers & ControlOrCommandKeys) != 0, e.keyRepeat != 0),
+                e.Key,
+                Shift: (e.keyModifiers & ShiftKeys) != 0,
+                Control: (e.keyModifiers & ControlOrCommandKeys) != 0,
+                Alt: (e.keyModifiers & AltKeys) != 0,
+                IsRepeat: e.keyRepeat != 0),
             Kind.TextInput => new TextTyped(Marshal.PtrToStringUTF8(address + TextOffset) ?? ""),
             Kind.MouseMotion => new PointerMoved(new Point(e.x, e.y)),
             Kind.MouseButtonDown or Kind.MouseButtonUp when e.button == LeftButton =>

@@ -27,12 +27,19 @@ internal sealed class DropdownView : View, IKeyTarget
         face = new Pressable(theme, colours.Input with { Outline = colours.Outline }, content, Open)
         {
             Padding = new Thickness(metrics.WideGap, metrics.Gap),
+            OpensList = true,
         };
         Hold(new ColumnLayout(metrics.Px(4)), new TextBlock(theme, theme.Caption, selector.Caption), face);
     }
 
     public bool TakeKey(KeyPress press)
     {
+        if (press is { Key: Keys.Down, Alt: true, IsRepeat: false })
+        {
+            face.Press();
+            return true;
+        }
+
         if (press.Key is not (Keys.Up or Keys.Down))
         {
             return false;

@@ -28,6 +28,9 @@ internal sealed class Pressable : Myra.Graphics2D.UI.Button
 
     public int OutlineWidth { get; init; } = 1;
 
+    /// <summary>The face of a closed list. Space opens it, while Enter is left to the form, as on any other field.</summary>
+    public bool OpensList { get; init; }
+
     public void Press()
     {
         if (Enabled)
