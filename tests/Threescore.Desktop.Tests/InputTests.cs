@@ -101,12 +101,12 @@ public sealed class InputTests : IDisposable
         Assert.Equal("Place 200", window.Get("Place").Value);
 
         window.TabTo("Place");
-        window.Keys("Return");
+        window.Keys("space");
         Assert.Null(window.Get("Place 200").Scroll);
         window.Keys("Home", "Down", "Return");
         Assert.Equal(("Place", "Place 2"), (window.Now.Focused?.Text, window.Now.Focused?.Value));
 
-        window.Keys("Return", "Down", "Escape");
+        window.Keys("alt+Down", "Down", "Escape");
         window.Click("Place");
         window.Do("mousemove", "1", "1", "click", "1");
         Assert.Equal("Place 2", window.Get("Place").Value);

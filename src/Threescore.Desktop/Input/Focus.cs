@@ -102,8 +102,8 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     {
         var part = layer.FocusOrder.FirstOrDefault(part => from.AndAncestors().Contains(part));
         var near = part?.AndShownDescendants().Where(widget => widget.AcceptsKeyboardFocus).ToList() ?? [];
-        var at = near.IndexOf(from);
-        return near[at..].Concat(near[..Math.Max(at, 0)].AsEnumerable().Reverse())
+        var at = Math.Max(near.IndexOf(from), 0);
+        return near[at..].Concat(near[..at].AsEnumerable().Reverse())
             .FirstOrDefault(widget => widget.Enabled && layer.IsHarmlessToEnter(widget)) ?? layer.FirstFocus;
     }
 
