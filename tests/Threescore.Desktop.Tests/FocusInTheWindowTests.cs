@@ -56,8 +56,14 @@ public sealed class FocusInTheWindowTests : IDisposable
     public void A_closed_dialog_gives_the_focus_back_to_the_control_that_opened_it_or_while_that_is_off_to_the_nearest_safe_one()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Magnate);
-        player.AgeAYear();
+        var player = PlayByKeys(
+            window,
+            () =>
+            {
+                var game = PreparedLives.Magnate();
+                game.Scene.SocialMedia.canPostViralVideo = true;
+                return game;
+            });
 
         // A video and a lottery ticket are once a year, so their buttons are off once the dialog has closed.
         foreach (var (route, opener, key, focus) in new[]
