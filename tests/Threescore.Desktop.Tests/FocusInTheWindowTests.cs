@@ -1,5 +1,4 @@
 using Threescore.Desktop.Tests.Driving;
-using Threescore.Life.Tests;
 
 namespace Threescore.Desktop.Tests;
 
@@ -9,18 +8,11 @@ public sealed class FocusInTheWindowTests : IDisposable
 
     public void Dispose() => display.Dispose();
 
-    private Player PlayByKeys(WindowDriver window, Func<TestGame> life)
-    {
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(life, display);
-        return player;
-    }
-
     [WindowFact]
     public void A_page_opened_by_Enter_focuses_its_first_control_that_Enter_may_press_and_else_its_way_back()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Magnate);
+        var player = Player.ByKeys(window, PreparedLives.Magnate, display);
 
         // Cosmetic surgery opens on a plain button, which a second Enter would press unasked.
         foreach (var (route, first) in new[]
@@ -42,7 +34,7 @@ public sealed class FocusInTheWindowTests : IDisposable
     {
         using var window = WindowDriver.OpenGame(display);
         window.Resize(720, 640);
-        var player = PlayByKeys(window, PreparedLives.Magnate);
+        var player = Player.ByKeys(window, PreparedLives.Magnate, display);
         player.Press("Settings");
         player.Press("Changelog");
 
@@ -56,16 +48,18 @@ public sealed class FocusInTheWindowTests : IDisposable
     public void A_closed_dialog_gives_the_focus_back_to_the_control_that_opened_it_or_while_that_is_off_to_the_nearest_safe_one()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(
+        var player = Player.ByKeys(
             window,
             () =>
             {
                 var game = PreparedLives.Magnate();
                 game.Scene.SocialMedia.canPostViralVideo = true;
                 return game;
-            });
+            },
+            display);
 
-        // A video and a lottery ticket are once a year, so their buttons are off once the dialog has closed.
+        // A video and a lottery ticket are once a year, so their buttons are off once the dialog has closed. Next to them, only the
+        // page's accented button and the link above the actions are safe for Enter.
         foreach (var (route, opener, key, focus) in new[]
         {
             ("Work > Careers > Social Media", "Invent Hashtag", "Escape", "Invent Hashtag"),

@@ -10,25 +10,19 @@ public sealed class KeysInTheWindowTests : IDisposable
 
     public void Dispose() => display.Dispose();
 
-    private Player PlayByKeys(WindowDriver window, Func<HeadlessGame> life)
-    {
-        var player = new Player(window, Hand.Keyboard);
-        player.Load(life, display);
-        return player;
-    }
-
     [WindowFact]
     public void Enter_never_ends_or_replaces_the_life_but_Tab_and_Enter_may()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(
+        var player = Player.ByKeys(
             window,
             () =>
             {
                 var game = PreparedLives.Beggar();
                 game.Do(() => game.Scene.Events.GenericEvent($"\n{Diary}", birth: false));
                 return game;
-            });
+            },
+            display);
         player.Press("Settings");
         player.Press("Save");
         window.Keys("Return");
@@ -69,7 +63,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void A_question_accents_the_answer_that_Enter_gives_and_Esc_gives_its_no()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Beggar);
+        var player = Player.ByKeys(window, PreparedLives.Beggar, display);
         var age = window.Now.Age;
 
         foreach (var (tab, button, key) in new[]
@@ -121,7 +115,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void Enter_on_a_closed_list_gives_the_forms_answer_while_Space_and_Alt_Down_open_it_and_Esc_closes_it()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Magnate);
+        var player = Player.ByKeys(window, PreparedLives.Magnate, display);
 
         player.Press("Personal");
         player.Press("Holiday");
@@ -156,7 +150,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void The_next_generation_is_not_begun_by_Enter_before_its_switches_are_set()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.DeadParent);
+        var player = Player.ByKeys(window, PreparedLives.DeadParent, display);
         player.Press("Open Obituary");
         player.Press("Continue as Child");
         var generation = window.Now.Page;
@@ -175,7 +169,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void The_log_that_an_action_opens_takes_the_focus_from_the_tab_that_left_it()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Prisoner);
+        var player = Player.ByKeys(window, PreparedLives.Prisoner, display);
         player.Press("Events");
         var log = window.Now.Page;
 
@@ -194,7 +188,7 @@ public sealed class KeysInTheWindowTests : IDisposable
     public void Enter_answers_a_dialog_with_one_button()
     {
         using var window = WindowDriver.OpenGame(display);
-        var player = PlayByKeys(window, PreparedLives.Prisoner);
+        var player = Player.ByKeys(window, PreparedLives.Prisoner, display);
 
         player.Press("Prisoner");
         player.Press("Convictions");

@@ -13,6 +13,14 @@ internal sealed class Player(WindowDriver window, Hand hand = Hand.Mouse)
 
     private readonly Random whim = new(1);
 
+    /// <summary>A player by keys alone, who has taken up a prepared life.</summary>
+    public static Player ByKeys(WindowDriver window, Func<HeadlessGame> life, Display display)
+    {
+        var player = new Player(window, Hand.Keyboard);
+        player.Load(life, display);
+        return player;
+    }
+
     public void Press(string text)
     {
         if (hand == Hand.Mouse)
