@@ -102,9 +102,12 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     {
         var part = layer.FocusOrder.FirstOrDefault(part => from.AndAncestors().Contains(part));
         var near = part?.AndShownDescendants().Where(widget => widget.AcceptsKeyboardFocus).ToList() ?? [];
-        var at = Math.Max(near.IndexOf(from), 0);
-        return near[at..].Concat(near[..at].AsEnumerable().Reverse())
-            .FirstOrDefault(widget => widget.Enabled && layer.IsHarmlessToEnter(widget)) ?? layer.FirstFocus;
+        var at = near.IndexOf(from);
+        return near.Index()
+            .Where(stop => stop.Item.Enabled && layer.IsHarmlessToEnter(stop.Item))
+            .OrderBy(stop => Math.Abs(stop.Index - at))
+            .ThenBy(stop => stop.Index < at)
+            .FirstOrDefault().Item ?? layer.FirstFocus;
     }
 
     private static Control? ControlOf(Widget widget) => widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control;
