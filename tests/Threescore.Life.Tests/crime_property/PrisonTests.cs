@@ -227,18 +227,22 @@ public sealed class PrisonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, true)]
-    [InlineData(16, false)]
-    public void Only_an_adults_partner_is_mysteriously_pregnant(int age, bool pregnant)
+    [InlineData(30, Gender.Male, Gender.Female, true)]
+    [InlineData(16, Gender.Male, Gender.Female, false)]
+    [InlineData(30, Gender.Female, Gender.Female, false)]
+    [InlineData(30, Gender.Female, Gender.Male, false)]
+    public void Only_an_adult_mans_partner_is_mysteriously_pregnant(int age, Gender gender, Gender partnersGender, bool pregnant)
     {
-        game.Player.age = age;
+        (game.Player.age, game.Player.gender) = (age, gender);
         Jail(years: 5);
         var partner = game.AddPartner(age);
-        game.Dice.Fix(0, 34, 6);
+        partner.gender = partnersGender;
+        game.Dice.Fix(0, 34, 6).FixChance(1, 2, false);
 
         Serve(1);
 
-        Assert.Equal((pregnant, pregnant), (partner.pregnant, game.Log.Contains("how strange!")));
+        Assert.Equal((pregnant, false), (partner.pregnant, game.Player.pregnant));
+        Assert.Equal((pregnant, pregnant), (game.Log.Contains("pregnant"), game.Log.Contains("how strange!")));
     }
 
     [Theory]

@@ -245,18 +245,23 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
-    [InlineData(26, 30, false, false)]
-    [InlineData(25, 30, true, true)]
-    [InlineData(25, 17, true, false)]
-    public void A_partner_left_at_home_leaves_or_has_strange_news(int stability, int partnerAge, bool stays, bool pregnant)
+    [InlineData(26, 30, Gender.Male, Gender.Female, false, false)]
+    [InlineData(25, 30, Gender.Male, Gender.Female, true, true)]
+    [InlineData(25, 17, Gender.Male, Gender.Female, true, false)]
+    [InlineData(25, 30, Gender.Female, Gender.Female, true, false)]
+    [InlineData(25, 30, Gender.Female, Gender.Male, true, false)]
+    public void A_partner_left_at_home_leaves_or_has_strange_news(
+        int stability, int partnerAge, Gender gender, Gender partnersGender, bool stays, bool pregnant)
     {
-        game.AddPartner(partnerAge);
+        game.Player.gender = gender;
+        game.AddPartner(partnerAge).gender = partnersGender;
         game.Player.relationshipStability = stability;
         game.Dice.FixChance(1, 2, false);
 
         Meet(PartnerNews);
 
         Assert.Equal((stays, pregnant), (game.Player.partner is not null, game.Log.Contains("But I am on tour in Italy, how strange!")));
+        Assert.Equal(pregnant, game.Log.Contains("pregnant"));
     }
 
     private List<string> Abroad() =>

@@ -78,6 +78,7 @@ public sealed class PregnancyTests : IDisposable
     public void A_baby_gets_the_family_name_in_its_own_countrys_order(Gender gender, string bornIn, string livingIn, string fullName)
     {
         (Player.gender, Player.countryOfBirth) = (gender, game.Country(bornIn));
+        partner.gender = gender == Gender.Male ? Gender.Female : Gender.Male;
         Player.CountryLivingIn = partner.CountryLivingIn = game.Country(livingIn);
         Player.NameInWrittenOrder("Sam", "Hale");
         Conceive();
@@ -221,6 +222,22 @@ public sealed class PregnancyTests : IDisposable
         }
 
         Assert.Equal(conceives, game.Log.Contains("pregnant", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Gender.Male, 59, 58, false)]
+    [InlineData(Gender.Male, 59, 55, true)]
+    [InlineData(Gender.Female, 54, 70, true)]
+    public void The_birth_control_fails_only_where_a_pregnancy_follows(Gender gender, int age, int partnersAge, bool fails)
+    {
+        (Player.gender, partner.gender) = (gender, gender == Gender.Male ? Gender.Female : Gender.Male);
+        (Player.age, partner.age) = (age, partnersAge);
+        game.Dice.FixChance(1, 6, true);
+
+        game.Press("Romance", "Partner", "Have Sex", "Safe Sex");
+
+        Assert.Equal((fails, fails), (game.Log.Contains("The birth control failed."), game.DialogTitles.Contains("Uh Oh!")));
+        Assert.Equal(fails, game.DialogTitles.Contains("Pregnant!"));
     }
 
     [Theory]

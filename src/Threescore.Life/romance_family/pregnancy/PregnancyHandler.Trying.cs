@@ -30,7 +30,7 @@ public sealed partial class PregnancyHandler
         Log($"\nI had a romantic evening with {partner.GetFirstName()}.");
         Scene.Menu.OpenEventsPage();
         Player.relationshipStability += Dice.Between(1, 2);
-        if (Dice.OneIn(6) && CanHaveBaby(Player))
+        if (Dice.OneIn(6) && CanHaveBaby(Player) && MayConceiveWith(partner))
         {
             Log("\nThe birth control failed.");
             Alert("Uh Oh!", "The birth control failed.");

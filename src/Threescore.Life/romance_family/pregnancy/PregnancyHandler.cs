@@ -32,7 +32,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         var carriers = PossibleCarriers();
         carriers.ForEach(EndLapsedPregnancy);
         if (Player.partner is { age: <= OldestToConceive } partner && Dice.Chance(7, 99)
-            && !Player.prisoner && !partner.prisoner && !Player.infertile && !partner.infertile && CouldConceive(Player, partner))
+            && !Player.prisoner && !partner.prisoner && !Player.infertile && !partner.infertile)
         {
             GetPregnant(partner);
         }
@@ -60,7 +60,7 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
 
     public void GetCheatingPregnant(Person fling)
     {
-        if (CouldConceive(Player, fling) && Announce(fling, "fling") && Player.IsMale)
+        if (Announce(fling, "fling") && Player.IsMale)
         {
             Player.flings.Add(fling);
         }
@@ -89,15 +89,24 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
         return [.. all.OfType<Person>().Distinct()];
     }
 
+    /// <summary>
+    /// Whether the player and the other could conceive now: the one rule that every road to a pregnancy meets, so that nothing tells of
+    /// one that cannot follow. Fertility is left to the callers, some of which pass over it on purpose.
+    /// </summary>
+    public bool MayConceiveWith(Person other) =>
+        Player.alive && CouldConceive(Player, other) && CarrierWith(other) is { pregnant: false, age: <= OldestToConceive };
+
+    private Person CarrierWith(Person other) => Player.IsMale ? other : Player;
+
     private bool Announce(Person other, string role)
     {
-        var carrier = Player.IsMale ? other : Player;
         // Every road to a pregnancy comes here, and some test the age of only one of the two.
-        if (!Player.alive || !RomanceHandler.AreBothAdults(Player, other) || carrier.pregnant || carrier.age > OldestToConceive)
+        if (!MayConceiveWith(other))
         {
             return false;
         }
 
+        var carrier = CarrierWith(other);
         carrier.pregnant = true;
         var father = carrier.IsPlayer ? other : Player;
         var news = $"{role}, {other.GetFirstName()}, has become pregnant.";
