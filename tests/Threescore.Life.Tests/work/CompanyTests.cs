@@ -87,6 +87,24 @@ public sealed class CompanyTests : IDisposable
     }
 
     [Fact]
+    public void A_CEO_with_two_given_names_has_two_different_ones()
+    {
+        var countries = game.App.Countries.country;
+        var country = countries.First(country => country is { doubleBarrel: true, reversedName: false } && country.maleNames.Count != countries.Count);
+        game.Employ();
+        // Every draw from the given names picks the first, so a second draw from the same list would repeat it.
+        game.Dice.Fix(0, countries.Count - 1, countries.IndexOf(country)).Fix(0, country.maleNames.Count - 1, 0)
+            .FixChance(1, 2, true).FixChance(5, 100, true);
+        Person? chief = null;
+
+        game.Do(() => chief = Jobs.CEOGenerate(Jobs.Employer));
+
+        var given = chief!.firstName.Split(' ');
+        Assert.Equal((Gender.Male, 2), (chief.gender, given.Length));
+        Assert.NotEqual(given[0], given[1]);
+    }
+
+    [Fact]
     public void A_former_CEOs_death_leaves_the_seat_with_their_successor()
     {
         game.Employ();

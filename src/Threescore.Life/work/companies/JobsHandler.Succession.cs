@@ -68,12 +68,17 @@ public sealed partial class JobsHandler
     {
         person.countryOfBirth = Dice.Pick(App.Countries.country);
         person.nationality = person.countryOfBirth.nationality;
-        person.firstName = SometimesDoubled(() => person.GetName(person.gender), " ");
-        person.surname = SometimesDoubled(person.GetSurname, "-");
+        person.firstName = Doubled() ? TwoGivenNames() : person.GetName(person.gender);
+        person.surname = Doubled() ? $"{person.GetSurname()}-{person.GetSurname()}" : person.GetSurname();
         person.ComposeFullName();
 
-        string SometimesDoubled(Func<string> draw, string joint) =>
-            person.countryOfBirth.doubleBarrel && Dice.Percent(5) ? draw() + joint + draw() : draw();
+        bool Doubled() => person.countryOfBirth.doubleBarrel && Dice.Percent(5);
+
+        string TwoGivenNames()
+        {
+            var first = person.GetName(person.gender).Trim();
+            return $"{first} {person.GetName(person.gender, familyName: first, taken: []).Trim()}";
+        }
     }
 
     /// <summary>Logs news of a CEO, but only of the one whom the player works for.</summary>
