@@ -199,6 +199,24 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Acme", 0, "Warning", "I warned an Acme employee for ")]
+    [InlineData("The Late Shift", 0, "Warning", "I warned The Late Shift employee for ")]
+    [InlineData("The Late Shift", 0, "Fire", "I fired The Late Shift employee for ")]
+    [InlineData("Acme", 1, "Yes", "I went to an Acme |shut down the Acme |Pictures of me at the Acme ")]
+    [InlineData("The Late Shift", 1, "Yes", "I went to The Late Shift |shut down The Late Shift |Pictures of me at The Late Shift ")]
+    public void A_business_whose_name_has_its_article_gets_no_second_one(string name, int draw, string answer, string told)
+    {
+        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = name, amountOfEmployees = 2 });
+        Player.onSocialMedia = true;
+        game.Dice.Fix(0, 19, draw).Fix(1, 5, 4).FixChance(1, 5, true);
+        game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
+
+        game.Press(answer);
+
+        Assert.All(told.Split('|'), line => Assert.Contains(line, game.Log));
+    }
+
+    [Theory]
     [InlineData(true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
     [InlineData(false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
     public void A_fired_employee_may_hit_back(bool strikes, string told, string asked)

@@ -17,8 +17,14 @@ public static class GrammarHandler
     public static string ArticleFor(string word) =>
         BeginsWithAny(word, ConsonantSounds) ? "a " : BeginsWithAny(word, VowelSounds) ? "an " : AorAn(word);
 
-    /// <summary>The word after its "a" or "an".</summary>
-    public static string WithArticle(string word) => ArticleFor(word) + word;
+    /// <summary>The word after its "a" or "an", unless it is a name that brings its own article.</summary>
+    public static string WithArticle(string word) => HasOwnArticle(word) ? word : ArticleFor(word) + word;
+
+    /// <summary>"the Acme office party", but "The Late Shift office party": a name that has its article gets no second one.</summary>
+    public static string WithDefiniteArticle(string name) => HasOwnArticle(name) ? name : "the " + name;
+
+    /// <summary>Whether the words begin with "The", as a name of a company, band or record may.</summary>
+    public static bool HasOwnArticle(string words) => words.StartsWith("The ", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>"was " or "were ", for the name of a part of a body or a house.</summary>
     public static string WasorWere(string word) =>

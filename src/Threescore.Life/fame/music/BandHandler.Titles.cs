@@ -56,7 +56,7 @@ public sealed partial class BandHandler
     };
 
     /// <summary>"The Moths" stays as it is, so that no title says "The The".</summary>
-    private static string WithThe(string name) => name.StartsWith("The ", StringComparison.OrdinalIgnoreCase) ? name : $"The {name}";
+    private static string WithThe(string name) => HasOwnArticle(name) ? name : $"The {name}";
 
     // Trimmed because a list may hold empty entries, to make its word optional.
     private string OneOfEach(params IEnumerable<IReadOnlyList<string>> lists) => string.Join(' ', lists.Select(Dice.Pick)).Trim();

@@ -65,6 +65,6 @@ public sealed partial class SocialHandler
     {
         public static Venue Club { get; } = new("in the club", IsClub: true);
 
-        public static Venue Party(string partyType) => new($"at the {partyType}", IsClub: false);
+        public static Venue Party(string partyType) => new($"at {WithDefiniteArticle(partyType)}", IsClub: false);
     }
 }

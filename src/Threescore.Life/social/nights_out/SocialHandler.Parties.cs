@@ -36,7 +36,7 @@ public sealed partial class SocialHandler
                 Argument(guest, Dice.Pick(PartyBlunders));
                 break;
             case 4:
-                Log($"\nThe police showed up and shut down the {partyType}.");
+                Log($"\nThe police showed up and shut down {WithDefiniteArticle(partyType)}.");
                 break;
             case 5:
                 SeeExPartner(Venue.Party(partyType));
@@ -92,8 +92,8 @@ public sealed partial class SocialHandler
     {
         if (Player.onSocialMedia && Dice.OneIn(5))
         {
-            Alert("Oh! Oh!", $"Pictures of you at the {partyType} have been posted on social media... And you've been tagged!");
-            Log($"\nPictures of me at the {partyType} have been posted on social media.");
+            Alert("Oh! Oh!", $"Pictures of you at {WithDefiniteArticle(partyType)} have been posted on social media... And you've been tagged!");
+            Log($"\nPictures of me at {WithDefiniteArticle(partyType)} have been posted on social media.");
             Player.timesPicturesOfYouDrunk++;
             Player.happiness -= 10;
         }
