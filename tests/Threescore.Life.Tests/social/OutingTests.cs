@@ -113,12 +113,12 @@ public sealed class OutingTests : IDisposable
     [Fact]
     public void A_job_abroad_is_in_another_country_and_leaves_the_player_employed_there_with_the_bonus()
     {
-        // The whole world's draws would give home; those of the other countries give France.
+        // The whole world's draws would give home; the first of the other countries' gives France, and one draw decides.
         var countries = game.App.Countries.country;
         var elsewhere = countries.FindAll(country => country.countryName != "United Kingdom");
+        var france = elsewhere.FindIndex(country => country.countryName == "France");
         game.FixCountries("United Kingdom");
-        game.Dice.FixChance(1, 4, true).Fix(0, elsewhere.Count - 1, elsewhere.FindIndex(country => country.countryName == "France"))
-            .Fix(10_000, 34_999, 12_000);
+        game.Dice.FixChance(1, 4, true).Fix(0, elsewhere.Count - 1, france, france + 1).Fix(0, 1, 1).Fix(10_000, 34_999, 12_000);
 
         game.Happen(29);
         Assert.Contains("the job is based in France.", game.Shown);

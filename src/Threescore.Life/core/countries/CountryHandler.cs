@@ -15,9 +15,14 @@ public sealed partial class CountryHandler(App app) : Handler(app)
     /// <summary>Up to ten different countries, none of them <paramref name="home"/>, for the player to choose from.</summary>
     public IReadOnlyList<Country> DrawDestinations(Country? home = null)
     {
-        var elsewhere = country.FindAll(other => other.countryName != home?.countryName);
+        var elsewhere = Elsewhere(home);
         return [.. Enumerable.Range(0, 10).Select(_ => Dice.Pick(elsewhere)).Distinct()];
     }
+
+    /// <summary>Any one country but <paramref name="home"/>, each as likely as the others.</summary>
+    public Country DrawDestination(Country home) => Dice.Pick(Elsewhere(home));
+
+    private List<Country> Elsewhere(Country? home) => country.FindAll(other => other.countryName != home?.countryName);
 
     public void ChangeEach(Func<Country, Country> change)
     {

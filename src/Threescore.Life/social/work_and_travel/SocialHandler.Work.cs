@@ -73,7 +73,7 @@ public sealed partial class SocialHandler
             return;
         }
 
-        var country = Dice.Pick(App.Countries.DrawDestinations(Player.CountryLivingIn));
+        var country = App.Countries.DrawDestination(Player.CountryLivingIn);
         var bonus = Dice.Between(10_000, 34_999);
         AskYesOrNo(
             "Relocation",
