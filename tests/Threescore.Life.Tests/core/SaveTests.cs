@@ -138,6 +138,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("youData.currentMilitaryRank", "99")]
     [InlineData("youData.happiness", "2147483647")]
     [InlineData("youData.CountryLivingIn", "{}")]
+    [InlineData("youData.health", "101")]
+    [InlineData("youData.illnesses", """[{"name":"flu","minHealthRisk":-900000,"maxHealthRisk":2}]""")]
+    [InlineData("youData.illnesses", """[{"name":"flu","minHealthRisk":1,"maxHealthRisk":101}]""")]
     public void An_impossible_value_is_refused(string path, string json)
     {
         game.Do(() => game.Scene.Saves.Save());
@@ -165,6 +168,22 @@ public sealed class SaveTests : IDisposable
 
         Assert.False(game.Platform.HasQuit);
         Assert.Equal(earlier, File.ReadAllBytes(game.SavePath));
+    }
+
+    [Fact]
+    public void A_life_that_a_load_would_refuse_keeps_the_earlier_save()
+    {
+        game.Press("Settings", "Save", "Okay");
+        var earlier = File.ReadAllBytes(game.SavePath);
+
+        game.Player.health = 2_000_000;
+        game.App.Dispatch(game.Find<Button>("Save").Press);
+
+        Assert.Equal(
+            "Game failed to save due to: It holds an impossible value in health. A load would refuse it, so nothing was written.",
+            game.Dialog?.Message);
+        Assert.Equal(earlier, File.ReadAllBytes(game.SavePath));
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]

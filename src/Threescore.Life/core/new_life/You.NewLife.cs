@@ -9,7 +9,7 @@ public sealed partial class You
     /// <summary>Begins the scene's life.</summary>
     internal void Start(Action<You> buildLife)
     {
-        health = 100;
+        health = FullHealth;
         alive = true;
         unemployed = true;
         fitToWork = true;

@@ -5,6 +5,9 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 {
     public const int AdultAge = 18;
 
+    /// <summary>A newborn player's health, which nothing raises.</summary>
+    public const int FullHealth = 100;
+
     public enum RelationshipStatus
     {
         Single,

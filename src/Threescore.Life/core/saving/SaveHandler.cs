@@ -18,8 +18,8 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
     public bool Save() => Attempt("save", "written", () =>
     {
         Player.savedGameVersion = AppVersion;
-        var save = Capture();
-        Folder.Write(FileName, stream => SaveFile.Write(stream, save));
+        var bytes = Loadable(Capture());
+        Folder.Write(FileName, stream => stream.Write(bytes));
     });
 
     public void SaveViaButton()
@@ -84,6 +84,25 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
             obituaryEventList = Scene.Obituary.obituaryEvents,
             handlers = HandlerState.Of(Scene),
         };
+    }
+
+    /// <summary>The bytes of the save, once a load would take them, so that a file which would not load never replaces the last good one.</summary>
+    private byte[] Loadable(SaveFormat save)
+    {
+        using var buffer = new MemoryStream();
+        SaveFile.Write(buffer, save);
+        buffer.Position = 0;
+        try
+        {
+            SaveFile.Read(buffer);
+            LifeCheck.Require(Scene);
+        }
+        catch (InvalidDataException refused)
+        {
+            throw new InvalidDataException($"{refused.Message} A load would refuse it, so nothing was written.", refused);
+        }
+
+        return buffer.ToArray();
     }
 
     private GameScene Rebuild(SaveFormat save)

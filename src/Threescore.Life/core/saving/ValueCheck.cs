@@ -19,6 +19,17 @@ internal static class ValueCheck
         "numberOfRecordsSold", "population", "sharesOutstanding",
     ];
 
+    /// <summary>
+    /// Counts whose real range is narrower: health only ever falls from a full one, and no illness takes more than that in a year
+    /// or gives any back. Play would carry a value beyond these past the bound of a count.
+    /// </summary>
+    private static readonly Dictionary<string, (int Least, int Most)> Ranges = new()
+    {
+        ["health"] = (-LargestCount, BasePerson.FullHealth),
+        ["minHealthRisk"] = (0, BasePerson.FullHealth),
+        ["maxHealthRisk"] = (0, BasePerson.FullHealth),
+    };
+
     public static void Install(JsonTypeInfo contract)
     {
         if (contract.Kind == JsonTypeInfoKind.Enumerable)
@@ -29,9 +40,13 @@ internal static class ValueCheck
         foreach (var member in contract.Properties.Where(IsBounded))
         {
             var set = member.Set;
-            member.Set = (owner, value) => set?.Invoke(owner, IsPossible(value) ? value : throw Impossible(member.Name));
+            var (least, most) = Ranges.GetValueOrDefault(member.Name.Split('.')[^1], (-LargestCount, LargestCount));
+            member.Set = (owner, value) =>
+                set?.Invoke(owner, IsPossible(value) && IsWithin(value, least, most) ? value : throw Impossible(member.Name));
         }
     }
+
+    private static bool IsWithin(object? value, int least, int most) => value is not int count || (count >= least && count <= most);
 
     private static bool IsBounded(JsonPropertyInfo member) =>
         member.PropertyType.IsEnum
