@@ -20,7 +20,7 @@ internal static class SocialSetup
             game.GiveHome();
             player.cars.Add(new Car { name = "Runabout", vehicleType = "Car", owned = true });
             player.ownedPets.Add(new Pet { petName = "Beagle", nickname = "Rex", setNickname = true, deathWord = "died", lifespan = 12 });
-            (player.bankBalance, player.fitness, player.intelligence, player.health) = (10_000, 80, 80, 500);
+            (player.bankBalance, player.fitness, player.intelligence, player.health) = (10_000, 80, 80, BasePerson.FullHealth);
             player.CountryLivingIn = player.CountryLivingIn with { governmentType = Country.GovernmentType.Dictatorship };
             player.inEducation = player.age < 16;
             game.Scene.Jobs.jobs.Clear();
