@@ -74,13 +74,31 @@ public static class Wording
             @"^I have become infertile from my injuries\.$",
             @"infertile from my injuries\.\nMy ",
             Span: 2) { Rare = true },
+        new(
+            "a failed birth control that no pregnancy follows",
+            @"^The birth control failed\.$",
+            @"^The birth control failed\.(?!\n+(I've become pregnant|My partner, .+, has become pregnant)\.$)",
+            Span: 3),
+        new(
+            "news of a pregnancy from afar for a couple who could not have one",
+            @"^\.\.\. But I am (in prison|on tour in .+), how strange!$",
+            @"^(?!My partner, .+, has become pregnant\.$).+\n+\.\.\. But I am") { Before = 2, Rare = true },
+        new("a second article before a name that has its own", @"(?<!^|[.!?] )\bThe [A-Z]", @"(?i)\b(the|an?) the\b"),
+        new(
+            "one given name twice",
+            @"\b(has become|has been appointed) CEO of\b|, CEO of .+, ",
+            @"^((\S+) \2 \S+|\S+ (\S+) \3)(,| has)"),
     ];
 
-    /// <summary>Each line of the log and then of the obituary, with those that follow it as far as the span reaches.</summary>
-    public static IEnumerable<(string Line, string Stretch)> Lines(LifeStory story, int span)
+    /// <summary>
+    /// Each line of the log and then of the obituary, with those that follow it as far as the span reaches, and as many before it
+    /// as <paramref name="before"/> asks for.
+    /// </summary>
+    public static IEnumerable<(string Line, string Stretch)> Lines(LifeStory story, int span, int before = 0)
     {
         var lines = $"{story.Log}\n{story.Obituary}".Split('\n');
-        return lines.Select((line, index) => (line, string.Join('\n', lines.Skip(index).Take(span))));
+        return lines.Select((line, index) =>
+            (line, string.Join('\n', lines.Skip(Math.Max(0, index - before)).Take(span + Math.Min(index, before)))));
     }
 
     /// <param name="Fault">Why the form is wrong.</param>
@@ -97,10 +115,13 @@ public static class Wording
         /// <summary>Met too seldom for a few hundred lives to prove anything; a rule test makes its line instead.</summary>
         public bool Rare { get; init; }
 
+        /// <summary>The lines before the kind's line that its stretch holds too, for a fault that shows in what came before.</summary>
+        public int Before { get; init; }
+
         /// <summary>The stretches of the story that are of the row's kind, and those of them that have its fault.</summary>
         public (int Met, List<string> Faults) Read(LifeStory story)
         {
-            var met = Lines(story, Span).Where(line => Kind.IsMatch(line.Line)).ToList();
+            var met = Lines(story, Span, Before).Where(line => Kind.IsMatch(line.Line)).ToList();
             return (met.Count, [.. met.Where(line => Form.IsMatch(line.Stretch)).Select(line => line.Stretch.Trim())]);
         }
     }
