@@ -18,8 +18,8 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
     public bool Save() => Attempt("save", "written", () =>
     {
         Player.savedGameVersion = AppVersion;
-        var bytes = Loadable(Capture());
-        Folder.Write(FileName, stream => stream.Write(bytes));
+        using var bytes = Loadable(Capture());
+        Folder.Write(FileName, bytes.WriteTo);
     });
 
     public void SaveViaButton()
@@ -87,9 +87,9 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
     }
 
     /// <summary>The bytes of the save, once a load would take them, so that a file which would not load never replaces the last good one.</summary>
-    private byte[] Loadable(SaveFormat save)
+    private MemoryStream Loadable(SaveFormat save)
     {
-        using var buffer = new MemoryStream();
+        var buffer = new MemoryStream();
         SaveFile.Write(buffer, save);
         buffer.Position = 0;
         try
@@ -99,10 +99,11 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         }
         catch (InvalidDataException refused)
         {
+            buffer.Dispose();
             throw new InvalidDataException($"{refused.Message} A load would refuse it, so nothing was written.", refused);
         }
 
-        return buffer.ToArray();
+        return buffer;
     }
 
     private GameScene Rebuild(SaveFormat save)
