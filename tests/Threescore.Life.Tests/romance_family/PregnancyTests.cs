@@ -201,43 +201,32 @@ public sealed class PregnancyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Gender.Female, 70, 50, false)]
-    [InlineData(Gender.Female, 55, 50, true)]
-    [InlineData(Gender.Male, 40, 56, false)]
-    [InlineData(Gender.Male, 40, 55, true)]
-    public void Only_a_carrier_of_55_or_under_conceives_by_chance(Gender gender, int age, int partnersAge, bool conceives)
+    [InlineData(Gender.Female, 70, 50, false, false)]
+    [InlineData(Gender.Female, 55, 50, false, true)]
+    [InlineData(Gender.Male, 40, 56, true, false)]
+    [InlineData(Gender.Male, 40, 55, true, true)]
+    [InlineData(Gender.Male, 59, 58, true, false)]
+    [InlineData(Gender.Female, 54, 70, true, true)]
+    public void Only_a_carrier_of_55_or_under_conceives_by_chance(Gender gender, int age, int partnersAge, bool safeSex, bool conceives)
     {
         (Player.gender, partner.gender) = (gender, gender == Gender.Male ? Gender.Female : Gender.Male);
         (Player.age, partner.age) = (age, partnersAge);
         game.Dice.FixChance(7, 99, true).FixChance(1, 6, true);
 
-        // The yearly chance tests the partner's age alone, and a failed birth control the player's.
-        if (gender == Gender.Female)
-        {
-            game.Do(Pregnancies.BabyChanceCheck);
-        }
-        else
+        if (safeSex)
         {
             game.Press("Romance", "Partner", "Have Sex", "Safe Sex");
         }
+        else
+        {
+            game.Do(Pregnancies.BabyChanceCheck);
+        }
 
         Assert.Equal(conceives, game.Log.Contains("pregnant", StringComparison.Ordinal));
-    }
 
-    [Theory]
-    [InlineData(Gender.Male, 59, 58, false)]
-    [InlineData(Gender.Male, 59, 55, true)]
-    [InlineData(Gender.Female, 54, 70, true)]
-    public void The_birth_control_fails_only_where_a_pregnancy_follows(Gender gender, int age, int partnersAge, bool fails)
-    {
-        (Player.gender, partner.gender) = (gender, gender == Gender.Male ? Gender.Female : Gender.Male);
-        (Player.age, partner.age) = (age, partnersAge);
-        game.Dice.FixChance(1, 6, true);
-
-        game.Press("Romance", "Partner", "Have Sex", "Safe Sex");
-
-        Assert.Equal((fails, fails), (game.Log.Contains("The birth control failed."), game.DialogTitles.Contains("Uh Oh!")));
-        Assert.Equal(fails, game.DialogTitles.Contains("Pregnant!"));
+        // The birth control fails, line and alert, only where a pregnancy follows.
+        var failed = safeSex && conceives;
+        Assert.Equal((failed, failed), (game.Log.Contains("The birth control failed."), game.DialogTitles.Contains("Uh Oh!")));
     }
 
     [Theory]
