@@ -92,13 +92,15 @@ public sealed class EmploymentTests : IDisposable
         Assert.Equal(keepsJob, Player.HasJob);
     }
 
+    // A soldier found out in the year of enlisting has served no whole year, and has served all the same.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void What_would_fire_a_soldier_discharges_them_and_the_obituary_keeps_the_service(bool drugTest)
+    [InlineData(true, 12, "12 years")]
+    [InlineData(false, 12, "12 years")]
+    [InlineData(true, 0, "less than a year")]
+    public void What_would_fire_a_soldier_discharges_them_and_the_obituary_keeps_the_service(bool drugTest, int years, string served)
     {
         game.Enlist();
-        Player.yearsOfMilitaryExperience = 12;
+        Player.yearsOfMilitaryExperience = years;
         Player.drugsTaken.Add(new Drug { name = "cannabis", detectable = true, ageTaken = Player.age });
         game.Dice.Fix(0, 99, 95);
 
@@ -115,7 +117,7 @@ public sealed class EmploymentTests : IDisposable
         Assert.DoesNotContain("fired", game.Log);
         Assert.False(Player.enlistedMilitary || Player.HasJob);
         game.Do(() => Player.death("a fall"));
-        Assert.Contains("Tom served in the British Army for 12 years, holding the rank of", game.Shown);
+        Assert.Contains($"Tom served in the British Army for {served}, holding the rank of", game.Shown);
     }
 
     [Fact]

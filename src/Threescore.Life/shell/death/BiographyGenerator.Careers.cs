@@ -2,8 +2,8 @@ namespace Threescore.Life.Shell;
 
 public sealed partial class BiographyGenerator
 {
-    // A discharge, even a dishonourable one, does not undo the years served.
-    private bool Served => Player.enlistedMilitary || Player.veteran || Player.yearsOfMilitaryExperience > 0;
+    // A discharge, even a dishonourable one or before a whole year, does not undo the service: each rank held stays in the history.
+    private bool Served => Player.enlistedMilitary || Player.veteran || Player.jobHistory.Exists(job => job.role == Job.Role.Military);
 
     private bool ServesOrHonoured => Player.enlistedMilitary || Player.veteran;
 
