@@ -15,7 +15,8 @@ internal static class Inventory
         let control = widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control
         let found = Describe(widget, control)
         where found is not null
-        let middle = widget.WindowBounds().Center
+        let bounds = widget.WindowBounds()
+        let middle = bounds.Center
         select new Item(
             found.Value.Kind,
             Markup.ToPlain(found.Value.Text).Trim(),
@@ -26,7 +27,9 @@ internal static class Inventory
             widget.IsKeyboardFocused,
             WayTo(widget, view.Theme.Metrics.WheelStep),
             widget is Pressable face ? Hex((face.GetCurrentBackground() as Surface)?.Fill ?? Color.Transparent) : null,
-            widget is Pressable && control is Button { Accented: true });
+            widget is Pressable && control is Button { Accented: true },
+            bounds.Width,
+            bounds.Height);
 
     /// <summary>Every colour that text and icons in the uppermost layer are drawn in, whether in sight or scrolled away.</summary>
     public static IEnumerable<Ink> InksOf(StageView view) =>

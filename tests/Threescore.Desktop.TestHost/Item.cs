@@ -19,6 +19,7 @@ public enum ItemKind
 /// <param name="Scroll">How to bring the item into sight, or null when it is.</param>
 /// <param name="Fill">The colour of a button's face as it is now, as RRGGBB, or null for anything else.</param>
 /// <param name="IsAccented">A button that wears the accent of the likeliest answer.</param>
+/// <param name="Width">The width of the place that it is given, which a text may not fill.</param>
 public sealed record Item(
     ItemKind Kind,
     string Text,
@@ -29,7 +30,14 @@ public sealed record Item(
     bool IsFocused,
     WheelTurn? Scroll,
     string? Fill = null,
-    bool IsAccented = false);
+    bool IsAccented = false,
+    int Width = 0,
+    int Height = 0)
+{
+    public int Left => X - (Width / 2);
+
+    public int Top => Y - (Height / 2);
+}
 
 /// <summary>A colour that some text or icon is drawn in, on the colour beneath it, both as RRGGBB.</summary>
 /// <param name="Text">What is drawn, or the name of the icon.</param>

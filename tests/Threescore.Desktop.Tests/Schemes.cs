@@ -12,7 +12,10 @@ internal static class Schemes
     public static IEnumerable<string> Names => File.Elements().Select(scheme => scheme.Element("schemeName")!.Value);
 
     /// <summary>A scheme's page colour, as RRGGBB.</summary>
-    public static string GroundOf(string name) => Scheme(name).Element("pageBackground")!.Value[..6];
+    public static string GroundOf(string name) => ColourOf(name, "pageBackground");
+
+    /// <summary>One of a scheme's colours, by its element's name, as RRGGBB.</summary>
+    public static string ColourOf(string name, string part) => Scheme(name).Element(part)!.Value[..6];
 
     /// <summary>True for one of the scheme's colours, or a blend of two of them.</summary>
     public static bool IsMadeFrom(string name, string colour)

@@ -32,11 +32,15 @@ internal sealed class Theme(GraphicsDevice device, Fonts fonts, Palette palette,
     public Surface Surface(Color fill, int radius = 0, Color? outline = null, int outlineWidth = 1) =>
         new(Shapes, fill, radius, outline, outlineWidth);
 
+    /// <summary>
+    /// Rings the area in the text's colour, a gap away from its edge, so that focus reads as a mark of its own on a plain face and on
+    /// one filled with the accent alike.
+    /// </summary>
     public void DrawFocusRing(RenderContext context, Rectangle area)
     {
-        var reach = metrics.Px(4);
-        area.Inflate(reach, reach);
-        Shapes.Stroke(context, area, Colours.Readable(Colours.Accent, Colours.Page), metrics.ControlRadius + reach, metrics.Px(2));
+        var (gap, width) = (metrics.Px(3), metrics.Px(2));
+        area.Inflate(gap + width, gap + width);
+        Shapes.Stroke(context, area, Colours.Text, metrics.ControlRadius + gap + width, width);
     }
 
     public void DrawShadow(RenderContext context, Rectangle area)

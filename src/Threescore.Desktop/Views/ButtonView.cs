@@ -8,40 +8,48 @@ namespace Threescore.Desktop.Views;
 internal sealed class ButtonView : View
 {
     private readonly Button button;
+    private readonly Colours colours;
+    private readonly bool isMain;
     private readonly TextBlock text;
-    private readonly Fills plain;
-    private readonly Fills accented;
+    private readonly Glyph? glyph;
 
     /// <param name="isMain">Makes the button the large one at the bottom of a screen.</param>
     public ButtonView(Button button, ViewContext context, bool isMain = false)
         : base(button)
     {
-        var (theme, metrics, colours) = (context.Theme, context.Metrics, context.Colours);
-        var ink = isMain ? colours.OnAccent : colours.Text;
-        this.button = button;
-        text = new TextBlock(theme, theme.Strong with { Size = metrics.Px(isMain ? 19 : 16), Ink = ink, Centred = true });
-
-        var glyph = button.Icon is { } icon ? new Glyph(theme, icon, metrics.Px(isMain ? 24 : 20), ink) : null;
+        var (theme, metrics) = (context.Theme, context.Metrics);
+        (this.button, colours, this.isMain) = (button, context.Colours, isMain);
+        text = new TextBlock(theme, theme.Strong with { Size = metrics.Px(isMain ? 19 : 16), Centred = true });
+        glyph = button.Icon is { } icon ? new Glyph(theme, icon, metrics.Px(isMain ? 24 : 20), colours.Text) : null;
         var content = new Box(new LineLayout(text, metrics.Gap) { Centred = true }, glyph, text);
 
-        // Only the main button is filled with the accent, so that it is never taken for a page's likeliest button pinned above it.
-        plain = isMain ? colours.AccentButton : colours.Button;
-        accented = isMain ? plain : colours.Button with { Outline = colours.Accent, OutlineWidth = metrics.Px(2) };
-        Face = new Pressable(theme, button.Accented ? accented : plain, content, () => context.Send(button.Press))
+        // What Enter gives is filled, as the main button is; focus is a ring around the face, so the two are never taken for each other.
+        Face = new Pressable(theme, colours.Button, content, () => context.Send(button.Press))
         {
             Padding = new Thickness(metrics.Gap, isMain ? metrics.Px(14) : metrics.Gap),
             Radius = isMain ? int.MaxValue : metrics.ControlRadius,
         };
+        Paint();
         Hold(new OverlayLayout(), Face);
     }
 
     public Pressable Face { get; }
+
+    private bool IsFilled => isMain || button.Accented;
 
     protected override void OnSync()
     {
         text.Text = button.Text;
 
         // A dialog's accent moves with what Enter gives.
-        Face.Fills = button.Accented ? accented : plain;
+        Paint();
+    }
+
+    private void Paint()
+    {
+        var ink = IsFilled ? colours.OnAccent : colours.Text;
+        Face.Fills = IsFilled ? colours.AccentButton : colours.Button;
+        text.Ink = ink;
+        glyph?.Ink = ink;
     }
 }
