@@ -22,7 +22,7 @@ public sealed class CarPageHandler : LifePage
         Pinned = new Row(new Button("Buy", WithSelected(carList, scene.Cars.buyCar, NothingSelected))
         {
             Icon = Icon.Coins,
-            Accented = true,
+            AccentedWhen = WhenSelected(carList),
             EnabledWhen = () => scene.Cars.MayUseCars,
         });
     }

@@ -34,7 +34,7 @@ public sealed class CurrentHouseChecker : LifePage
             { MaxColumns = 2 })
             { VisibleWhen = HasAHouse });
         Pinned = new Row(
-            new Button("Details", viewHouseDetails) { Icon = Icon.Info, Accented = true },
+            new Button("Details", viewHouseDetails) { Icon = Icon.Info, AccentedWhen = WhenSelected(ownedHomeList) },
             new Button("Sell", sellHouse) { Icon = Icon.Tag },
             new Button("Throw a Party", throwParty) { Icon = Icon.Confetti, EnabledWhen = () => Player.age >= OldEnoughToHost })
         { VisibleWhen = HasAHouse };

@@ -22,7 +22,7 @@ public sealed class HousePageHandler : LifePage
         Pinned = new Row(new Button("Buy", WithSelected(houseList, scene.Houses.buyHouse, NothingSelected))
         {
             Icon = Icon.Coins,
-            Accented = true,
+            AccentedWhen = WhenSelected(houseList),
             EnabledWhen = () => Player is { IsAdult: true, prisoner: false },
         });
     }

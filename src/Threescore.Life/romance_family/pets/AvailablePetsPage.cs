@@ -12,7 +12,7 @@ public sealed class AvailablePetsPage : PetListPage
             List);
         var buy = WithSelected(scene.Pets.BuyPet, "You haven't selected a pet to buy...");
         Pinned = new Row(
-            new Button("Buy", buy) { Icon = Icon.Coins, Accented = true, FatefulWhen = () => scene.Pets.BuyingMayHurt(List.Selected) },
+            new Button("Buy", buy) { Icon = Icon.Coins, AccentedWhen = WhenSelected(List), FatefulWhen = () => scene.Pets.BuyingMayHurt(List.Selected) },
             new Button("Details", WithSelected(scene.Pets.ViewShopDetails)) { Icon = Icon.Info });
     }
 

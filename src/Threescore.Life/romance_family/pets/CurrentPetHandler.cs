@@ -9,7 +9,7 @@ public sealed class CurrentPetHandler : PetListPage
         var pets = scene.Pets;
         Add(List);
         Pinned = new Row(
-            new Button("Details", WithSelected(pets.ViewPetDetails)) { Icon = Icon.Info, Accented = true },
+            new Button("Details", WithSelected(pets.ViewPetDetails)) { Icon = Icon.Info, AccentedWhen = WhenSelected(List) },
             new Button("Walk", WithSelected(pets.WalkPet)) { Icon = Icon.PersonSimpleWalk },
             new Button("Name", WithSelected(pets.NamePet)) { Icon = Icon.PencilSimple },
             new Button("Abandon", WithSelected(pets.AbandonPet)) { Icon = Icon.DoorOpen })

@@ -13,6 +13,11 @@ public abstract class LifePage(GameScene scene, string title) : Page(title)
 
     protected You Player => Scene.Player;
 
+    /// <summary>
+    /// Accents a button that acts on the selected row only once there is one: before that, Enter would only bring the reminder.
+    /// </summary>
+    protected static Func<bool> WhenSelected(Selector list) => () => list.HasSelection;
+
     /// <summary>A button's action on the row that is selected; with none, the player gets the reminder.</summary>
     protected Action WithSelected<T>(ListView<T> list, Action<T> action, string reminder)
         where T : class => () =>

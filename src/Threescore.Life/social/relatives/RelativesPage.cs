@@ -21,7 +21,7 @@ public abstract class RelativesPage : LifePage
         {
             VisibleWhen = () => list.Selected is { alive: true },
         });
-        var view = new Button("Profile", WithSelected(list, ShowProfile, noSelection)) { Icon = Icon.IdentificationCard, Accented = true };
+        var view = new Button("Profile", WithSelected(list, ShowProfile, noSelection)) { Icon = Icon.IdentificationCard, AccentedWhen = WhenSelected(list) };
         Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Count > 0 };
     }
 

@@ -16,7 +16,7 @@ public sealed class JobHistoryPage : LifePage
         Pinned = new Row(new Button("View Details", WithSelected(jobHistory, ViewJobHistoryDetails, JobsHandler.NoJobSelected))
         {
             Icon = Icon.Info,
-            Accented = true,
+            AccentedWhen = WhenSelected(jobHistory),
         })
         { VisibleWhen = () => Player.jobHistory.Count > 0 };
     }

@@ -22,7 +22,7 @@ public sealed class JobPageHandler : LifePage
             new Button("Apply", () => market.ApplyForJob(jobList.Selected))
             {
                 Icon = Icon.PaperPlaneTilt,
-                Accented = true,
+                AccentedWhen = WhenSelected(jobList),
                 FatefulWhen = () => market.ApplyingMayHurt,
             },
             new Button("Requirements", WithSelected(jobList, market.viewJobDetails, JobsHandler.NoJobSelected)) { Icon = Icon.ListChecks },
