@@ -71,9 +71,9 @@ internal sealed class Sampler : Stage
         public NamingForm()
             : base("Naming", "")
         {
-            var name = new TextField("Pet");
+            var name = new TextField("Pet") { WhenBlank = "The pet needs a name." };
             Add(name);
-            Offer("Confirm", Choice.Try("Confirm", () => name.Require("The pet needs a name.")));
+            Offer("Confirm", Choice.Try("Confirm", () => name.Require()));
         }
     }
 }

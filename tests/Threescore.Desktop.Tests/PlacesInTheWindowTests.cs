@@ -5,32 +5,81 @@ namespace Threescore.Desktop.Tests;
 /// <summary>Controls that stay where the player found them while what is around them changes.</summary>
 public sealed class PlacesInTheWindowTests : IDisposable
 {
+    // Pixels of ground that keep a highlight from touching the text beside it.
+    private const int Clearance = 3;
+
     private readonly Display display = new();
 
     public void Dispose() => display.Dispose();
 
-    [WindowFact]
-    public void A_complaint_under_a_field_moves_none_of_the_cells_beside_it()
+    [WindowTheory]
+    [InlineData(420, 640)]
+    [InlineData(720, 900)]
+    public void A_complaint_under_a_field_moves_no_control_of_the_designer(int width, int height)
     {
         using var window = WindowDriver.OpenGame(display);
-        window.Resize(720, 900);
+        window.Resize(width, height);
         var player = new Player(window);
         player.AnswerDialogs();
         player.Press("Settings");
         player.Press("New Life");
         player.Press("Custom");
-        string[] cells = ["First name", "Surname", "Gender"];
-        var before = Places(window, cells);
+        var before = Places(window);
 
         player.Press("Create");
         Assert.True(window.Now.Shows("Enter a first name."), $"{window.Now}");
-        Assert.Equal(before, Places(window, cells));
+        Assert.Equal(before, Places(window));
+        var complaint = window.Now.Inks.Single(ink => ink.Text == "Enter a first name.");
+        Assert.Equal(Schemes.ColourOf("Default", "bad"), complaint.Colour);
 
         window.Click("First name");
         window.Type("Sam");
         player.Press("Create");
-        Assert.True(window.Now.Shows("Enter a surname."), $"{window.Now}");
-        Assert.Equal(before, Places(window, cells));
+        Assert.True(window.Now.Shows("Enter a surname.") && !window.Now.Shows("Enter a first name."), $"{window.Now}");
+        Assert.Equal(before, Places(window));
+    }
+
+    [WindowFact]
+    public void A_complaint_in_a_naming_dialog_moves_none_of_its_controls()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window);
+        player.Load(PreparedLives.Magnate, display);
+        player.Press("Personal");
+        player.Press("Name Change");
+        var before = Places(window);
+
+        player.Press("Rename");
+        Assert.True(window.Now.Shows("Enter a name."), $"{window.Now}");
+        Assert.Equal(before, Places(window));
+    }
+
+    [WindowFact]
+    public void The_getaway_form_is_where_it_was_after_a_trip_to_space_is_chosen_and_given_up()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window);
+        player.Load(
+            () =>
+            {
+                // Late enough for space travel, whenever it comes.
+                var game = PreparedLives.Magnate();
+                (game.Scene.Year.currentYear, game.Player.birthYear) = (2050, 2050 - game.Player.age);
+                game.Do(game.Scene.Year.InitialUnlockCheck);
+                return game;
+            },
+            display);
+        player.Press("Personal");
+        player.Press("Holiday");
+        var before = Places(window);
+
+        window.Click("Class of travel");
+        window.Click(TravelClass.SpaceTravel);
+        Assert.Null(window.Now.Find("Destination"));
+        window.Click("Class of travel");
+        window.Click(TravelClass.Economy);
+
+        Assert.Equal(before, Places(window));
     }
 
     [WindowFact]
@@ -51,6 +100,36 @@ public sealed class PlacesInTheWindowTests : IDisposable
         Assert.Equal(offline, Places(window, [.. actions, "Join Social Media"]));
     }
 
+    [WindowFact]
+    public void In_the_narrowest_window_the_selected_tabs_highlight_stands_clear_of_its_neighbours_labels()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        new Player(window).AnswerDialogs();
+        foreach (var tab in window.Now.Controls.Where(item => item.Kind == ItemKind.Tab).Select(item => item.Text).ToList())
+        {
+            window.Click(tab);
+            window.Do("mousemove", "1", "300");
+            var face = window.Get(tab);
+            var label = window.Now.Items.First(item => item.Kind == ItemKind.Text && item.Text == tab && item.Top >= face.Top && item.Y <= face.Top + face.Height);
+            Patience.Until(() => string.Join(", ", Margins(face.Fill!, label.Y)), margins => margins.Split(", ").All(margin => int.Parse(margin) >= Clearance), $"\"{tab}\" clear of its neighbours");
+        }
+
+        // Along the line of the labels, the ground to either side of the highlight, up to the nearest ink.
+        int[] Margins(string highlight, int y)
+        {
+            var line = display.Pixels(0, y, window.Now.Width).Select(pixel => $"{pixel:X6}").ToList();
+            var (left, right) = (line.IndexOf(highlight), line.LastIndexOf(highlight));
+            var ground = line[1];
+            return left < 0 ? [-1] : [Run(line[..left].AsEnumerable().Reverse()), Run(line[(right + 1)..])];
+
+            int Run(IEnumerable<string> pixels) => pixels.TakeWhile(pixel => pixel == ground).Count();
+        }
+    }
+
     private static (int X, int Y)[] Places(WindowDriver window, string[] texts) =>
         [.. texts.Select(text => window.Get(text)).Select(item => (item.X, item.Y))];
+
+    private static string Places(WindowDriver window) =>
+        string.Join('\n', window.Now.Controls.Select(item => $"{item.Text} at {item.X}, {item.Y}"));
 }

@@ -52,14 +52,35 @@ public sealed class ControlTests
     [Fact]
     public void A_blank_field_that_is_required_says_why_until_it_is_filled()
     {
-        var field = new TextField("Name");
+        var field = new TextField("Name") { WhenBlank = "Enter a name." };
 
         field.Type("  ");
-        Assert.Equal((false, true, "Enter a name."), (field.Require("Enter a name."), field.TakeFocusRequest(), field.Complaint));
+        Assert.Equal((false, true, "Enter a name."), (field.Require(), field.TakeFocusRequest(), field.Complaint));
 
         field.Type("R");
         Assert.Equal("", field.Complaint);
-        Assert.True(field.Require("Enter a name."));
+        Assert.True(field.Require());
+    }
+
+    [Fact]
+    public void A_fields_check_is_read_at_each_refresh_and_a_refusal_comes_before_it_until_the_field_is_filled()
+    {
+        var typed = "";
+        var field = new TextField("Price") { WhenBlank = "Enter a price.", Check = () => typed == "lots" ? "Enter figures." : "" };
+        Assert.Equal((true, false), (field.MayComplain, new TextField("Note").MayComplain));
+
+        field.Require();
+        typed = "lots";
+        field.Refresh();
+        Assert.Equal("Enter a price.", field.Complaint);
+
+        field.Type(typed);
+        Assert.Equal("Enter figures.", field.Complaint);
+
+        typed = "5";
+        Assert.Equal("Enter figures.", field.Complaint);
+        field.Refresh();
+        Assert.Equal("", field.Complaint);
     }
 
     [Fact]

@@ -63,7 +63,8 @@ internal sealed class ScreenView : Box, ILayer
         if (!tabs.Select(tab => tab.Control).SequenceEqual(screen.Tabs))
         {
             tabs = [.. screen.Tabs.Select(context.ViewOf)];
-            tabBar.Show(new Box(new CellsLayout(tabs.Count, gap: 0, ampleWidth: 1), tabs));
+            // Equal while every label fits its share; in a narrow window a long label takes more, so that no highlight meets a neighbour.
+            tabBar.Show(new Box(new CellsLayout(tabs.Count, gap: 0, Measuring.Unbounded) { MayBeUneven = true }, tabs));
         }
 
         if (main?.Control != screen.MainButton)

@@ -1,4 +1,5 @@
 using Threescore.Desktop.Layouts;
+using Threescore.Desktop.Typography;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 
@@ -16,13 +17,21 @@ internal sealed class TextFieldView : View
         var theme = context.Theme;
         this.field = field;
         editor = new Editor(theme, text => context.Send(() => field.Type(text))) { MaxLength = field.MaxLength };
-        complaint = new TextBlock(theme, theme.Note with { Ink = context.Colours.Text });
+        var look = theme.Note with { Ink = context.Colours.Bad };
+        complaint = new TextBlock(theme, look);
         MinWidth = context.Metrics.Px(180);
+
+        // A field that can complain keeps the line free, so that a complaint moves nothing below it.
+        var line = new Box(new ColumnLayout(), complaint)
+        {
+            MinHeight = Typesetter.Set("Ag", theme.Fonts, look, Measuring.Unbounded).Size.Y,
+            Visible = field.MayComplain,
+        };
         Hold(
             new ColumnLayout(context.Metrics.Px(4)),
             new TextBlock(theme, theme.Caption, field.Caption),
             new Field(theme, editor, field.Placeholder),
-            complaint);
+            line);
     }
 
     protected override void OnSync()

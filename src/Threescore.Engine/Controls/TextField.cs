@@ -8,6 +8,8 @@ namespace Threescore.Engine.Controls;
 public sealed class TextField(string caption) : Control
 {
     private bool wantsFocus;
+    private string refusal = "";
+    private string checkedComplaint = "";
 
     public string Caption { get; } = caption;
 
@@ -22,12 +24,21 @@ public sealed class TextField(string caption) : Control
         set
         {
             field = Markup.Escape(value);
-            Complaint = "";
+            refusal = "";
         }
     } = "";
 
-    /// <summary>Why the field was refused, until it is filled anew; empty while it has not been.</summary>
-    public string Complaint { get; private set; } = "";
+    /// <summary>What a field that must be filled says when <see cref="Require"/> finds it blank.</summary>
+    public string WhenBlank { get; init; } = "";
+
+    /// <summary>What is wrong with the text as it stands, read at each refresh; empty while nothing is.</summary>
+    public Func<string>? Check { get; init; }
+
+    /// <summary>True for a field that can complain, which keeps a line free for that.</summary>
+    public bool MayComplain => WhenBlank.Length > 0 || Check is not null;
+
+    /// <summary>Why the field was refused, until it is filled anew, or else what its check finds wrong; empty while neither.</summary>
+    public string Complaint => refusal.Length > 0 ? refusal : checkedComplaint;
 
     /// <summary>What the field holds, for the window's editor.</summary>
     public string PlainText => Markup.ToPlain(Text);
@@ -41,11 +52,11 @@ public sealed class TextField(string caption) : Control
         }
     }
 
-    /// <summary>True when the field holds more than white space; otherwise it asks for the keyboard and says why.</summary>
-    public bool Require(string complaint)
+    /// <summary>True when the field holds more than white space; otherwise it asks for the keyboard and says <see cref="WhenBlank"/>.</summary>
+    public bool Require()
     {
         wantsFocus = string.IsNullOrWhiteSpace(Text);
-        Complaint = wantsFocus ? complaint : "";
+        refusal = wantsFocus ? WhenBlank : "";
         return !wantsFocus;
     }
 
@@ -69,6 +80,8 @@ public sealed class TextField(string caption) : Control
         long.TryParse(Text, NumberStyles.Integer | NumberStyles.AllowThousands, null, out var number) && number >= min && number <= max
             ? number
             : null;
+
+    protected override void OnRefresh() => checkedComplaint = Check?.Invoke() ?? "";
 
     /// <summary>True once after the field has asked for the keyboard.</summary>
     public bool TakeFocusRequest()

@@ -13,7 +13,7 @@ public sealed class NamingDialog : Dialog
         string title, string message, string confirm, Action<string> named, Func<string>? randomName = null, bool cancellable = false)
         : base(title, message)
     {
-        var inputName = new TextField("Name") { MaxLength = 30 };
+        var inputName = new TextField("Name") { MaxLength = 30, WhenBlank = "Enter a name." };
         Add(inputName);
         if (randomName is not null)
         {
@@ -25,7 +25,7 @@ public sealed class NamingDialog : Dialog
 
         bool Validate()
         {
-            if (!inputName.Require("Enter a name."))
+            if (!inputName.Require())
             {
                 return false;
             }

@@ -8,7 +8,7 @@ public sealed class BandCreator : Dialog
     public BandCreator(GameScene scene, Action<Artist> created)
         : base("New Band", "")
     {
-        var artistNameInput = new TextField("Band name") { MaxLength = 40 };
+        var artistNameInput = new TextField("Band name") { MaxLength = 40, WhenBlank = "The band needs a name." };
         var genresDropdown = new Dropdown<string>(scene.App.Content.Fame.Music.genres) { Caption = "Genre" };
         var amountMembersSpinner = new Spinner("Members", 1, MostMembers);
         Add(
@@ -20,7 +20,7 @@ public sealed class BandCreator : Dialog
 
         bool Create()
         {
-            if (!artistNameInput.Require("The band needs a name."))
+            if (!artistNameInput.Require())
             {
                 return false;
             }

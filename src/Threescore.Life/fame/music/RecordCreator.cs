@@ -7,7 +7,7 @@ public sealed class RecordCreator : Dialog
     private const int MostYears = 5;
 
     private readonly GameScene scene;
-    private readonly TextField recordNameInput = new("Title");
+    private readonly TextField recordNameInput = new("Title") { WhenBlank = "The record needs a title." };
     private readonly Spinner amountOfTracksSpinner = new("Tracks", 1, MostTracks);
     private readonly Spinner productionTimeSpinner = new("Years in the studio", 1, MostYears);
 
@@ -28,7 +28,7 @@ public sealed class RecordCreator : Dialog
 
     private bool Create(Artist band)
     {
-        if (!recordNameInput.Require("The record needs a title."))
+        if (!recordNameInput.Require())
         {
             return false;
         }

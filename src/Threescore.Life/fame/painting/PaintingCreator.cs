@@ -6,7 +6,7 @@ public sealed class PaintingCreator : Dialog
     private const int MostYears = 10;
 
     private readonly GameScene scene;
-    private readonly TextField paintingNameInput = new("Title");
+    private readonly TextField paintingNameInput = new("Title") { WhenBlank = "The painting needs a title." };
     private readonly Dropdown<string> subjectDropdown;
     private readonly Dropdown<string> artStyleDropdown;
     private readonly Spinner yearsToSpendPaintingSpinner = new("Years to spend painting", 1, MostYears);
@@ -39,7 +39,7 @@ public sealed class PaintingCreator : Dialog
 
     private bool Create()
     {
-        if (!paintingNameInput.Require("The painting needs a title."))
+        if (!paintingNameInput.Require())
         {
             return false;
         }

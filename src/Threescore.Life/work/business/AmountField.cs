@@ -1,6 +1,6 @@
 namespace Threescore.Life.Work;
 
-/// <summary>A field for a whole number that may be left empty for 0, with a note for when it holds anything else.</summary>
+/// <summary>A field for a whole number that may be left empty for 0, which says so when it holds anything else.</summary>
 public sealed class AmountField : Column
 {
     private readonly TextField input;
@@ -9,10 +9,12 @@ public sealed class AmountField : Column
     /// <param name="what">What the field asks for, as the note names it: "an amount", "a number".</param>
     public AmountField(string caption, string what = "an amount")
     {
-        input = new TextField(caption) { Placeholder = "0" };
-        Add(input, new Note(() => Amount is not null ? ""
-            : IsFigures ? $"Enter {what} under 2 billion."
-            : $"Enter {what} in figures, such as 5,000."));
+        input = new TextField(caption)
+        {
+            Placeholder = "0",
+            Check = () => Amount is not null ? "" : IsFigures ? $"Enter {what} under 2 billion." : $"Enter {what} in figures, such as 5,000.",
+        };
+        Add(input);
     }
 
     /// <summary>Null while the field holds something that cannot be used.</summary>

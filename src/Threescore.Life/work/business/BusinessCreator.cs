@@ -6,7 +6,7 @@ public sealed class BusinessCreator : Dialog
     public BusinessCreator(GameScene scene)
         : base("New Business", scene.Player.HasJob ? "You will leave your job to run it." : "")
     {
-        var name = new TextField("Company name");
+        var name = new TextField("Company name") { WhenBlank = "The company needs a name." };
         var industry = new Dropdown<BusinessOwnerHandler.CustomBusiness>(scene.App.Content.Work.customBusinesses, type => type.industry)
         {
             Caption = "Industry",
@@ -17,7 +17,7 @@ public sealed class BusinessCreator : Dialog
         Offer(defaultButton: "Create Business", Choice.Try("Create Business", Validate), Choice.Close("Back Out"));
 
         bool Validate() =>
-            name.Require("The company needs a name.")
+            name.Require()
             && investment.Require() is { } amount
             && scene.Business.ValidateBusiness(name.Text.Trim(), industry.Selected.industry, specialisation.Selected, amount);
     }

@@ -6,7 +6,7 @@ public sealed class ProductCreator : Dialog
     public ProductCreator(BusinessOwnerHandler owner, Company business)
         : base("New Product", "")
     {
-        var name = new TextField("Product name");
+        var name = new TextField("Product name") { WhenBlank = "The product needs a name." };
         var price = new AmountField("Price of each");
         var quantity = new AmountField($"How many will you make (you have {business.companyFans:N0} customers).", what: "a number");
         Add(
@@ -20,7 +20,7 @@ public sealed class ProductCreator : Dialog
         long Cost() => BusinessOwnerHandler.ProductionCost(price.Amount ?? 0, quantity.Amount ?? 0);
 
         bool Validate() =>
-            name.Require("The product needs a name.")
+            name.Require()
             && price.Require() is { } each
             && quantity.Require() is { } made
             && owner.ValidateProduct(business, name.Text.Trim(), each, made);

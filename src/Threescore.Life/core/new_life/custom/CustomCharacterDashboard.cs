@@ -6,15 +6,15 @@ public sealed class CustomCharacterDashboard : LifePage
     private const int FirstYear = 1970;
     private const int LastYear = 2050;
 
-    private readonly TextField firstname = new("First name") { MaxLength = 30 };
-    private readonly TextField surname = new("Surname") { MaxLength = 30 };
+    private readonly TextField firstname = new("First name") { MaxLength = 30, WhenBlank = "Enter a first name." };
+    private readonly TextField surname = new("Surname") { MaxLength = 30, WhenBlank = "Enter a surname." };
     private readonly Dropdown<Gender> gender = new(Enum.GetValues<Gender>()) { Caption = "Gender" };
     private readonly Dropdown<Country> countryOfBirth;
     private readonly TextField nationality = new("Nationality") { MaxLength = 40 };
     private readonly Spinner birthYear = new("Year", FirstYear, LastYear) { Value = 2000 };
     private readonly Spinner birthMonth = new("Month", 1, 12);
     private readonly Spinner birthDay;
-    private readonly TextField startingBankBalance = new("Starting bank balance") { Placeholder = "0" };
+    private readonly TextField startingBankBalance;
     private readonly Toggle automaticallyAssignSexuality = new("Assign my sexuality at random");
     private readonly Toggle startWithGenderDysphoria = new("Start with gender dysphoria");
 
@@ -29,6 +29,11 @@ public sealed class CustomCharacterDashboard : LifePage
             Changed = _ => PopulateNationality(),
         };
         birthDay = new("Day", 1, () => birthMonth.Number == 2 ? 28 : DateTime.DaysInMonth(birthYear.Number, birthMonth.Number));
+        startingBankBalance = new("Starting bank balance")
+        {
+            Placeholder = "0",
+            Check = () => HasBalance && !BalanceIsNumber ? "Enter the balance in figures, such as 5,000." : "",
+        };
         countryOfBirth.Select(Player.countryOfBirth);
         PopulateNationality();
 
@@ -45,7 +50,6 @@ public sealed class CustomCharacterDashboard : LifePage
             new Card(
                 "Extras",
                 startingBankBalance,
-                new Note("Enter the balance in figures, such as 5,000.") { VisibleWhen = () => HasBalance && !BalanceIsNumber },
                 automaticallyAssignSexuality,
                 startWithGenderDysphoria));
         Pinned = new Row(
@@ -81,7 +85,7 @@ public sealed class CustomCharacterDashboard : LifePage
 
     private void CreateCustomCharacter()
     {
-        if (!firstname.Require("Enter a first name.") || !surname.Require("Enter a surname.")
+        if (!firstname.Require() || !surname.Require()
             || (HasBalance ? startingBankBalance.RequireNumber(long.MinValue, long.MaxValue) : 0) is not { } balance)
         {
             return;
