@@ -5,8 +5,8 @@ namespace Threescore.Desktop.Tests;
 /// <summary>Controls that stay where the player found them while what is around them changes.</summary>
 public sealed class PlacesInTheWindowTests : IDisposable
 {
-    // Pixels of ground that keep a highlight from touching the text beside it.
-    private const int Clearance = 3;
+    // Pixels of ground between a highlight and the text beside it: as far apart as two buttons stand.
+    private const int Clearance = 8;
 
     private readonly Display display = new();
 
@@ -54,10 +54,14 @@ public sealed class PlacesInTheWindowTests : IDisposable
         Assert.Equal(before, Places(window));
     }
 
-    [WindowFact]
-    public void The_getaway_form_is_where_it_was_after_a_trip_to_space_is_chosen_and_given_up()
+    [WindowTheory]
+    [InlineData(420, 640)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_getaway_form_is_where_it_was_after_a_trip_to_space_is_chosen_and_given_up(int width, int height)
     {
         using var window = WindowDriver.OpenGame(display);
+        window.Resize(width, height);
         var player = new Player(window);
         player.Load(
             () =>
@@ -121,9 +125,11 @@ public sealed class PlacesInTheWindowTests : IDisposable
             var line = display.Pixels(0, y, window.Now.Width).Select(pixel => $"{pixel:X6}").ToList();
             var (left, right) = (line.IndexOf(highlight), line.LastIndexOf(highlight));
             var ground = line[1];
-            return left < 0 ? [-1] : [Run(line[..left].AsEnumerable().Reverse()), Run(line[(right + 1)..])];
+            return left < 0 ? [-1] : [Run([.. line[..left].AsEnumerable().Reverse()]), Run(line[(right + 1)..])];
 
-            int Run(IEnumerable<string> pixels) => pixels.TakeWhile(pixel => pixel == ground).Count();
+            // Up to the window's edge there is no label to meet.
+            int Run(IReadOnlyCollection<string> pixels) =>
+                pixels.TakeWhile(pixel => pixel == ground).Count() is var run && run == pixels.Count ? int.MaxValue : run;
         }
     }
 
