@@ -77,7 +77,7 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     {
         ringed?.AfterRender = null;
         ringed = Marked is Editor ? null : Marked;
-        ringed?.AfterRender = context => view.Theme.DrawFocusRing(context, ringed.Bounds);
+        ringed?.AfterRender = context => view.Theme.DrawFocusRing(context, ringed);
     }
 
     // A page that came into view by itself, as the log does after a robbery, takes the focus from the tab of another page, where

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Threescore.Desktop.Typography;
+using Threescore.Desktop.Widgets;
 using Threescore.Engine;
 
 namespace Threescore.Desktop.Styling;
@@ -33,14 +34,15 @@ internal sealed class Theme(GraphicsDevice device, Fonts fonts, Palette palette,
         new(Shapes, fill, radius, outline, outlineWidth);
 
     /// <summary>
-    /// Rings the area in the text's colour, a gap away from its edge, so that focus reads as a mark of its own on a plain face and on
-    /// one filled with the accent alike.
+    /// Rings the widget in the text's colour, a gap away from its edge and following its corners, so that focus reads as a mark of
+    /// its own on a plain face and on one filled with the accent alike.
     /// </summary>
-    public void DrawFocusRing(RenderContext context, Rectangle area)
+    public void DrawFocusRing(RenderContext context, Widget widget)
     {
-        var (gap, width) = (metrics.Px(3), metrics.Px(2));
-        area.Inflate(gap + width, gap + width);
-        Shapes.Stroke(context, area, Colours.Text, metrics.ControlRadius + gap + width, width);
+        var (area, reach, width) = (widget.Bounds, metrics.Px(3) + metrics.Px(2), metrics.Px(2));
+        var radius = Math.Min((widget as Pressable)?.Radius ?? metrics.ControlRadius, area.Height);
+        area.Inflate(reach, reach);
+        Shapes.Stroke(context, area, Colours.Text, radius + reach, width);
     }
 
     public void DrawShadow(RenderContext context, Rectangle area)
