@@ -30,14 +30,10 @@ public sealed class MarksInTheWindowTests : IDisposable
     [MemberData(nameof(SchemesAndSizes))]
     public void The_accent_fills_the_button_and_the_focus_rings_it_a_gap_away_also_on_one_button(string scheme, int width, int height)
     {
-        Directory.CreateDirectory(display.DataFolder);
-        File.WriteAllText(Path.Combine(display.DataFolder, "preferences.json"), $$"""{ "Colour Scheme": "{{scheme}}", "regularPlayer": "1" }""");
+        display.ChooseScheme(scheme);
         using var window = WindowDriver.OpenGame(display);
         window.Resize(width, height);
-        var player = new Player(window);
-        player.AnswerDialogs();
-        player.Press("Settings");
-        player.Press("New Life");
+        new Player(window).AskForANewLife();
 
         // The pointer is drawn on the screen, and would hover.
         window.Do("mousemove", "1", "1");

@@ -20,9 +20,7 @@ public sealed class PlacesInTheWindowTests : IDisposable
         using var window = WindowDriver.OpenGame(display);
         window.Resize(width, height);
         var player = new Player(window);
-        player.AnswerDialogs();
-        player.Press("Settings");
-        player.Press("New Life");
+        player.AskForANewLife();
         player.Press("Custom");
         var before = Places(window);
 

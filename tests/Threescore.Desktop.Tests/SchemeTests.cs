@@ -70,8 +70,7 @@ public sealed class SchemeTests : IDisposable
 
     private WindowDriver OpenMagnate(string scheme)
     {
-        Directory.CreateDirectory(display.DataFolder);
-        File.WriteAllText(Path.Combine(display.DataFolder, "preferences.json"), $$"""{ "Colour Scheme": "{{scheme}}", "regularPlayer": "1" }""");
+        display.ChooseScheme(scheme);
         var window = WindowDriver.OpenGame(display);
         using var game = PreparedLives.Magnate();
         new Player(window).Load(game, display);

@@ -37,6 +37,13 @@ internal sealed class Display : IDisposable
     /// <summary>Where the game keeps its files.</summary>
     public string DataFolder => Path.Combine(Home, "Threescore");
 
+    /// <summary>Has the game that starts here show the colour scheme, as to a player who has played before.</summary>
+    public void ChooseScheme(string scheme)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), $$"""{ "Colour Scheme": "{{scheme}}", "regularPlayer": "1" }""");
+    }
+
     /// <summary>How to start a program on this display, from a working directory that holds nothing of the game.</summary>
     public ProcessStartInfo Command(string program, params IEnumerable<string> arguments)
     {

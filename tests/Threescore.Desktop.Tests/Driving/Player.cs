@@ -100,11 +100,17 @@ internal sealed class Player(WindowDriver window, Hand hand = Hand.Mouse)
         Load(prepared, display);
     }
 
-    public void StartNewLife()
+    /// <summary>Gets past the dialogs, and asks for a new life.</summary>
+    public void AskForANewLife()
     {
         AnswerDialogs();
         Press("Settings");
         Press("New Life");
+    }
+
+    public void StartNewLife()
+    {
+        AskForANewLife();
         Press("Random");
         window.WaitUntil(now => now.Age == 0);
         AnswerDialogs();
