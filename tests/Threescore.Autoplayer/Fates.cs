@@ -23,7 +23,7 @@ public sealed class Fates(HeadlessGame game)
 
         // A mark is read as the answer is given: what it sets off, such as a partner who leaves, may lift it.
         var isFateful = game.Dialog is { } dialog && input is Button button && dialog.IsFatefulAnswer(button);
-        before = (game.Scene, Harm.Of(game.Player), game.Dialog, game.Page, byEnter, isFateful);
+        before = (game.Scene, Harm.Of(game.Scene), game.Dialog, game.Page, byEnter, isFateful);
         if (byEnter)
         {
             EnterPresses = (EnterPresses.Inputs + 1, EnterPresses.BesideFatefulAnswers + (game.Dialog is { IsFateful: true } ? 1 : 0));
@@ -37,7 +37,7 @@ public sealed class Fates(HeadlessGame game)
             : before.Harm.Alive && !game.Player.alive ? "ended the life"
             : null;
         var where = $"\"{before.Dialog?.Title ?? before.Page.Title}\" / \"{input.Texts().First()}\"";
-        return (fate ?? Harm.Of(game.Player).Since(before.Harm)) switch
+        return (fate ?? Harm.Of(game.Scene).Since(before.Harm)) switch
         {
             null => null,
 

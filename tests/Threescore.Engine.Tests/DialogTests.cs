@@ -43,7 +43,8 @@ public sealed class DialogTests
         Assert.Null(stack.Top);
     }
 
-    // A label ending in "!" is a fateful answer, one ending in "*" acts; the rest only close. A form holds a field.
+    // A label ending in "!" is a fateful answer, one ending in "*" acts; the rest only close. A further "-" marks the answer that
+    // declines. A form holds a field.
     [Theory]
     [InlineData("Yes", Kind.Question, "Yes*,No", "Yes", "No")]
     [InlineData("", Kind.Question, "Yes*,No", null, "No")]
@@ -52,7 +53,14 @@ public sealed class DialogTests
     [InlineData("", Kind.Deliberate, "Close", null, "Close")]
     [InlineData("Yes", Kind.Deliberate, "Yes!,No", null, "No")]
     [InlineData("Yes", Kind.Question, "Yes!,No", "No", "No")]
-    [InlineData("Yes", Kind.Question, "Yes!,No*", "No", "No")]
+    [InlineData("Yes", Kind.Question, "Yes!,No*", null, null)]
+    [InlineData("Yes", Kind.Question, "Yes!,No*-", "No", "No")]
+    [InlineData("Go", Kind.Question, "Go*,Don't Go*-", "Go", "Don't Go")]
+    [InlineData("Go", Kind.Question, "Go!,Don't Go*-", "Don't Go", "Don't Go")]
+    [InlineData("Go", Kind.Question, "Go*,Don't Go!-", "Go", null)]
+    [InlineData("Go", Kind.Question, "Go!,Don't Go!-,Later", null, null)]
+    [InlineData("Hide", Kind.Question, "Hide!,Run,Stay-", "Stay", "Stay")]
+    [InlineData("Date", Kind.Form, "Date!,Back Out*-", null, "Back Out")]
     [InlineData("Defect", Kind.Question, "Defect!,Cancel", "Cancel", "Cancel")]
     [InlineData("Argue", Kind.Question, "Argue!,Assault*,Leave It", "Leave It", "Leave It")]
     [InlineData("Clean", Kind.Question, "Clean!,Leave It!,Run to Safe Zone*", null, null)]
@@ -66,11 +74,17 @@ public sealed class DialogTests
     public void Enter_gives_the_default_while_it_is_harmless_and_otherwise_a_question_gives_the_way_out_that_Esc_gives(
         string defaultButton, Kind kind, string labels, string? enter, string? escape)
     {
-        var choices = labels.Split(',').Select(label => label[^1] switch
+        var choices = labels.Split(',').Select(label =>
         {
-            '!' => new Choice(label[..^1], () => { }).Fateful(),
-            '*' => new Choice(label[..^1], () => { }),
-            _ => Choice.Close(label),
+            var declines = label.EndsWith('-');
+            label = label.TrimEnd('-');
+            var choice = label[^1] switch
+            {
+                '!' => new Choice(label[..^1], () => { }).Fateful(),
+                '*' => new Choice(label[..^1], () => { }),
+                _ => Choice.Close(label),
+            };
+            return declines ? choice.Declining() : choice;
         });
         var dialog = kind == Kind.Form ? new Form(defaultButton, choices) : new Dialog("Ask", "", defaultButton, choices);
         dialog = kind == Kind.Deliberate ? dialog.Deliberate() : dialog;
@@ -78,6 +92,23 @@ public sealed class DialogTests
 
         Assert.Equal((enter, escape), (dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
         Assert.Equal(dialog.EnterButton, dialog.Buttons.SingleOrDefault(button => button.Accented));
+    }
+
+    [Fact]
+    public void A_question_marks_one_answer_at_most_as_the_one_that_declines() =>
+        Assert.Throws<InvalidOperationException>(
+            () => new Dialog("Ask", "", "", new Choice("No", () => { }).Declining(), Choice.Close("Never").Declining()));
+
+    [Fact]
+    public void A_declining_answer_whose_mark_follows_the_state_gives_Esc_only_while_it_is_harmless()
+    {
+        var costs = false;
+        var dontGo = new Choice("Don't Go", () => { }).Fateful(() => costs).Declining();
+        var dialog = new Dialog("Funeral", "", "Go", new Choice("Go", () => { }), dontGo);
+        Assert.Same(dialog.Buttons[1], dialog.EscapeButton);
+
+        costs = true;
+        Assert.Null(dialog.EscapeButton);
     }
 
     [Fact]

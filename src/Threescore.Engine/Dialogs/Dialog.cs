@@ -8,14 +8,11 @@ namespace Threescore.Engine.Dialogs;
 /// </summary>
 /// <remarks>
 /// The dialog, not its caller, keeps Enter from ending or hurting the life. The caller names the default it means, and Enter gives
-/// it while it is harmless. While it is fateful, a question gives Enter the harmless way out that Esc gives, and a form gives
-/// Enter nothing, so that Enter never throws away what the player has filled in. The accent is on what Enter gives.
+/// it while it is harmless. While it is fateful, a question gives Enter its declining answer, which Esc gives, if that is harmless,
+/// and a form gives Enter nothing, so that Enter never throws away what the player has filled in. The accent is on what Enter gives.
 /// </remarks>
 public class Dialog : Column
 {
-    // The answers that decline, one of which Esc gives.
-    private static readonly string[] Refusals = ["No", "Cancel", "Close"];
-
     private readonly List<Func<bool>> conditions = [];
     private (string Default, Choice[] All) offered = ("", []);
     private bool answered;
@@ -37,13 +34,14 @@ public class Dialog : Column
     public IReadOnlyList<Button> Buttons { get; private set; } = [];
 
     /// <summary>
-    /// What Enter presses unless a button has the focus: the default while it is harmless, or else on a question the harmless way out;
+    /// What Enter presses unless a button has the focus: the default while it is harmless, or else on a question the declining answer;
     /// with no default, the only button. Never a fateful answer, and nothing on a deliberate dialog. Marks are read afresh.
     /// </summary>
     public Button? EnterButton => ButtonOf(ForEnter());
 
     /// <summary>
-    /// What Esc presses: the answer that declines, or else the one answer that only closes, as "Ignore" or "Run" does; never a fateful one.
+    /// What Esc presses: the answer marked <see cref="Choice.Declining"/>, or else the one answer that only closes, as "No", "Ignore"
+    /// or "Run" does; nothing while that answer is fateful.
     /// </summary>
     public Button? EscapeButton => ButtonOf(WayOut());
 
@@ -88,9 +86,15 @@ public class Dialog : Column
     public void Close() => answered = true;
 
     /// <summary>Sets the buttons, and names the default that Enter gives while it is harmless.</summary>
+    /// <exception cref="InvalidOperationException">More than one answer is marked as the one that declines.</exception>
     protected void Offer(string defaultButton, params IEnumerable<Choice> choices)
     {
         offered = (defaultButton, [.. choices]);
+        if (offered.All.Count(choice => choice.IsDeclining) > 1)
+        {
+            throw new InvalidOperationException($"\"{Title}\" marks more than one answer as the one that declines.");
+        }
+
         Buttons = [.. offered.All.Select(ButtonFor)];
     }
 
@@ -107,11 +111,12 @@ public class Dialog : Column
         FatefulWhen = () => choice.IsFateful,
     };
 
+    // The declining answer is found by its meaning, never by its label; while it may cost something, Esc gives nothing at all.
     private Choice? WayOut()
     {
-        var harmless = Array.FindAll(offered.All, choice => !choice.IsFateful);
-        var closing = Array.FindAll(harmless, choice => choice.OnlyCloses);
-        return Array.Find(harmless, choice => Refusals.Contains(choice.Label)) ?? (closing is [var only] ? only : null);
+        var closing = Array.FindAll(offered.All, choice => choice.OnlyCloses);
+        var declining = Array.Find(offered.All, choice => choice.IsDeclining) ?? (closing is [var only] ? only : null);
+        return declining is { IsFateful: false } ? declining : null;
     }
 
     private Button? ButtonOf(Choice? choice) => choice is null ? null : Buttons[Array.IndexOf(offered.All, choice)];

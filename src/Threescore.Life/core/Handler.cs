@@ -40,6 +40,11 @@ public abstract class Handler
     protected Dialog AskYesOrNo(string title, string question, Action yes, bool fateful = false) =>
         Ask(title, question, defaultButton: "Yes", YesMaybeFateful(yes, fateful), Choice.Close("No"));
 
+    /// <inheritdoc cref="AskYesOrNo(string, string, Action, bool)"/>
+    /// <param name="fateful">While this holds, "Yes" may end or hurt the life, so that Enter gives "No" instead.</param>
+    protected Dialog AskYesOrNo(string title, string question, Action yes, Func<bool> fateful) =>
+        Ask(title, question, defaultButton: "Yes", new Choice("Yes", yes).Fateful(fateful), Choice.Close("No"));
+
     /// <summary>
     /// Asks before something that cannot be undone, with "No" the default. It is asked of the game, not of the life, so the dead
     /// are asked too.

@@ -13,7 +13,7 @@ public sealed partial class CarEvents
             $"You've been trying to overtake a car that's been going {speed} miles per hour "
                 + $"for the last {minutes} minutes, what will you do?",
             defaultButton: "Stay Behind",
-            new("Stay Behind", stayBehindCar),
+            new Choice("Stay Behind", stayBehindCar).Declining(),
             new Choice("Beep Them", honkCar).Fateful(),
             new Choice("Overtake Them", () => overtakeCar(vehicle)).Fateful());
     }

@@ -11,7 +11,7 @@ public sealed class CriminalCareer(GameScene scene) : Handler(scene)
                 "Nice Whip",
                 $"You see a {car.name} parked outside a house.\n\n What will you do? ",
                 defaultButton: "Steal",
-                new("Steal", () => StealCar(car)),
+                new Choice("Steal", () => StealCar(car)).Fateful(),
                 Choice.Close("Run"));
         }
     }

@@ -72,7 +72,7 @@ public sealed class RobPropertyOptions(GameScene scene, RobPropertyOptions.Robbi
         "Beauty",
         $"You see a {car.name} parked outside the {propertyType.propertyName}.{WhatWillYouDo}",
         defaultButton: "Steal",
-        new("Steal", () => Scene.CriminalCareer.StealCar(car)),
+        new Choice("Steal", () => Scene.CriminalCareer.StealCar(car)).Fateful(),
         new("Go Inside", GettingEntry),
         Choice.Close("Run"));
 

@@ -56,7 +56,7 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
     private void SomeonesWorking(Person seeker)
     {
         Log("\nI found someone working in the store!");
-        var holdUp = new Choice("Hold Up", HoldUpStore);
+        var holdUp = new Choice("Hold Up", HoldUpStore).Fateful();
         Confront("Employee Spotted", $"Someone is working at the {Name}!", victim: NewOccupant(), seeker, holdUp);
     }
 
@@ -67,7 +67,7 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
             "This is a Stick Up",
             $"You held up the {Name}.{WhatWillYouDo}",
             defaultButton: "Grab Cash",
-            new("Grab Cash", () => RiskPanicButton(otherwise: HoldUpCashGrab)),
+            new Choice("Grab Cash", () => RiskPanicButton(otherwise: HoldUpCashGrab)).Fateful(),
             Choice.Close("Run")));
     }
 
@@ -83,6 +83,7 @@ public sealed class RobStoreOptions(GameScene scene, RobStoreOptions.RobbingStor
             Choice.Close("Run"));
     }
 
+    // An answer that risks it may bring an arrest.
     private void RiskPanicButton(Action otherwise)
     {
         if (Dice.OneIn(3))

@@ -30,7 +30,7 @@ public abstract partial class Robbery
         defaultButton: "Assault Them",
         [
             .. otherChoices,
-            new("Assault Them", () => Scene.Social.AssaultThem(victim, selfDefense: false)),
+            Scene.Social.Assaulting(victim, selfDefense: false, "Assault Them"),
             new("Hide", () => HideFromPerson(seeker)),
             Choice.Close("Run"),
         ]);

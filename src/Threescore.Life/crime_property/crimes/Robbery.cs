@@ -107,7 +107,7 @@ public abstract partial class Robbery(GameScene scene, string targetName, int se
         EntryTitle,
         $"As you attempt to enter the {Name}, the alarm starts going off.{WhatWillYouDo}",
         defaultButton: "Run",
-        new("Continue", IgnoreAlarm),
+        new Choice("Continue", IgnoreAlarm).Fateful(),
         Choice.Close("Run"));
 
     private void IgnoreAlarm()

@@ -32,7 +32,7 @@ public sealed partial class HouseEvents
     // A house is known by its name here, as a swing of prices may replace its record before the answer comes. Trying it oneself may
     // cost the life.
     private void AskAbout(House house, string title, string message, Action tryIt, Choice otherwise) =>
-        Ask(title, message, defaultButton: "Yes", new Choice("Yes", tryIt).Fateful(), otherwise)
+        Ask(title, message, defaultButton: "Yes", new Choice("Yes", tryIt).Fateful(), otherwise.Declining())
             .While(() => Player.houses.Exists(held => held.name == house.name));
 
     private void Fire(House house)

@@ -26,18 +26,20 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
         else if (Player.alive)
         {
             var bribe = GetBribeDetails(arrestReason);
-
-            // A partner told of a murder, or of the job lost to prison, may lash out, however the arrest is answered.
-            bool PartnerMayLashOut() => Scene.Romance.PartnerMayLashOut;
             Log($"\nI was arrested for {Offence(arrestReason)}.");
             Ask(
                 "Arrested!",
                 $"You have been arrested for {Offence(arrestReason)}!\n\nBribe Details: {bribe.bribeChance}\nBribe Price: {bribe.bribePrice:N0}",
                 defaultButton: "Go peacefully",
-                new Choice("Go peacefully", () => ArrestedFull(Player, arrestReason, situation)).Fateful(PartnerMayLashOut),
-                new Choice("Bribe", () => PayBribe(bribe, arrestReason, situation)).Fateful(PartnerMayLashOut));
+                new Choice("Go peacefully", () => ArrestedFull(Player, arrestReason, situation)).Fateful(),
+
+                // A bribe that fails, or that cannot be paid, jails the player all the same.
+                new Choice("Bribe", () => PayBribe(bribe, arrestReason, situation)).Fateful());
         }
     }
+
+    /// <summary>Whether a police warning now would arrest the player, as every one after the first does.</summary>
+    public bool WarningMayArrest => Player.policeWarnings > 0;
 
     /// <summary>Lets the player off the first time, and arrests them after that.</summary>
     public void PoliceWarning(string arrestReason)

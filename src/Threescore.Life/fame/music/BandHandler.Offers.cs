@@ -25,7 +25,7 @@ public sealed partial class BandHandler
     private Dialog Invite(string title, string invitation, Action accept, string declinedLine) =>
         Ask(title, $"{invitation}\n\n Will you accept?", defaultButton: "Accept",
             new("Accept", accept),
-            new("Decline", () => Log(declinedLine)));
+            new Choice("Decline", () => Log(declinedLine)).Declining());
 
     private void SongWritingEvent()
     {

@@ -19,10 +19,10 @@ public sealed partial class SocialMediaHandler
     public void OpenPostStatus() => Ask(new PostStatusDialog(Scene));
 
     /// <summary>
-    /// Whether posting a status of that intent may hurt the player now: a bad one may draw a warning that gets them fired, or an
-    /// argument, and either may end in a partner's blows.
+    /// Whether posting a status of that intent may hurt the player now: a bad one may draw the police, or a warning that gets them
+    /// fired, or an argument, and either of the last two may end in a partner's blows.
     /// </summary>
-    public bool MayHurt(string intent) => intent == Bad && Scene.Romance.PartnerMayLashOut;
+    public bool MayHurt(string intent) => intent == Bad && (Scene.Prison.WarningMayArrest || Scene.Romance.PartnerMayLashOut);
 
     public void PostStatus(string intent, string status)
     {

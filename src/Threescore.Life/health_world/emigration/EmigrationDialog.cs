@@ -3,7 +3,8 @@ namespace Threescore.Life.HealthWorld;
 /// <summary>The choice of a destination.</summary>
 public sealed class EmigrationDialog : Dialog
 {
-    public EmigrationDialog(IReadOnlyList<Country> destinations, WarHandler wars, Action<Country> emigrate)
+    /// <param name="mayHurt">Whether emigrating to that country may arrest the player or leave their partner behind.</param>
+    public EmigrationDialog(IReadOnlyList<Country> destinations, WarHandler wars, Action<Country> emigrate, Func<Country, bool> mayHurt)
         : base("Migrate", "")
     {
         var emigrateSelector = new Dropdown<Country>(destinations, country => country.countryName) { Caption = "Destination" };
@@ -12,6 +13,9 @@ public sealed class EmigrationDialog : Dialog
             VisibleWhen = () => wars.IsAtWar(emigrateSelector.Selected.countryName),
         };
         Add(emigrateSelector, warWarning);
-        Offer(defaultButton: "Emigrate", new("Emigrate", () => emigrate(emigrateSelector.Selected)), Choice.Close("Cancel"));
+        Offer(
+            defaultButton: "Emigrate",
+            new Choice("Emigrate", () => emigrate(emigrateSelector.Selected)).Fateful(() => mayHurt(emigrateSelector.Selected)),
+            Choice.Close("Cancel"));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class EmigrationHandler
         $"You can't emigrate to {country.Named}. You have the chance to immigrate illegally. \n\n Will you try?",
         defaultButton: "No",
         new Choice("Yes", () => ImmigrateYes(country)).Fateful(),
-        new("No", () => ImmigrateNo(country)));
+        new Choice("No", () => ImmigrateNo(country)).Declining());
 
     private void ImmigrateNo(Country country) => Log($"\nI didn't immigrate to {country.Named}.");
 

@@ -6,6 +6,9 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
     private const int JobsThatImpress = 5;
     private const int YearsOfSavingsThatImpress = 12;
 
+    // The partner comes when a draw from 0 to 99 is at most the stability.
+    private const int AlwaysComes = 99;
+
     public void LoadEmigrationDialog()
     {
         if (Player.enlistedMilitary)
@@ -18,9 +21,16 @@ public sealed partial class EmigrationHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            Ask(new EmigrationDialog(App.Countries.DrawDestinations(Player.CountryLivingIn), App.Wars, emigrate));
+            Ask(new EmigrationDialog(App.Countries.DrawDestinations(Player.CountryLivingIn), App.Wars, emigrate, EmigratingMayHurt));
         }
     }
+
+    /// <summary>
+    /// A fugitive may be recognised at the border. A country that welcomes the player takes them at once, and a partner whose
+    /// stability falls short of certain may stay behind; one that does not only offers to let them cross illegally.
+    /// </summary>
+    private bool EmigratingMayHurt(Country country) =>
+        Player.fugitive || (IsWelcomeIn(country) && Scene.Romance.HasPartner && Player.relationshipStability < AlwaysComes);
 
     /// <summary>A move that needs no application, and that the partner joins one time in two.</summary>
     /// <param name="immigrated">The move is illegal, and the caller has logged it.</param>

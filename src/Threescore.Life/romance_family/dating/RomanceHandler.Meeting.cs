@@ -16,7 +16,9 @@ public sealed partial class RomanceHandler
         Introduce(generatePartner(Player), "Love", opening);
     }
 
-    /// <summary>Offers a date, in a message that goes on from <paramref name="opening"/> with " a female called".</summary>
+    /// <summary>
+    /// Offers a date, which leaves any partner, in a message that goes on from <paramref name="opening"/> with " a female called".
+    /// </summary>
     public void Introduce(Person candidate, string title, string opening)
     {
         var promisedAttraction = Dice.Between(0, 99);
@@ -25,7 +27,7 @@ public sealed partial class RomanceHandler
             $"{opening} a {candidate.GenderWord} called {candidate.fullName}.\n\n"
             + $"Age: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {promisedAttraction}.",
             defaultButton: "Go For A Date",
-            new("Go For A Date", () => YesToRelationship(candidate, promisedAttraction)),
+            new Choice("Go For A Date", () => YesToRelationship(candidate, promisedAttraction)).Fateful(() => HasPartner),
             Choice.Close("Leave It")).While(() => !candidate.IsDead);
     }
 

@@ -6,11 +6,20 @@ public sealed partial class RomanceHandler
     [Saved]
     public string argumentReason { get; set; } = "";
 
+    private const int StabilityLostInAnArgument = 10;
+
     /// <summary>
-    /// Whether an argument set off now may end in the partner's blows, as any may with a partner: how near they are depends on the
-    /// arguments that come first. An answer that may set one off is fateful while this holds.
+    /// Whether one argument set off now would end in the partner's blows, as it does once the couple's stability falls far enough.
+    /// An answer that may set one off is fateful while this holds.
     /// </summary>
-    public bool PartnerMayLashOut => Player.partner is { alive: true };
+    public bool PartnerMayLashOut => PartnerMayLashOutAfter(stabilityLost: 0);
+
+    /// <summary>Whether the player has a partner to lose: an answer that may leave them, or leave them behind, is fateful then.</summary>
+    public bool HasPartner => Player.partner is { alive: true };
+
+    /// <summary>Whether one argument would end in blows once the stability has fallen by that much first.</summary>
+    public bool PartnerMayLashOutAfter(int stabilityLost) => Player.partner is { alive: true } partner
+        && Player.relationshipStability - stabilityLost - StabilityLostInAnArgument <= LashOutStability(partner);
 
     /// <summary>An argument "because" of the reason, a clause with no full stop. Harmless without a partner.</summary>
     public void argument(string reason)
@@ -24,11 +33,11 @@ public sealed partial class RomanceHandler
         partner.happiness -= 5;
         Player.timesArgued++;
         partner.timesArgued++;
-        Player.relationshipStability -= 10;
+        Player.relationshipStability -= StabilityLostInAnArgument;
         argumentReason = reason = reason.Trim();
         Alert(":(", "You and your partner had an argument.");
         Log($"\n{partner.GetFirstName()} and I had an argument because {reason}.");
-        if (Player.relationshipStability <= (IsCrazy(partner) ? 25 : 10))
+        if (Player.relationshipStability <= LashOutStability(partner))
         {
             Log($"\n{partner.GetFirstName()} assaulted me because {reason}.");
             Scene.Social.BeAssaulted(partner, byPartner: true);
@@ -58,6 +67,8 @@ public sealed partial class RomanceHandler
             argument("I assaulted them");
         }
     }
+
+    private static int LashOutStability(Person partner) => IsCrazy(partner) ? 25 : 10;
 
     private static bool IsCrazy(Person partner) => partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy;
 }

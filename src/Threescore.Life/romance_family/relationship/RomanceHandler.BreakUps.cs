@@ -18,7 +18,8 @@ public sealed partial class RomanceHandler
         }
 
         var verb = IsMarried ? "divorce" : "leave";
-        AskYesOrNo($"{FirstLetterToUpper(verb)} Partner", $"Are you sure you want to {verb} {partner.GetFirstName()}?", youLeave);
+        var question = $"Are you sure you want to {verb} {partner.GetFirstName()}?";
+        AskYesOrNo($"{FirstLetterToUpper(verb)} Partner", question, youLeave, fateful: true);
     }
 
     private void Leave(Action<Person> part)

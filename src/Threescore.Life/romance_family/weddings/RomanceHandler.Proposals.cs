@@ -2,6 +2,9 @@ namespace Threescore.Life.RomanceFamily;
 
 public sealed partial class RomanceHandler
 {
+    private const int StabilityLostInARejection = 10;
+    private const int RejectionsToPart = 3;
+
     /// <summary>How often the current partner has said no.</summary>
     [Saved]
     public int marriageRejections { get; set; }
@@ -12,6 +15,14 @@ public sealed partial class RomanceHandler
 
     public bool CanPropose =>
         Player is { relationshipStatus: RelationshipStatus.Taken, partner: { } partner } && AreBothAdults(Player, partner);
+
+    /// <summary>
+    /// Whether a proposal turned down now would end the relationship, as the third does, or start an argument that ends in blows,
+    /// as the second in a year does.
+    /// </summary>
+    public bool ProposingMayHurt => CanPropose
+        && (marriageRejections >= RejectionsToPart - 1
+            || (marriageRejections == 1 && ageLastProposed == Player.age && PartnerMayLashOutAfter(StabilityLostInARejection)));
 
     public bool IsEngaged => Player.relationshipStatus == RelationshipStatus.Engaged;
 
@@ -41,7 +52,7 @@ public sealed partial class RomanceHandler
         Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
         Log("\nMy marriage proposal was rejected.");
         Player.happiness -= 25;
-        Player.relationshipStability -= 10;
+        Player.relationshipStability -= StabilityLostInARejection;
         marriageRejections++;
         if (marriageRejections == 2 && ageLastProposed == Player.age)
         {
@@ -49,7 +60,7 @@ public sealed partial class RomanceHandler
         }
 
         ageLastProposed = Player.age;
-        if (marriageRejections >= 3)
+        if (marriageRejections >= RejectionsToPart)
         {
             Log($"\nI broke up with {partner.fullName}.");
             Player.MakeSingle();
@@ -62,7 +73,7 @@ public sealed partial class RomanceHandler
         $"Your partner, {partner.GetFirstName()}, has proposed.",
         defaultButton: "Accept",
         new("Accept", () => acceptPropose(partner)),
-        new("Decline", () => declinePropose(partner))).While(() => Player.partner == partner || partner.IsDead);
+        new Choice("Decline", () => declinePropose(partner)).Declining()).While(() => Player.partner == partner || partner.IsDead);
 
     private void acceptPropose(Person partner)
     {

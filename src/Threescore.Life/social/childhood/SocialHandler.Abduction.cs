@@ -23,7 +23,7 @@ public sealed partial class SocialHandler
         ];
         if (Player.age >= OldEnoughToFightBack)
         {
-            choices.Add(new("Assault", () => AssaultThem(abductor, selfDefense: true)));
+            choices.Add(Assaulting(abductor, selfDefense: true));
         }
 
         Ask("Abduction!", "Someone is trying to abduct you!\n\nWhat will you do?", defaultButton: "Shout", choices);

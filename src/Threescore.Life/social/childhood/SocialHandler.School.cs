@@ -10,7 +10,7 @@ public sealed partial class SocialHandler
         List<Choice> choices =
         [
             new("Report Them", () => reportBully(bully)),
-            new("Assault", () => AssaultThem(bully, selfDefense: true)),
+            Assaulting(bully, selfDefense: true),
             Choice.Close("Nothing"),
         ];
         if (Dice.PickOrNull(Player.siblings.Where(sibling => sibling.alive && sibling.age > Player.age)) is { } defender)
@@ -50,7 +50,7 @@ public sealed partial class SocialHandler
         var subject = (degree ?? Dice.Pick(Content.Social.schoolSubjects)).ToLowerInvariant();
         Ask("Study Time", $"You have your {subject} exam coming up!\n\nWhat will you do?", defaultButton: "Study",
             new("Study", () => AcceptedExamStudy(subject)),
-            new("Play Games", () => DeclinedExamStudy(subject)))
+            new Choice("Play Games", () => DeclinedExamStudy(subject)).Declining())
             .While(() => degree is null || Scene.Education.DegreeBeingRead == degree);
     }
 

@@ -16,15 +16,15 @@ public sealed partial class SocialHandler
     public void ArgueDialog(string title, Person person, string reason) =>
         Ask(title, $"{reason}. \n\nWhat will you do?", NoDefault,
             Arguing(person),
-            new("Assault", () => AssaultThem(person, selfDefense: false)),
-            new("Murder", () => MurderThem(person)),
+            Assaulting(person, selfDefense: false),
+            Murdering(person),
             Choice.Close("Leave It")).While(() => !person.IsDead);
 
     /// <summary>Asks whether to strike back. The reason follows "because": "you have been assaulted".</summary>
     public void AssaultDialog(Person person, string reason, bool selfDefense) =>
         Ask("Fight or Flight", $"You are angry because {reason}, what will you do?", NoDefault,
-            new("Assault", () => AssaultThem(person, selfDefense)),
-            new("Murder", () => MurderThem(person)),
+            Assaulting(person, selfDefense),
+            Murdering(person),
             Choice.Close("Run")).While(() => !person.IsDead);
 
     /// <summary>The friendly ways to treat someone, and then those that are always open.</summary>
@@ -32,9 +32,13 @@ public sealed partial class SocialHandler
     [
         .. friendly,
         Arguing(person),
-        new("Assault", () => AssaultThem(person, selfDefense: false)),
+        Assaulting(person, selfDefense: false),
         Choice.Close("Ignore"),
     ];
+
+    /// <summary>A blow that kills brings an arrest, even in self-defence, and so does one that is reported.</summary>
+    public Choice Assaulting(Person person, bool selfDefense, string label = "Assault") =>
+        new Choice(label, () => AssaultThem(person, selfDefense)).Fateful();
 
     public void AssaultThem(Person person, bool selfDefense)
     {
@@ -91,6 +95,9 @@ public sealed partial class SocialHandler
                 break;
         }
     }
+
+    // A killing, and even a failed attempt, brings an arrest.
+    private Choice Murdering(Person person) => new Choice("Murder", () => MurderThem(person)).Fateful();
 
     // They may strike back, and any blow may be the last.
     private Choice Arguing(Person person) => new Choice("Argue", () => ArgueWithThem(person)).Fateful();

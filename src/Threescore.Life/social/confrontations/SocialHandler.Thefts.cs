@@ -62,10 +62,10 @@ public sealed partial class SocialHandler
 
     private Dialog AskAboutTheft(string title, string news, string defaultButton, Theft theft, bool mayMurder)
     {
-        List<Choice> choices = [new("Confront", () => Confront(theft)), new("Nothing", () => DontConfront(theft))];
+        List<Choice> choices = [new("Confront", () => Confront(theft)), new Choice("Nothing", () => DontConfront(theft)).Declining()];
         if (mayMurder)
         {
-            choices.Add(new("Murder", () => MurderThem(theft.Thief)));
+            choices.Add(Murdering(theft.Thief));
         }
 
         choices.Add(new("Call Police", () => CallPolice(theft)));

@@ -16,11 +16,15 @@ public sealed partial class FamilyManager
         }
     }
 
-    private void FuneralDisplayDialog(Person familyMember, string relation) =>
+    private void FuneralDisplayDialog(Person familyMember, string relation)
+    {
+        // Staying away from a parent's funeral may cost the inheritance.
+        var dontGo = new Choice("Don't Go", () => DontGoToFuneral(familyMember, relation)).Fateful(() => IsParent(familyMember));
         Ask("Sorry For Your Loss", $"Your {relation}, {familyMember.firstName}, has died.\n\nWill you go to their funeral?",
             defaultButton: "Go",
             new("Go", () => GoToFuneral(familyMember, relation)),
-            new("Don't Go", () => DontGoToFuneral(familyMember, relation))).Essential();
+            dontGo.Declining()).Essential();
+    }
 
     private bool IsParent(Person person) => person == Player.mother || person == Player.father;
 

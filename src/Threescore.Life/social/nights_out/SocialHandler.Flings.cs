@@ -53,8 +53,11 @@ public sealed partial class SocialHandler
         Ask("Ex-partner", $"You saw your ex-partner, {ex.GetFirstName()}, {where}\n\n What do you do? ", defaultButton: "Ignore", choices)
             .While(() => ex.alive && ex != Player.partner);
 
+    // Dating someone else leaves the partner at once.
     private Choice[] DateChoice(Person person, int? appearance = null) =>
-        RomanceHandler.MayDate(Player, person) ? [new("Date", () => Scene.Romance.getCheatingPartner(person, appearance))] : [];
+        RomanceHandler.MayDate(Player, person)
+            ? [new Choice("Date", () => Scene.Romance.getCheatingPartner(person, appearance)).Fateful(() => Scene.Romance.HasPartner)]
+            : [];
 
     // It may pass on a disease that can kill, and a partner who finds out may lash out.
     private Choice[] OneNightStandChoice(Person person) => RomanceHandler.AreBothAdults(Player, person)

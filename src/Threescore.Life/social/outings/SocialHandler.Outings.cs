@@ -7,6 +7,8 @@ public sealed partial class SocialHandler
 
     private const string CompanyTrip = "is organising a company trip";
 
+    private const int MostStabilityLostBySayingNo = 9;
+
     private static readonly string[] WorkOutings =
     [
         $"{CompanyTrip} to a restaurant",
@@ -45,7 +47,7 @@ public sealed partial class SocialHandler
         var location = Dice.Pick(RomanceHandler.dateLocations).ToLowerInvariant();
         Ask("Date Night", $"{wish}\n\nWill you go {location}?", defaultButton: "Yes",
             new Choice("Yes", () => CompanyOutingYes(WithMyPartner, location)).Fateful(() => OutingMayHurt(location)),
-            refusal).While(() => Player.partner == partner);
+            refusal.Declining()).While(() => Player.partner == partner);
     }
 
     /// <summary>Whether the outing may hurt or end the life before the player answers again, or a partner's life on a date.</summary>
@@ -77,12 +79,13 @@ public sealed partial class SocialHandler
     private void MiscDate(string outingLocation, string outingType) => Log($"\nI went {outingLocation} {outingType}.");
 
     private void Partner_GoOnDateEvent(Person partner) =>
-        AskOnDate(partner, "Your partner wants to go on a date!", new Choice("No", NoToPartnerDate).Fateful());
+        AskOnDate(partner, "Your partner wants to go on a date!",
+            new Choice("No", NoToPartnerDate).Fateful(() => Scene.Romance.PartnerMayLashOutAfter(MostStabilityLostBySayingNo)));
 
     private void NoToPartnerDate()
     {
         Log("\nI didn't go on a date with my partner.");
-        Player.relationshipStability -= Dice.Between(5, 9);
+        Player.relationshipStability -= Dice.Between(5, MostStabilityLostBySayingNo);
         Scene.Romance.MayArgue("I said no to a date", crazyPercent: 26, normalPercent: 6);
     }
 

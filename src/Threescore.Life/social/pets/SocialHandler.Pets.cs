@@ -28,7 +28,7 @@ public sealed partial class SocialHandler
             $"Your {NameOf(pet)} has been diagnosed with a mysterious illness.\n\nThe vet is charging {fee:N0}.\n\nWill you go to the vet?",
             defaultButton: "Yes",
             new("Yes", () => GoToVet(fee, pet)),
-            new("No", () => DontGoToVet(pet))).While(() => Player.ownedPets.Contains(pet));
+            new Choice("No", () => DontGoToVet(pet)).Declining()).While(() => Player.ownedPets.Contains(pet));
     }
 
     private void GoToVet(int cost, Pet pet)

@@ -7,7 +7,8 @@ public sealed partial class SocialHandler
     private void CrimeScene()
     {
         Log("\nI came across a crime scene.");
-        AskYesOrNo("Detective", "You have come across a crime scene, will you take a look?", InvestigateCrimeScene);
+        AskYesOrNo("Detective", "You have come across a crime scene, will you take a look?", InvestigateCrimeScene,
+            fateful: () => Scene.Prison.WarningMayArrest);
     }
 
     private void InvestigateCrimeScene()
@@ -25,7 +26,7 @@ public sealed partial class SocialHandler
                 var crime = Dice.Pick(Scene.Prison.crimes);
                 Log($"\nThey are investigating {crime}.");
                 Ask("Detective", $"They are investigating {crime}, will you tamper with the crime scene?", defaultButton: "Tamper",
-                    new("Tamper", () => TamperCrimeScene(crime)),
+                    new Choice("Tamper", () => TamperCrimeScene(crime)).Fateful(),
                     Choice.Close("Leave"));
                 break;
         }
@@ -77,7 +78,8 @@ public sealed partial class SocialHandler
     private void GovernmentProtest()
     {
         Log("\nThere is a protest against the country's dictatorship.");
-        AskYesOrNo("Anti-Government", "There is a protest against the country's dictatorship, will you join the cause?", Protest);
+        AskYesOrNo(
+            "Anti-Government", "There is a protest against the country's dictatorship, will you join the cause?", Protest, fateful: true);
     }
 
     private void Protest()

@@ -81,9 +81,11 @@ public sealed partial class SocialHandler
             + $"the job is based in {country.Named}."
             + $"\n\nCurrent Salary: {(Player.unemployed ? 0 : Player.currentJob.annualSalary):N0}"
             + $"\n\nOffered Salary: {job.annualSalary:N0}\nRelocation bonus: {bonus:N0}\n\nWill you accept?",
-            () => AcceptJobAbroad(country, job, bonus));
+            () => AcceptJobAbroad(country, job, bonus),
+            fateful: () => Scene.Romance.HasPartner);
     }
 
+    // The partner stays behind one time in two.
     private void AcceptJobAbroad(Country countryOfWork, Job offeredJob, int incentiveBonus)
     {
         Scene.Emigration.Emigrate(countryOfWork, immigrated: false);

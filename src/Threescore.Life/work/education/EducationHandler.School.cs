@@ -72,7 +72,7 @@ public sealed partial class EducationHandler
                 "You have enough qualifications to go to higher education.\n\nWill you go?",
                 defaultButton: "Yes",
                 new("Yes", OffToCollege),
-                new("No", NoToCollege));
+                new Choice("No", NoToCollege).Declining());
         }
     }
 

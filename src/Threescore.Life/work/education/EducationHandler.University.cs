@@ -40,7 +40,7 @@ public sealed partial class EducationHandler
                 "You have enough qualifications to go to university.\n\nWill you go?",
                 defaultButton: "Yes",
                 new("Yes", OffToUni),
-                new("No", NoToUni));
+                new Choice("No", NoToUni).Declining());
         }
     }
 

@@ -5,9 +5,11 @@ public sealed partial class JobsHandler
     public const string NoJobSelected = "You haven't selected a job...";
 
     /// <summary>
-    /// Whether applying may hurt the player: a manager who finds out may fire them, and a partner told of that may lash out.
+    /// Whether applying may hurt the player: an interviewer may recognise a fugitive, and a manager who finds out may fire them, which
+    /// a partner may answer with blows.
     /// </summary>
-    public bool ApplyingMayHurt => Player.HasJob && Scene.Romance.PartnerMayLashOut;
+    public bool ApplyingMayHurt => Player is { enlistedMilitary: false, playerOwnedBusinesses.Count: 0 }
+        && (Player.fugitive || (Player.HasJob && Scene.Romance.PartnerMayLashOut));
 
     /// <summary>Applies for an open job; null when none is selected.</summary>
     public void ApplyForJob(Job? job)

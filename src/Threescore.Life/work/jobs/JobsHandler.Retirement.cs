@@ -47,6 +47,6 @@ public sealed partial class JobsHandler
             $"You're old enough to retire.\n\n{prospects}",
             defaultButton: retireButton,
             new(retireButton, retire),
-            new("Keep Working", () => Log("\nI decided not to retire.")))
+            new Choice("Keep Working", () => Log("\nI decided not to retire.")).Declining())
         .While(() => Player.HasJob);
 }
