@@ -46,12 +46,11 @@ public abstract class Handler
         Ask(title, question, defaultButton: "Yes", new Choice("Yes", yes).Fateful(fateful), Choice.Close("No"));
 
     /// <summary>
-    /// Asks before something that cannot be undone, with "No" the default. It is asked of the game, not of the life, so the dead
-    /// are asked too.
+    /// Asks before something that loses what cannot be brought back, such as the life, a save or the log, so that "Yes" is
+    /// fateful and the dialog gives Enter "No". It is asked of the game, not of the life, so the dead are asked too.
     /// </summary>
-    /// <param name="fateful">"Yes" replaces the life.</param>
-    protected void Confirm(string title, string question, Action yes, bool fateful = false) =>
-        Scene.Dialogs.Show(new Dialog(title, question, defaultButton: "No", YesMaybeFateful(yes, fateful), Choice.Close("No")));
+    protected void Confirm(string title, string question, Action yes) =>
+        Scene.Dialogs.Show(new Dialog(title, question, defaultButton: "Yes", new Choice("Yes", yes).Fateful(), Choice.Close("No")));
 
     /// <summary>Puts a choice to the player and returns at once. The dead are asked nothing.</summary>
     protected Dialog Ask(Dialog dialog) => Scene.Dialogs.Show(dialog.While(() => Player.alive));

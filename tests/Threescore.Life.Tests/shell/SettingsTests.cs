@@ -49,18 +49,25 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Midnight", game.Find<Link>("Colour Scheme").Detail);
     }
 
+    // Each of these loses what cannot be brought back: the life, the save, the log or the game in play.
     [Theory]
-    [InlineData("Settings", "New Life", "No", "No")]
-    [InlineData("Personal", "End Game", "No", "No")]
-    [InlineData("Settings", "Load", "No", "No")]
-    [InlineData("Settings", "Clear Log", "No", "No")]
-    public void Enter_never_answers_a_choice_that_ends_or_replaces_the_life(string tab, string button, string accented, string? enter)
+    [InlineData("Settings", "New Life", "Random")]
+    [InlineData("Personal", "End Game", "Yes")]
+    [InlineData("Settings", "Load", "Yes")]
+    [InlineData("Settings", "Clear Log", "Yes")]
+    [InlineData("Settings", "Delete Save", "Yes")]
+    [InlineData("Settings", "Exit", "Yes")]
+    public void Enter_and_Esc_never_answer_a_choice_that_loses_something_but_say_no(string tab, string button, string loses)
     {
         game.Do(() => game.Scene.Saves.Save());
 
         game.Press(tab, button);
 
-        Assert.Equal((accented, enter), (game.Dialog!.Buttons.SingleOrDefault(button => button.Accented)?.Text, game.Dialog.EnterButton?.Text));
+        var dialog = game.Dialog!;
+        Assert.True(dialog.IsFatefulAnswer(dialog.Buttons.Single(answer => answer.Text == loses)));
+        Assert.Equal(
+            ("No", "No", "No"),
+            (dialog.Buttons.SingleOrDefault(answer => answer.Accented)?.Text, dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
             return;
         }
 
-        Confirm("Load", "Are you sure you want to load your saved game? It replaces the life you are playing now.", Load, fateful: true);
+        Confirm("Load", "Are you sure you want to load your saved game? It replaces the life you are playing now.", Load);
     }
 
     /// <summary>Builds the saved life in a scene of its own, which replaces this one only once it is complete.</summary>

@@ -13,7 +13,7 @@ public sealed class LocalAdverts(App app) : IAdvertPlugIn
     public void showExitPopUp() => app.Dialogs.Show(new Dialog(
         "Exit",
         "Are you sure you want to exit? Anything you have not saved will be lost.",
-        defaultButton: "No",
-        new("Yes", app.Scene.Options.ExitGame),
+        defaultButton: "Yes",
+        new Choice("Yes", app.Scene.Options.ExitGame).Fateful(),
         Choice.Close("No")));
 }
