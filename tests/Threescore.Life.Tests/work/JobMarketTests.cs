@@ -119,22 +119,24 @@ public sealed class JobMarketTests : IDisposable
         Assert.Equal((gotTheJob, !gotTheJob), (game.Player.HasJob, game.Log.Contains("had an argument")));
     }
 
-    // A manager who finds out fires the player, and a partner told of it lashes out: Enter must not apply while both may happen.
+    // A manager who finds out fires the player, and a partner told of it lashes out once the argument brings the stability down far
+    // enough: Enter must not apply while both may happen.
     [Theory]
-    [InlineData(false, false, "Apply")]
-    [InlineData(true, false, "Apply")]
-    [InlineData(true, true, null)]
-    public void Enter_applies_for_a_job_only_while_the_application_cannot_bring_blows(bool employed, bool partnered, string? enter)
+    [InlineData(false, 0, "Apply")]
+    [InlineData(true, 0, "Apply")]
+    [InlineData(true, 60, "Apply")]
+    [InlineData(true, 15, null)]
+    public void Enter_applies_for_a_job_only_while_the_application_cannot_bring_blows(bool employed, int stability, string? enter)
     {
         if (employed)
         {
             game.Employ();
         }
 
-        if (partnered)
+        if (stability > 0)
         {
             game.AddPartner();
-            game.Player.relationshipStability = 15;
+            game.Player.relationshipStability = stability;
         }
 
         Jobs.jobs.Add(Opening);
