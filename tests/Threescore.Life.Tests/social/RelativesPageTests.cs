@@ -116,6 +116,19 @@ public sealed class RelativesPageTests : IDisposable
     }
 
     [Fact]
+    public void Neither_Enter_nor_Esc_abandons_a_child()
+    {
+        var child = game.AddChild(12);
+        game.Press("Romance", "Children");
+        game.Select(child.fullName);
+        game.Press("Abandon");
+
+        var dialog = game.Dialog!;
+        Assert.True(dialog.IsFatefulAnswer(dialog.Buttons.Single(button => button.Text == "Yes")));
+        Assert.Equal(("No", "No"), (dialog.EnterButton?.Text, dialog.EscapeButton?.Text));
+    }
+
+    [Fact]
     public void An_abandoned_child_leaves_nobody_selected_and_still_has_the_players_grandchild()
     {
         var (eldest, younger) = (game.AddChildInLove(25), game.AddChild(20));

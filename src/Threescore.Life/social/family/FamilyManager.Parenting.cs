@@ -4,10 +4,9 @@ public sealed partial class FamilyManager
 {
     private const string NotAlive = "is not alive";
 
+    // The child is lost for good, so that the dialog gives Enter "No".
     public void AbandonChildDialog(Person child) =>
-        Ask("Will You?", $"Are you sure you want to abandon {child.GetFirstName()}?", defaultButton: "No",
-            new("Yes", () => AbandonChild(child)),
-            Choice.Close("No"));
+        AskYesOrNo("Will You?", $"Are you sure you want to abandon {child.GetFirstName()}?", () => AbandonChild(child), fateful: true);
 
     public void KickOutChild(Person child)
     {
