@@ -16,6 +16,27 @@ public sealed class WeddingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // The third refusal parts the couple, and the second in a year is an argument, which brings blows once the stability is low.
+    [Theory]
+    [InlineData(0, 0, 100, false)]
+    [InlineData(2, 1, 100, true)]
+    [InlineData(1, 0, 100, false)]
+    [InlineData(1, 0, 30, true)]
+    [InlineData(1, 1, 30, false)]
+    public void Proposing_is_marked_fateful_only_where_a_refusal_may_part_the_couple_or_bring_blows(
+        int rejections, int yearsSinceLast, int stability, bool fateful)
+    {
+        (Player.relationshipStability, game.Scene.Romance.marriageRejections) = (stability, rejections);
+        game.Scene.Romance.ageLastProposed = Player.age - yearsSinceLast;
+
+        game.Press("Romance", "Partner");
+
+        Assert.Equal(fateful, game.Find<Button>("Propose").IsFateful);
+
+        game.Press("Propose");
+        Assert.Equal(fateful, Player.partner is null || game.Log.Contains("assaulted me"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
