@@ -47,7 +47,7 @@ public sealed class Choice
 
     /// <summary>
     /// Marks the answer that turns down what the question offers, whatever its label, so that Esc gives it, and Enter in place of a
-    /// fateful default, while it is harmless. A question whose one answer that only closes it is not marked needs no mark.
+    /// fateful default, while it is harmless. A question with exactly one answer that only closes it needs no mark: that one declines.
     /// </summary>
     public Choice Declining()
     {
