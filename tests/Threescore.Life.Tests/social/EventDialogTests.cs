@@ -3,8 +3,8 @@ namespace Threescore.Life.Tests;
 /// <summary>
 /// Each dialog that the yearly picker leads to, and each that their answers lead to, reached by a way of its own from a prepared life and
 /// then answered with every one of its buttons, and on from there as a player might. An answer that is not marked fateful never harms the
-/// player, Enter gives only such an answer, and every answer leaves the life sound. Half the lives have every chance come true that the
-/// way does not fix, so that the rare turns, a thief who fights back or a partner who lashes out, are met as often as the usual ones.
+/// player, Enter and Esc give only such an answer, and every answer leaves the life sound. Half the lives have every chance come true that
+/// the way does not fix, so that the rare turns, a thief who fights back or a partner who lashes out, are met as often as the usual ones.
 /// </summary>
 public sealed class EventDialogTests
 {
@@ -93,7 +93,7 @@ public sealed class EventDialogTests
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void An_answer_not_marked_fateful_never_harms_the_player_and_Enter_gives_none_that_is(Way way)
+    public void An_answer_not_marked_fateful_never_harms_the_player_and_neither_Enter_nor_Esc_gives_one_that_is(Way way)
     {
         var harmed = 0;
         for (var life = 0; life < Lives; life++)
@@ -122,8 +122,10 @@ public sealed class EventDialogTests
     private static string? Answer(TestGame game, Invariants invariants, Button answer, int life)
     {
         var dialog = game.Dialog!;
-        var enter = dialog.EnterButton;
-        Assert.False(enter is not null && dialog.IsFatefulAnswer(enter), $"Enter gives \"{enter?.Text}\" at \"{dialog.Title}\".");
+        foreach (var (key, button) in new[] { ("Enter", dialog.EnterButton), ("Esc", dialog.EscapeButton) })
+        {
+            Assert.False(button is not null && dialog.IsFatefulAnswer(button), $"{key} gives \"{button?.Text}\" at \"{dialog.Title}\".");
+        }
 
         var (scene, before, isFateful) = (game.Scene, Harm.Of(game.Player), dialog.IsFatefulAnswer(answer));
         game.Do(answer.Press);
