@@ -100,7 +100,8 @@ public sealed class EventDialogTests
         {
             for (var (index, count) = (0, 1); index < count; index++)
             {
-                using var game = way.Follow(life, out var invariants);
+                using var game = AnyLife(way.Age, seed: life);
+                var invariants = way.Follow(game, life);
                 var buttons = game.Dialog!.Buttons;
                 count = buttons.Count;
                 harmed += Answer(game, invariants, buttons[index], life) is null ? 0 : 1;
@@ -215,11 +216,10 @@ public sealed class EventDialogTests
 
         public string Title => Steps[^1];
 
-        /// <summary>A life of its own brought to the last dialog, every title and answer on the way checked as it comes.</summary>
-        public TestGame Follow(int life, out Invariants invariants)
+        /// <summary>Brings the life to the last dialog, every title and answer on the way checked as it comes.</summary>
+        public Invariants Follow(TestGame game, int life)
         {
-            var game = AnyLife(Age, seed: life);
-            invariants = new Invariants(game);
+            var invariants = new Invariants(game);
             game.Dice.OtherChances = life % 2 == 1 ? true : null;
             Prepare?.Invoke(game);
             game.Happen(Draw);
@@ -229,7 +229,7 @@ public sealed class EventDialogTests
                 Assert.True(game.Dialog?.Title == Steps[step], $"Life {life}: the way to \"{Title}\" met [{shown}] for \"{Steps[step]}\".");
                 if (step == Steps.Length - 1)
                 {
-                    return game;
+                    return invariants;
                 }
 
                 Answer(game, invariants, game.Find<Button>(Steps[step + 1]), life);
