@@ -79,7 +79,7 @@ public sealed class EventDialogTests
         new(26, 19, "Military Recruiter"),
         new(27, 12, "Study Time"),
         new(28, 12, "Arcade"),
-        new(29, 19, "Relocation", Prepare: game => game.Dice.FixChance(1, 4, true)),
+        new(29, 19, "Relocation", Prepare: game => Partnered(game).Dice.FixChance(1, 4, true).FixChance(1, 2, false)),
         new(30, 19, "Runaway", Prepare: game => game.Dice.FixChance(1, 6, true)),
         new(31, 19, "Vet Time", Prepare: game => game.Dice.FixChance(1, 4, true)),
         new(31, 19, "Vet Time > No > Pet Cemetery", Prepare: game => game.Dice.FixChance(1, 4, true).FixChance(25, 100, false)),
