@@ -32,9 +32,9 @@ public sealed class EventDialogTests
         new(2, 19, "Ex-partner", Harms: true, game => game.Dice.Fix(0, 6, 4).FixChance(1, 2, false)),
         new(2, 19, "Smoke Up", Harms: true, game => game.Dice.Fix(0, 6, 6).Fix(0, 2, 0)),
         new(2, 19, "Drugs", Harms: true, game => game.Dice.Fix(0, 6, 6).Fix(0, 2, 1)),
-        new(3, 19, "Intruders!"),
+        new(3, 19, "Intruders!", Harms: true),
         new(3, 19, "Intruders! > Murder > Arrested!", Harms: true, game => Quarrelsome(game).Dice.FixChance(2, 3, true)),
-        new(3, 19, "Intruders! > Confront > Fight or Flight", Prepare: game => game.Dice.FixChance(1, 3, true)),
+        new(3, 19, "Intruders! > Confront > Fight or Flight", Harms: true, game => game.Dice.FixChance(1, 3, true)),
         new(4, 19, "Club Night"),
         new(4, 19, "Club Night > Yes > Drink Up", Harms: true, game => NightOut(game, 5)),
         new(4, 19, "Club Night > Yes > Drunken Fling", Harms: true, game => NightOut(game, 1).FixChance(1, 2, false)),
@@ -44,13 +44,13 @@ public sealed class EventDialogTests
         new(4, 19, "Club Night > Yes > Drunken Fling > One Night Stand > Pregnant!",
             Prepare: game => NightOut(game, 1).FixChance(1, 2, false).FixChance(15, 100, true).FixChance(80, 100, false)),
         new(5, 19, "Detective", Prepare: game => game.Dice.FixChance(1, 3, true)),
-        new(5, 19, "Detective > Yes > Detective", Prepare: game => game.Dice.FixChance(1, 3, true).Fix(1, 3, 3)),
+        new(5, 19, "Detective > Yes > Detective", Harms: true, game => game.Dice.FixChance(1, 3, true).Fix(1, 3, 3)),
         new(6, 2, "Playtime", Harms: true, game => game.Dice.FixChance(1, 2, true).FixChance(1, 4, false)),
-        new(7, 19, "Anti-Government"),
+        new(7, 19, "Anti-Government", Harms: true, game => game.Dice.Fix(1, 3, 3)),
         new(7, 19, "Anti-Government > Yes > Arrested!", Harms: true, game => Quarrelsome(game).Dice.Fix(1, 3, 3)),
         new(8, 19, "Festival Season"),
         new(9, 15, "House Party"),
-        new(9, 15, "House Party > Yes > Crush", Prepare: game => NightOut(game, 1).FixChance(1, 2, false)),
+        new(9, 15, "House Party > Yes > Crush", Harms: true, game => NightOut(game, 1).FixChance(1, 2, false)),
         new(9, 15, "House Party > Yes > Ex-partner", Harms: true, game => NightOut(game, 5)),
         new(10, 19, "Work Outing", Harms: true, game => game.Dice.Fix(1, 9, 5)),
         new(10, 19, "Work Outing > Yes > Review?", Prepare: game => game.Dice.Fix(0, 12, 0).Fix(1, 9, 1)),
@@ -66,7 +66,7 @@ public sealed class EventDialogTests
         new(16, 12, "Bullied", Prepare: game => game.Dice.FixChance(1, 2, true)),
         new(16, 12, "Bullied > Report Them > Snitch!", Harms: true, game => game.Dice.FixChance(1, 2, true, false).FixChance(1, 5, true)),
         new(17, 19, "( ͡° ͜ʖ ͡°)", Harms: true, game => game.Dice.FixChance(1, 3, true)),
-        new(18, 19, "Theft", Prepare: game => game.Dice.FixChance(1, 2, true)),
+        new(18, 19, "Theft", Harms: true, game => game.Dice.FixChance(1, 2, true)),
         new(19, 12, "Dare!", Harms: true, game => game.Dice.FixChance(1, 4, false).Fix(1, 3, 2)),
         new(20, 7, "Ouch"),
         new(21, 7, "Abduction!", Harms: true, game => game.Dice.FixChance(1, 4, true)),
@@ -79,7 +79,7 @@ public sealed class EventDialogTests
         new(26, 19, "Military Recruiter"),
         new(27, 12, "Study Time"),
         new(28, 12, "Arcade"),
-        new(29, 19, "Relocation", Prepare: game => Partnered(game).Dice.FixChance(1, 4, true).FixChance(1, 2, false)),
+        new(29, 19, "Relocation", Harms: true, game => Partnered(game).Dice.FixChance(1, 4, true).FixChance(1, 2, false)),
         new(30, 19, "Runaway", Prepare: game => game.Dice.FixChance(1, 6, true)),
         new(31, 19, "Vet Time", Prepare: game => game.Dice.FixChance(1, 4, true)),
         new(31, 19, "Vet Time > No > Pet Cemetery", Prepare: game => game.Dice.FixChance(1, 4, true).FixChance(25, 100, false)),
@@ -88,7 +88,7 @@ public sealed class EventDialogTests
         new(31, 19, "Bad B O Y E", Prepare: game => Partnered(game).Dice.FixChance(1, 4, false, true)),
         new(32, 19, "We Need a Chew Toy", Prepare: game => game.Dice.FixChance(1, 3, true)),
         new(33, 19, "Cheers", Harms: true),
-        new(33, 19, "Cheers > Argue > Fight or Flight", Prepare: game => game.Dice.FixChance(1, 2, false)),
+        new(33, 19, "Cheers > Argue > Fight or Flight", Harms: true, game => game.Dice.FixChance(1, 2, false)),
     ];
 
     [Theory]
@@ -128,10 +128,10 @@ public sealed class EventDialogTests
             Assert.False(button is not null && dialog.IsFatefulAnswer(button), $"{key} gives \"{button?.Text}\" at \"{dialog.Title}\".");
         }
 
-        var (scene, before, isFateful) = (game.Scene, Harm.Of(game.Player), dialog.IsFatefulAnswer(answer));
+        var (scene, before, isFateful) = (game.Scene, Harm.Of(game.Scene), dialog.IsFatefulAnswer(answer));
         game.Do(answer.Press);
 
-        var done = game.Scene != scene ? "started another life" : Harm.Of(game.Player).Since(before);
+        var done = game.Scene != scene ? "started another life" : Harm.Of(game.Scene).Since(before);
         Assert.True(isFateful || done is null, $"Life {life}: \"{dialog.Title}\" / \"{answer.Text}\" {done}, unmarked.");
         Assert.Null(invariants.Broken());
         return done;
