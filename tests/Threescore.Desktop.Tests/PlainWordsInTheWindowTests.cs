@@ -17,13 +17,12 @@ public sealed class PlainWordsInTheWindowTests : IDisposable
         player.AnswerDialogs();
         player.Press("Settings");
 
-        var errors = window.Failing(() => player.Press("Credits"));
+        window.Failing(() => player.Press("Credits"), expected: "Win32Exception");
 
         Assert.Equal("Oh!", window.Now.Items[0].Text);
         Assert.True(window.Now.Shows("The link could not be opened in a browser. Its address is:"), $"{window.Now}");
         Assert.True(window.Now.Shows("https://monogame.net/"), $"{window.Now}");
         Assert.False(window.Now.Shows("process"), $"{window.Now}");
-        Assert.Contains("Win32Exception", errors, StringComparison.Ordinal);
     }
 
     [WindowFact]

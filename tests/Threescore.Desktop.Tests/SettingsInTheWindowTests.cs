@@ -81,12 +81,13 @@ public sealed class SettingsInTheWindowTests : IDisposable
         Directory.CreateDirectory(path);
         player.AnswerDialogs();
         player.Press("Settings");
-        var errors = window.Failing(() =>
-        {
-            player.Press("Screenshot");
-            window.WaitUntil(now => now.Shows($"The screenshot could not be saved as {path}"));
-        });
-        Assert.Contains("IOException", errors, StringComparison.Ordinal);
+        window.Failing(
+            () =>
+            {
+                player.Press("Screenshot");
+                window.WaitUntil(now => now.Shows($"The screenshot could not be saved as {path}"));
+            },
+            expected: "IOException");
     }
 
     private static Item Slider(WindowDriver window) => window.Now.Controls.First(item => item.Kind == ItemKind.Slider);

@@ -54,20 +54,23 @@ internal sealed class WindowDriver : IDisposable
         Assert.True(isToFail || host.Errors.Count == 0, string.Join('\n', host.Errors));
     }
 
-    /// <summary>Runs actions that are to write to standard error, and gives what they wrote.</summary>
-    public string Failing(Action actions)
+    /// <summary>
+    /// Runs actions that are to write <paramref name="expected"/> to standard error, and gives all that they wrote. Standard error is
+    /// read apart from the window's reports, so its lines may come a moment after what the window shows.
+    /// </summary>
+    public string Failing(Action actions, string expected)
     {
         isToFail = true;
         try
         {
             actions();
+            var written = "";
+            return Patience.Until(() => written += host.TakeErrors(), errors => errors.Contains(expected, StringComparison.Ordinal), expected);
         }
         finally
         {
             isToFail = false;
         }
-
-        return host.TakeErrors();
     }
 
     public void WaitUntil(Func<Snapshot, bool> holds, [CallerArgumentExpression(nameof(holds))] string wanted = "") =>
