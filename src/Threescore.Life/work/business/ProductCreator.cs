@@ -21,7 +21,7 @@ public sealed class ProductCreator : Dialog
             name,
             price,
             quantity,
-            new Label(() => $"Production cost: {Cost():N0}\nThe companies available money: {business.value:N0}"));
+            new Label(() => $"Production cost: {Cost():N0}\nThe company's available money: {business.value:N0}"));
         Offer(defaultButton: "Create Product", Choice.Try("Create Product", Validate), Choice.Close("Back Out"));
 
         bool Validate() =>
