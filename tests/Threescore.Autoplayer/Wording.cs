@@ -70,6 +70,11 @@ public static class Wording
         new("a home called a house, whatever it is", "paid off (my|the) mortgage", @"\bfor the house\b") { Rare = true },
         new("the army of a nation in lower case", @"\b[A-Z]\w+ [Aa]rmy\b", @"\b[A-Z]\w+ army\b"),
         new(
+            "a country that takes \"the\" starting a sentence without it",
+            @"^(The )?((North|South|East|West) )?(United|Solomon|Marshall|Central African|Dominican Republic|Democratic Republic|Republic"
+                + @"|Bahamas|Comoros|Gambia|Maldives|Netherlands|Philippines|Seychelles)\b[^.]*? (has|have|was|were) ",
+            @"^(?!The )"),
+        new(
             "infertility told amid the injuries",
             @"^I have become infertile from my injuries\.$",
             @"infertile from my injuries\.\nMy ",

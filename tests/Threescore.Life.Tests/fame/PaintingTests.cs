@@ -27,9 +27,8 @@ public sealed class PaintingTests : IDisposable
         game.Press("Work", "Careers", "Artist");
         NextYear();
         NextYear();
-        game.Press("Sell");
-        Assert.Equal(["Try Again"], game.DialogTitles);
-        game.Press("Okay");
+        Assert.False(game.CanPress("View") || game.CanPress("Sell"));
+        Assert.Contains("You have no finished paintings in storage, so there is nothing to view or sell.", game.Shown);
         Assert.False(game.CanPress("Create Painting"));
         Assert.Empty(game.Find<Selector>().Rows);
 

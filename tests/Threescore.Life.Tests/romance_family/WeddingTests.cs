@@ -99,6 +99,22 @@ public sealed class WeddingTests : IDisposable
         Assert.Equal(RelationshipStatus.Single, Player.relationshipStatus);
     }
 
+    // "Plan Wedding" is off until there is an engagement, and the page says why.
+    [Theory]
+    [InlineData(RelationshipStatus.Taken, false, "A wedding can be planned once you are engaged.")]
+    [InlineData(RelationshipStatus.Engaged, true, "")]
+    [InlineData(RelationshipStatus.Married, false, "You are married, so there is no wedding left to plan.")]
+    public void A_wedding_waits_for_an_engagement_and_says_so(RelationshipStatus status, bool planned, string reason)
+    {
+        Player.relationshipStatus = Player.partner!.relationshipStatus = status;
+
+        game.Press("Romance", "Partner");
+
+        Assert.Equal(planned, game.CanPress("Plan Wedding"));
+        string[] reasons = ["A wedding can be planned once you are engaged.", "You are married, so there is no wedding left to plan."];
+        Assert.Equal(reason, reasons.SingleOrDefault(game.Shown.Contains) ?? "");
+    }
+
     [Fact]
     public void A_wedding_is_priced_as_planned_and_the_honeymoon_follows_on_top()
     {

@@ -78,6 +78,7 @@ public sealed class BusinessTests : IDisposable
     {
         Found("10000");
         game.Press("Launch Product");
+        Assert.Contains("The company's available money: 10,000", game.Shown);
         game.Type("Widget");
         game.Type(price, "Price of each");
         game.Type(quantity, "How many will you make (you have 2,000 customers).");

@@ -25,7 +25,7 @@ public sealed partial class RomanceHandler
         Ask(
             title,
             $"{opening} a {candidate.GenderWord} called {candidate.fullName}.\n\n"
-            + $"Age: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {promisedAttraction}.",
+            + $"Age: {candidate.age}.\nNationality: {App.Countries.Demonym(candidate.nationality)}.\n\nAppearance: {promisedAttraction}.",
             defaultButton: "Go For A Date",
             new Choice("Go For A Date", () => YesToRelationship(candidate, promisedAttraction)).Fateful(() => HasPartner),
             Choice.Close("Leave It")).While(() => !candidate.IsDead);
