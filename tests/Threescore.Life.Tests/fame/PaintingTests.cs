@@ -140,6 +140,35 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal((deal, 25_000 + (deal / 3), 1, 0), (player.bankBalance, player.artistReputation, player.paintings.Count, player.totalPaintingsSold));
     }
 
+    [Theory]
+    [InlineData("stays", "You painted your partner, Ann, ")]
+    [InlineData("leaves", "You painted your former partner, Ann, ")]
+    [InlineData("dies", "You painted your former partner, Ann, ")]
+    [InlineData("is followed", "You painted your former partner, Ann, ")]
+    public void A_portrait_of_a_partner_who_has_gone_is_shown_as_one_of_a_former_partner(string fate, string shown)
+    {
+        var partner = game.AddPartner();
+        partner.NameInWrittenOrder("Ann", "Lee");
+        game.Do(() => game.Scene.Art.CreatingPainting("Study", "Cubist", "Personal: Partner", 1));
+        switch (fate)
+        {
+            case "leaves":
+                game.Do(() => game.Player.MakeSingle());
+                break;
+            case "dies":
+                game.Do(() => partner.death("a fall"));
+                break;
+            case "is followed":
+                game.Do(() => game.Player.MakeSingle());
+                game.AddPartner().NameInWrittenOrder("Bea", "Lee");
+                break;
+        }
+
+        NextYear();
+
+        Assert.StartsWith(shown, game.App.Dialogs.Open.Single(dialog => dialog.Title == "Study").Message);
+    }
+
     [Fact]
     public void The_dead_finish_nothing()
     {

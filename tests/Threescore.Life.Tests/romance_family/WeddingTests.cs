@@ -52,6 +52,21 @@ public sealed class WeddingTests : IDisposable
         Assert.Empty(Player.previousPartners);
     }
 
+    // The newest dialog is on top, so the player reads them from the last opened to the first.
+    [Theory]
+    [InlineData(100, "Maybe Some Other Time|:(")]
+    [InlineData(25, "Maybe Some Other Time|:(|Fight or Flight")]
+    public void A_second_rejection_in_a_year_is_read_before_the_quarrel_and_the_quarrel_before_its_blows(int stability, string seen)
+    {
+        game.Do(game.Scene.Romance.propose);
+        game.Do(game.App.Dialogs.CloseAll);
+        Player.relationshipStability = stability;
+
+        game.Do(game.Scene.Romance.propose);
+
+        Assert.Equal(seen.Split('|'), game.DialogTitles.Reverse().Where(seen.Split('|').Contains));
+    }
+
     [Fact]
     public void The_partners_proposal_can_be_accepted()
     {
