@@ -71,6 +71,18 @@ public sealed class CarTests : IDisposable
         Assert.StartsWith(told, game.Dialog!.Message);
     }
 
+    [Fact]
+    public void A_reported_stolen_car_goes_back_to_its_owner()
+    {
+        var car = SelectOwn("Car");
+        car.stolen = true;
+        game.Dice.FixChance(1, 2, true);
+
+        game.Press("Sell");
+
+        Assert.Contains($"The police returned the {car.name} to its owner.", game.Log);
+    }
+
     [Theory]
     [InlineData(false, "Sports Car", 2, "Not Yet")]
     [InlineData(true, "Sports Car", 2, "Your Biggest Fan")]

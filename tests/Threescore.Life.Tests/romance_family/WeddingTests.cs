@@ -23,18 +23,15 @@ public sealed class WeddingTests : IDisposable
     [InlineData(1, 0, 100, false)]
     [InlineData(1, 0, 30, true)]
     [InlineData(1, 1, 30, false)]
-    public void Proposing_is_marked_fateful_only_where_a_refusal_may_part_the_couple_or_bring_blows(
-        int rejections, int yearsSinceLast, int stability, bool fateful)
+    public void A_refusal_parts_the_couple_or_brings_blows_only_at_the_third_or_at_a_quarrelsome_second_in_a_year(
+        int rejections, int yearsSinceLast, int stability, bool hurts)
     {
         (Player.relationshipStability, game.Scene.Romance.marriageRejections) = (stability, rejections);
         game.Scene.Romance.ageLastProposed = Player.age - yearsSinceLast;
 
-        game.Press("Romance", "Partner");
+        game.Press("Romance", "Partner", "Propose");
 
-        Assert.Equal(fateful, game.Find<Button>("Propose").IsFateful);
-
-        game.Press("Propose");
-        Assert.Equal(fateful, Player.partner is null || game.Log.Contains("assaulted me"));
+        Assert.Equal(hurts, Player.partner is null || game.Log.Contains("assaulted me"));
     }
 
     [Theory]
@@ -53,6 +50,21 @@ public sealed class WeddingTests : IDisposable
         Assert.EndsWith("I broke up with Ann Lee.", game.Log);
         Assert.Null(Player.partner);
         Assert.Empty(Player.previousPartners);
+    }
+
+    // The newest dialog is on top, so the player reads them from the last opened to the first.
+    [Theory]
+    [InlineData(100, "Maybe Some Other Time|:(")]
+    [InlineData(25, "Maybe Some Other Time|:(|Fight or Flight")]
+    public void A_second_rejection_in_a_year_is_read_before_the_quarrel_and_the_quarrel_before_its_blows(int stability, string seen)
+    {
+        game.Do(game.Scene.Romance.propose);
+        game.Do(game.App.Dialogs.CloseAll);
+        Player.relationshipStability = stability;
+
+        game.Do(game.Scene.Romance.propose);
+
+        Assert.Equal(seen.Split('|'), game.DialogTitles.Reverse().Where(seen.Split('|').Contains));
     }
 
     [Fact]
@@ -85,6 +97,22 @@ public sealed class WeddingTests : IDisposable
 
         Assert.EndsWith("Ann passed away during their proposal.", game.Log);
         Assert.Equal(RelationshipStatus.Single, Player.relationshipStatus);
+    }
+
+    // "Plan Wedding" is off until there is an engagement, and the page says why.
+    [Theory]
+    [InlineData(RelationshipStatus.Taken, false, "A wedding can be planned once you are engaged.")]
+    [InlineData(RelationshipStatus.Engaged, true, "")]
+    [InlineData(RelationshipStatus.Married, false, "You are married, so there is no wedding left to plan.")]
+    public void A_wedding_waits_for_an_engagement_and_says_so(RelationshipStatus status, bool planned, string reason)
+    {
+        Player.relationshipStatus = Player.partner!.relationshipStatus = status;
+
+        game.Press("Romance", "Partner");
+
+        Assert.Equal(planned, game.CanPress("Plan Wedding"));
+        string[] reasons = ["A wedding can be planned once you are engaged.", "You are married, so there is no wedding left to plan."];
+        Assert.Equal(reason, reasons.SingleOrDefault(game.Shown.Contains) ?? "");
     }
 
     [Fact]

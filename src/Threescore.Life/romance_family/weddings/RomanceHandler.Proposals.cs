@@ -16,14 +16,6 @@ public sealed partial class RomanceHandler
     public bool CanPropose =>
         Player is { relationshipStatus: RelationshipStatus.Taken, partner: { } partner } && AreBothAdults(Player, partner);
 
-    /// <summary>
-    /// Whether a proposal turned down now would end the relationship, as the third does, or start an argument that ends in blows,
-    /// as the second in a year does.
-    /// </summary>
-    public bool ProposingMayHurt => CanPropose
-        && (marriageRejections >= RejectionsToPart - 1
-            || (marriageRejections == 1 && ageLastProposed == Player.age && PartnerMayLashOutAfter(StabilityLostInARejection)));
-
     public bool IsEngaged => Player.relationshipStatus == RelationshipStatus.Engaged;
 
     public void propose()
@@ -49,7 +41,6 @@ public sealed partial class RomanceHandler
 
     private void BeTurnedDown(Person partner)
     {
-        Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
         Log("\nMy marriage proposal was rejected.");
         Player.happiness -= 25;
         Player.relationshipStability -= StabilityLostInARejection;
@@ -65,6 +56,9 @@ public sealed partial class RomanceHandler
             Log($"\nI broke up with {partner.fullName}.");
             Player.MakeSingle();
         }
+
+        // The newest dialog is read first, so the refusal goes on top of the quarrel that it set off.
+        Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
     }
 
     // A partner who dies later in the year can still be answered; one who has left cannot.
