@@ -219,6 +219,31 @@ public sealed class GenerationTests : IDisposable
         Assert.Contains($"\n{sistersName}, died at age {relative.age} ({(relative.IsMale ? "Brother" : "Sister")})\n", game.Shown);
     }
 
+    [Theory]
+    [InlineData("United Kingdom", "Fatima Mirza", "the son of Javed Mirza and Fatima Mirza.")]
+    [InlineData("South Korea", "Mirza Fatima", "the son of Mirza Javed and Mirza Fatima.")]
+    public void A_parent_who_was_the_player_is_named_in_the_childs_life_as_at_the_end_of_their_own(
+        string country, string heading, string parents)
+    {
+        var player = game.Player;
+        (player.gender, player.relationshipStatus, player.bankBalance) = (Gender.Female, RelationshipStatus.Engaged, 1_000);
+        var husband = game.AddPartner(status: RelationshipStatus.Engaged);
+        player.countryOfBirth = husband.countryOfBirth = game.Country(country);
+        player.NameInWrittenOrder("Fatima", "Gondal");
+        husband.NameInWrittenOrder("Javed", "Mirza");
+        game.Dice.OtherChances = false;
+        game.Press("Romance", "Partner", "Plan Wedding", "Get Married!");
+        game.Do(game.Scene.Dialogs.CloseAll);
+        game.AddChild(20, Gender.Male);
+
+        Die();
+        Assert.Contains($"\n{heading}\n", game.Shown);
+        game.Press("Continue as Child", "Play as Child");
+        Die();
+
+        Assert.Contains(parents, game.Shown);
+    }
+
     private Person Adopt()
     {
         game.Player.happiness = 80;
