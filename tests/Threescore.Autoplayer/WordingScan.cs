@@ -11,7 +11,7 @@ public sealed class WordingScan
     private readonly List<string>[] faults = [.. Rows.Select(_ => new List<string>())];
 
     /// <summary>The forms of wording, what every dialog must have, then the figures that must agree with what the life showed.</summary>
-    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Figures.Rows];
+    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Naming.Rows, .. Figures.Rows];
 
     public int Lives { get; private set; }
 
