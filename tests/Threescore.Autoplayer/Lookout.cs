@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Threescore.Engine.Text;
 using Threescore.Life;
 
@@ -7,7 +8,7 @@ namespace Threescore.Autoplayer;
 /// Watches a life action by action for its <see cref="Sightings"/>. A load goes back to what had been seen when the save was written,
 /// so that a life taken back to an earlier save counts only what it lived through.
 /// </summary>
-public sealed class Lookout(HeadlessGame game)
+public sealed partial class Lookout(HeadlessGame game)
 {
     private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
     private GameScene? scene;
@@ -99,8 +100,12 @@ public sealed class Lookout(HeadlessGame game)
             SoldiersDrugTests = before.Enlisted && told.Contains("The drug test found")
                 ? [.. seen.SoldiersDrugTests, told]
                 : seen.SoldiersDrugTests,
+            Releases = [.. seen.Releases, .. Release().Matches(told).Select(release => release.Groups[1].Value)],
         };
     }
+
+    [GeneratedRegex(@"^.+'s? new (single|EP|album) has been released\.$", RegexOptions.Multiline)]
+    private static partial Regex Release();
 
     /// <summary>Who the player is, as far as telling a load of the last save from a new life needs.</summary>
     private readonly record struct Identity(string Name, int Generation, int Age, int BirthYear, int BirthMonth, int BirthDay)

@@ -70,6 +70,11 @@ public static class Wording
         new("a home called a house, whatever it is", "paid off (my|the) mortgage", @"\bfor the house\b") { Rare = true },
         new("the army of a nation in lower case", @"\b[A-Z]\w+ [Aa]rmy\b", @"\b[A-Z]\w+ army\b"),
         new(
+            "a country that takes \"the\" starting a sentence without it",
+            @"^(The )?((North|South|East|West) )?(United|Solomon|Marshall|Central African|Dominican Republic|Democratic Republic|Republic"
+                + @"|Bahamas|Comoros|Gambia|Maldives|Netherlands|Philippines|Seychelles)\b[^.]*? (has|have|was|were) ",
+            @"^(?!The )"),
+        new(
             "infertility told amid the injuries",
             @"^I have become infertile from my injuries\.$",
             @"infertile from my injuries\.\nMy ",
@@ -83,7 +88,12 @@ public static class Wording
             "news of a pregnancy from afar for a couple who could not have one",
             @"^\.\.\. But I am (in prison|on tour in .+), how strange!$",
             @"^(?!My partner, .+, has become pregnant\.$).+\n+\.\.\. But I am") { Before = 2, Rare = true },
-        new("a second article before a name that has its own", @"(?<!^|[.!?] )\bThe [A-Z]", @"(?i)\b(the|an?) the\b"),
+        new("a second article before a name that has its own", @"(?<!^|[.!?] )\bThe [A-Z]", @"(?i)\b(the|an?) (ex-)?the\b"),
+        new("\"it's\" for \"its\"", @"\bto it'?s owner\b", @"\bit's owner\b") { Rare = true },
+        new(
+            "a job title that says a word twice",
+            @"\b(job as|working as|promoted to) ",
+            @"\b(job as|working as|promoted to) (an? )?([A-Z][\w-]* )*?(?<word>[A-Z][\w-]*) \k<word>\b"),
         new(
             "one given name twice",
             @"\b(has become|has been appointed) CEO of\b|, CEO of .+, ",

@@ -70,6 +70,18 @@ public sealed class CarTests : IDisposable
         Assert.Equal((proceeds, title, 0), (game.Player.bankBalance, game.Dialog?.Title, game.Player.cars.Count));
     }
 
+    [Fact]
+    public void A_reported_stolen_car_goes_back_to_its_owner()
+    {
+        var car = SelectOwn("Car");
+        car.stolen = true;
+        game.Dice.FixChance(1, 2, true);
+
+        game.Press("Sell");
+
+        Assert.Contains($"The police returned the {car.name} to its owner.", game.Log);
+    }
+
     [Theory]
     [InlineData(false, "Sports Car", 2, "Not Yet")]
     [InlineData(true, "Sports Car", 2, "Your Biggest Fan")]

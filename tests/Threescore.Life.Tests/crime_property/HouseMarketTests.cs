@@ -49,6 +49,27 @@ public sealed class HouseMarketTests : IDisposable
         Assert.Empty(game.Player.houses);
     }
 
+    // "Invite Partner" is off where there is nobody to invite, and the page says why.
+    [Theory]
+    [InlineData(false, false, false, "You have no partner to invite.")]
+    [InlineData(true, false, true, "")]
+    [InlineData(true, true, false, "Your partner already lives with you.")]
+    public void Inviting_the_partner_needs_one_who_lives_elsewhere_and_says_so(bool partnered, bool together, bool invites, string reason)
+    {
+        game.Player.houses.Add(Homes.Cottage with { owned = true });
+        if (partnered)
+        {
+            game.AddPartner();
+        }
+
+        game.Player.livingWithPartner = together;
+        game.Press("House", "Houses", "Your Properties");
+
+        Assert.Equal(invites, game.CanPress("Invite Partner"));
+        string[] reasons = ["You have no partner to invite.", "Your partner already lives with you."];
+        Assert.Equal(reason, reasons.SingleOrDefault(game.Shown.Contains) ?? "");
+    }
+
     [Fact]
     public void A_house_s_details_say_yes_or_no_in_words()
     {

@@ -236,6 +236,10 @@ public sealed class BandTests : IDisposable
     {
         game.Player.age++;
         game.Scene.Year.currentYear++;
-        game.Do(game.Scene.Bands.MusicCareerLoopThrough);
+        game.Do(() =>
+        {
+            game.Scene.Bands.ReleaseDueRecords();
+            game.Scene.Bands.MusicCareerLoopThrough();
+        });
     }
 }

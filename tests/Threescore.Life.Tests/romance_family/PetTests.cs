@@ -89,6 +89,20 @@ public sealed class PetTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Sir Barksalot the Magnificent the Third", "Sir Barksalot the Magnificent")]
+    [InlineData("  Rex  ", "Rex")]
+    public void A_pets_name_keeps_no_space_at_either_end(string typed, string name)
+    {
+        Player.ownedPets.Add(Beagle);
+        game.Do(() => Pets.NamePet(Player.ownedPets[0]));
+
+        game.Type(typed);
+        game.Press("Select Name");
+
+        Assert.Equal(name, Player.ownedPets[0].nickname);
+    }
+
+    [Theory]
     [InlineData(0, "Beagle died.")]
     [InlineData(1, "Beagle died at the age of 1.")]
     [InlineData(2, "Beagle died at the age of 2.")]

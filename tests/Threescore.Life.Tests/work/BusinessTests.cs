@@ -78,6 +78,7 @@ public sealed class BusinessTests : IDisposable
     {
         Found("10000");
         game.Press("Launch Product");
+        Assert.Contains("The company's available money: 10,000", game.Shown);
         game.Type("Widget");
         game.Type(price, "Price of each");
         game.Type(quantity, "How many will you make (you have 2,000 customers).");
@@ -217,11 +218,13 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
-    [InlineData(false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
-    public void A_fired_employee_may_hit_back(bool strikes, string told, string asked)
+    [InlineData("Hale", true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
+    [InlineData("Hale", false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
+    [InlineData("The Late Shift", true, "I was assaulted by a former employee of The Late Shift.", "You are angry because")]
+    [InlineData("The Late Shift", false, "The former employee of The Late Shift is arguing with me for firing them.", "Someone is arguing")]
+    public void A_fired_employee_may_hit_back(string name, bool strikes, string told, string asked)
     {
-        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = "Hale" });
+        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = name });
         game.Dice.Fix(0, 19, 0).FixChance(26, 100, strikes).FixChance(41, 100, true);
         game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
 

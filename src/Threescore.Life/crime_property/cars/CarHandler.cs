@@ -53,7 +53,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
         Log($"\nI was reported for selling a stolen {car.name}.");
         Scene.Prison.Arrested(Player, "car theft", "selling a stolen vehicle");
         Scene.Menu.OpenEventsPage();
-        Log($"\nThe police returned the {car.name} to it's owner.");
+        Log($"\nThe police returned the {car.name} to its owner.");
         Player.cars.Remove(car);
     }
 }
