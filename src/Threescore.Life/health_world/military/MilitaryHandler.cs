@@ -121,7 +121,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 
     private void ConvertRankToJob(int militaryRank)
     {
-        Player.currentMilitaryRank = militaryRank;
+        TakeRank(militaryRank);
         Player.yearsInCurrentMilitaryRank = 0;
         Player.unemployed = false;
         Player.currentJob = new Job
