@@ -93,6 +93,28 @@ public sealed class ServiceLineTests : IDisposable
         Assert.Contains("Tom served in the British Army for 2 years, holding the rank of Corporal until 2032.\n\n", game.Shown);
     }
 
+    // As a life saved before the ranks were dated would load: six years served, two of them as a Private.
+    [Theory]
+    [InlineData(false, "Tom served in the British Army for 6 years, holding the rank of Private for the last 2 years.\n\n")]
+    [InlineData(true, "Tom served in the British Army for 7 years, holding the rank of Corporal for the last 1 year.\n\n")]
+    public void A_service_saved_before_it_was_dated_keeps_its_years(bool promoted, string line)
+    {
+        Enlist();
+        Military.Service.Clear();
+        (Player.yearsOfMilitaryExperience, Player.yearsInCurrentMilitaryRank) = (6, 2);
+        if (promoted)
+        {
+            Player.yearsInCurrentMilitaryRank--;
+            Player.yearsOfMilitaryExperience--;
+            Serve(years: 1);
+            NextYear();
+        }
+
+        game.Do(() => Player.death("a fall"));
+
+        Assert.Contains(line, game.Shown);
+    }
+
     [Fact]
     public void A_service_that_a_load_takes_with_impossible_years_is_refused()
     {
