@@ -30,6 +30,8 @@ public sealed class Bot : IDisposable
     private readonly Lookout lookout;
     private readonly Queue<string> recentActions = new();
     private readonly List<LifeStory> stories = [];
+    private readonly HashSet<Dialog> noted = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MetDialog> met = [];
     private int actionsThisYear;
     private You? mourned;
     private You? living;
@@ -193,11 +195,13 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// Tells a life once, when its death is seen, and its obituary as first shown: the death covers the page with it, and
-    /// the next action may leave it. A dead life that is loaded again died before, and is not told again.
+    /// the next action may leave it. A dead life that is loaded again died before, and is not told again. The dialogs met
+    /// until then are the life's, and so are those met before the next life begins.
     /// </summary>
     private void Witness()
     {
         lookout.After();
+        NoteDialogs();
         if (Game.Player == living && Game.Player is { alive: false } dead)
         {
             mourned = dead;
@@ -211,9 +215,25 @@ public sealed class Bot : IDisposable
         }
 
         living = Game.Player.alive ? Game.Player : null;
+        if (AwaitsObituary)
+        {
+            stories[^1] = stories[^1] with { Dialogs = [.. stories[^1].Dialogs, .. met] };
+            met.Clear();
+        }
+
         if (AwaitsObituary && Game.Page is ObituaryPage obituary)
         {
             stories[^1] = stories[^1] with { Obituary = Markup.ToPlain(string.Join("\n", obituary.Shown().SelectMany(ControlTexts.Texts))) };
+        }
+    }
+
+    // A dialog is met once, when it comes on top: only then is it shown and its buttons labelled.
+    private void NoteDialogs()
+    {
+        noted.IntersectWith(Game.App.Dialogs.Open);
+        if (Game.Dialog is { } top && noted.Add(top))
+        {
+            met.Add(MetDialog.Of(top));
         }
     }
 

@@ -35,7 +35,7 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
                 wording.Read(story);
             }
 
-            stories.Add(args.Contains("--logs") ? story : story with { Log = "", Obituary = "" });
+            stories.Add(args.Contains("--logs") ? story : story with { Log = "", Obituary = "", Dialogs = [] });
         }
     }
     catch (InvalidOperationException failure)
@@ -50,6 +50,7 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 foreach (var story in stories.Where(story => story.Log.Length > 0))
 {
     Console.WriteLine($"==== Seed {story.Seed}, {story.Temperament} ===={story.Log}\n\n---- Obituary ----\n{story.Obituary}\n");
+    Console.WriteLine($"---- Dialogs ----\n{string.Join("\n", story.Dialogs.Select(dialog => string.Join(" / ", dialog.Lines)))}\n");
 }
 
 foreach (var kind in stories.GroupBy(story => story.Temperament).OrderBy(kind => kind.Key))

@@ -90,15 +90,27 @@ public static class Wording
             @"^((\S+) \2 \S+|\S+ (\S+) \3)(,| has)"),
     ];
 
-    /// <summary>
-    /// Each line of the log and then of the obituary, with those that follow it as far as the span reaches, and as many before it
-    /// as <paramref name="before"/> asks for.
-    /// </summary>
-    public static IEnumerable<(string Line, string Stretch)> Lines(LifeStory story, int span, int before = 0)
+    /// <summary>What a row reads: the log and then the obituary, or each dialog apart, title, message and buttons, or both.</summary>
+    [Flags]
+    public enum Reads
     {
-        var lines = $"{story.Log}\n{story.Obituary}".Split('\n');
-        return lines.Select((line, index) =>
-            (line, string.Join('\n', lines.Skip(Math.Max(0, index - before)).Take(span + Math.Min(index, before)))));
+        Log = 1,
+        Dialogs = 2,
+        Both = Log | Dialogs,
+    }
+
+    /// <summary>
+    /// Each line of what is read, with those that follow it as far as the span reaches, and as many before it as
+    /// <paramref name="before"/> asks for. A stretch never leaves its dialog.
+    /// </summary>
+    public static IEnumerable<(string Line, string Stretch)> Lines(LifeStory story, int span, int before = 0, Reads reads = Reads.Log)
+    {
+        IEnumerable<string[]> texts = [
+            .. reads.HasFlag(Reads.Log) ? [$"{story.Log}\n{story.Obituary}".Split('\n')] : Array.Empty<string[]>(),
+            .. reads.HasFlag(Reads.Dialogs) ? story.Dialogs.Select(dialog => dialog.Lines.ToArray()) : [],
+        ];
+        return texts.SelectMany(lines => lines.Select((line, index) =>
+            (line, string.Join('\n', lines.Skip(Math.Max(0, index - before)).Take(span + Math.Min(index, before))))));
     }
 
     /// <param name="Fault">Why the form is wrong.</param>
@@ -118,10 +130,12 @@ public static class Wording
         /// <summary>The lines before the kind's line that its stretch holds too, for a fault that shows in what came before.</summary>
         public int Before { get; init; }
 
+        public Reads Reads { get; init; } = Reads.Log;
+
         /// <summary>The stretches of the story that are of the row's kind, and those of them that have its fault.</summary>
         public (int Met, List<string> Faults) Read(LifeStory story)
         {
-            var met = Lines(story, Span, Before).Where(line => Kind.IsMatch(line.Line)).ToList();
+            var met = Lines(story, Span, Before, Reads).Where(line => Kind.IsMatch(line.Line)).ToList();
             return (met.Count, [.. met.Where(line => Form.IsMatch(line.Stretch)).Select(line => line.Stretch.Trim())]);
         }
     }

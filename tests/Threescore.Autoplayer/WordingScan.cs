@@ -10,8 +10,8 @@ public sealed class WordingScan
     private readonly int[] broken = new int[Rows.Count];
     private readonly List<string>[] faults = [.. Rows.Select(_ => new List<string>())];
 
-    /// <summary>The forms of wording, then the figures that must agree with what the life showed.</summary>
-    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. Figures.Rows];
+    /// <summary>The forms of wording, what every dialog must have, then the figures that must agree with what the life showed.</summary>
+    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Figures.Rows];
 
     public int Lives { get; private set; }
 

@@ -2,6 +2,11 @@ namespace Threescore.Life.Tests;
 
 public sealed class AutoplayerTests
 {
+    private static readonly LifeStory Late = new(0, "", 80, "", "\nI was told it's late.\nI died.", Obituary: "")
+    {
+        Dialogs = [new("Late", "It's late.", ["Okay"]), new("Early", "Nobody minds it's late.", ["Okay"])],
+    };
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, Temperament.All.Count * 3)];
 
     [Theory]
@@ -26,6 +31,44 @@ public sealed class AutoplayerTests
 
         Assert.Equal(stories.Count, stories.DistinctBy(story => story.Log).Count());
         Assert.All(stories, story => Assert.Contains($" died at the age of {story.Age} from {story.CauseOfDeath} in ", story.Obituary));
+    }
+
+    [Fact]
+    public void A_life_tells_each_dialog_it_met_once_as_it_was_shown()
+    {
+        using var bot = new Bot(seed: 4);
+
+        var story = bot.Play(lives: 1)[0];
+
+        // The birth's alert comes before any input, and is still on top when the first is made.
+        Assert.Equal("New Life", story.Dialogs[0].Title);
+        Assert.Single(story.Dialogs, dialog => dialog.Title == "New Life");
+        Assert.All(story.Dialogs, dialog => Assert.All(dialog.Buttons, label => Assert.NotEqual("", label)));
+    }
+
+    [Theory]
+    [InlineData(Wording.Reads.Log, "I was told it's late.")]
+    [InlineData(Wording.Reads.Dialogs, "It's late.|Nobody minds it's late.")]
+    [InlineData(Wording.Reads.Both, "I was told it's late.|It's late.|Nobody minds it's late.")]
+    public void A_row_reads_the_log_the_dialogs_or_both(Wording.Reads reads, string found)
+    {
+        var row = new Wording.Row("\"it's\" for lateness", @"late\.", @"(?i)\bit's\b") { Reads = reads };
+
+        var (met, faults) = row.Read(Late);
+
+        Assert.Equal(found.Split('|'), faults);
+        Assert.Equal(faults.Count, met);
+    }
+
+    [Fact]
+    public void A_stretch_of_a_dialog_stays_in_it()
+    {
+        var row = new Wording.Row("a dialog that runs into the next", "^Okay$", @"Okay\n\S", Span: 2) { Reads = Wording.Reads.Dialogs };
+
+        var (met, faults) = row.Read(Late);
+
+        Assert.Equal(2, met);
+        Assert.Empty(faults);
     }
 
     [Fact]

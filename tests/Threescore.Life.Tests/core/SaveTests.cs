@@ -170,20 +170,56 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(earlier, File.ReadAllBytes(game.SavePath));
     }
 
-    [Fact]
-    public void A_life_that_a_load_would_refuse_keeps_the_earlier_save()
+    // The first is refused as the file is read, the others only once the life is rebuilt from it.
+    [Theory]
+    [InlineData("a health above full", "It holds an impossible value in health.")]
+    [InlineData("a prisoner with no sentence", "The player is in prison without a sentence.")]
+    [InlineData("a dead player with no cause of death", "The player is neither alive nor dead.")]
+    [InlineData("a birthday on 30 February", "The birth date is not a real date.")]
+    [InlineData("a relative with no country", "Someone has no country.")]
+    public void A_life_that_a_load_would_refuse_keeps_the_earlier_save(string life, string reason)
     {
         game.Press("Settings", "Save", "Okay");
         var earlier = File.ReadAllBytes(game.SavePath);
+        var player = game.Player;
 
-        game.Player.health = 2_000_000;
+        switch (life)
+        {
+            case "a health above full":
+                player.health = 2_000_000;
+                break;
+            case "a prisoner with no sentence":
+                player.prisoner = true;
+                break;
+            case "a dead player with no cause of death":
+                player.alive = false;
+                break;
+            case "a birthday on 30 February":
+                (player.birthYear, player.birthMonth, player.birthDay) = (2000, 2, 30);
+                break;
+            default:
+                player.mother!.CountryLivingIn = Country.None;
+                break;
+        }
+
         game.App.Dispatch(game.Find<Button>("Save").Press);
 
-        Assert.Equal(
-            "Game failed to save due to: It holds an impossible value in health. A load would refuse it, so nothing was written.",
-            game.Dialog?.Message);
+        Assert.Equal($"Game failed to save due to: {reason} A load would refuse it, so nothing was written.", game.Dialog?.Message);
         Assert.Equal(earlier, File.ReadAllBytes(game.SavePath));
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_stranger_whom_a_load_leaves_behind_does_not_stop_a_save()
+    {
+        game.AddPerson(30).CountryLivingIn = Country.None;
+        var before = game.Scene;
+
+        game.Press("Settings", "Save");
+
+        Assert.Equal("Game Saved!", game.Dialog?.Title);
+        game.Do(game.Scene.Saves.Load);
+        Assert.Null(LifeComparison.Difference(before, game.Scene));
     }
 
     [Fact]

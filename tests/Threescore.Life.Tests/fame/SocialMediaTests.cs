@@ -169,11 +169,15 @@ public sealed class SocialMediaTests : IDisposable
         Assert.Equal((atWork, fromPolice, arguments), (player.currentJob.jobWarnings, player.policeWarnings, player.timesArgued));
     }
 
+    // The reaction is 2 for the police and 3 for an argument.
     [Theory]
-    [InlineData("Bad", true, true)]
-    [InlineData("Bad", false, false)]
-    [InlineData("Good", true, false)]
-    public void A_post_is_fateful_while_it_may_bring_a_partners_blows(string intent, bool partnered, bool hurts)
+    [InlineData("Bad", true, 0, 3, true)]
+    [InlineData("Bad", false, 0, 3, false)]
+    [InlineData("Bad", false, 1, 2, true)]
+    [InlineData("Bad", false, 0, 2, false)]
+    [InlineData("Good", true, 1, 3, false)]
+    public void A_post_is_fateful_while_it_may_bring_an_arrest_or_a_partners_blows(
+        string intent, bool partnered, int policeWarnings, int reaction, bool hurts)
     {
         if (partnered)
         {
@@ -181,15 +185,17 @@ public sealed class SocialMediaTests : IDisposable
             game.Player.relationshipStability = 0;
         }
 
-        game.Dice.FixChance(2, 9, true).Fix(1, 3, 3).Fix(0, 19, 5);
+        game.Player.policeWarnings = policeWarnings;
+        game.Dice.FixChance(2, 9, true).Fix(1, 3, reaction).Fix(0, 19, 5);
         game.Press("Post Status");
         game.Select(intent);
         var (form, post) = (game.Dialog!, game.Find<Button>("Post"));
         Assert.Equal(hurts, form.IsFatefulAnswer(post));
+        var before = Harm.Of(game.Scene);
 
         game.Press("Post");
 
-        Assert.Equal(hurts, game.Player.injuries.Count > 0);
+        Assert.Equal(hurts, Harm.Of(game.Scene).Since(before) is not null);
     }
 
     [Theory]

@@ -80,6 +80,36 @@ public sealed class EmigrationTests : IDisposable
         Assert.Equal("United Kingdom", game.Player.CountryLivingIn.countryName);
     }
 
+    // The partner comes when a draw from 0 to 99, here the highest, is at most the stability; -1 is no partner.
+    [Theory]
+    [InlineData(true, true, -1, true)]
+    [InlineData(true, false, -1, true)]
+    [InlineData(false, true, 50, true)]
+    [InlineData(false, true, 99, false)]
+    [InlineData(false, true, -1, false)]
+    [InlineData(false, false, 0, false)]
+    public void Emigrating_is_fateful_while_it_may_arrest_a_fugitive_or_leave_the_partner_behind(
+        bool fugitive, bool welcome, int stability, bool hurts)
+    {
+        if (stability >= 0)
+        {
+            game.AddPartner();
+            game.Player.relationshipStability = stability;
+        }
+
+        (game.Player.fugitive, game.Player.university) = (fugitive, welcome);
+        game.Dice.FixChance(4, 10, true).Fix(0, 99, 99);
+        FixDestinations("France");
+        game.Press("Personal", "Emigrate");
+        var (form, emigrate) = (game.Dialog!, game.Find<Button>("Emigrate"));
+        Assert.Equal(hurts, form.IsFatefulAnswer(emigrate));
+        var before = Harm.Of(game.Scene);
+
+        game.Press("Emigrate");
+
+        Assert.Equal(hurts, Harm.Of(game.Scene).Since(before) is not null);
+    }
+
     [Theory]
     [InlineData(0, "France", "I immigrated to France.")]
     [InlineData(1, "United Kingdom", "and I was deported.")]

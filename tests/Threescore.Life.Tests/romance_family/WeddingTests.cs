@@ -23,18 +23,15 @@ public sealed class WeddingTests : IDisposable
     [InlineData(1, 0, 100, false)]
     [InlineData(1, 0, 30, true)]
     [InlineData(1, 1, 30, false)]
-    public void Proposing_is_marked_fateful_only_where_a_refusal_may_part_the_couple_or_bring_blows(
-        int rejections, int yearsSinceLast, int stability, bool fateful)
+    public void A_refusal_parts_the_couple_or_brings_blows_only_at_the_third_or_at_a_quarrelsome_second_in_a_year(
+        int rejections, int yearsSinceLast, int stability, bool hurts)
     {
         (Player.relationshipStability, game.Scene.Romance.marriageRejections) = (stability, rejections);
         game.Scene.Romance.ageLastProposed = Player.age - yearsSinceLast;
 
-        game.Press("Romance", "Partner");
+        game.Press("Romance", "Partner", "Propose");
 
-        Assert.Equal(fateful, game.Find<Button>("Propose").IsFateful);
-
-        game.Press("Propose");
-        Assert.Equal(fateful, Player.partner is null || game.Log.Contains("assaulted me"));
+        Assert.Equal(hurts, Player.partner is null || game.Log.Contains("assaulted me"));
     }
 
     [Theory]

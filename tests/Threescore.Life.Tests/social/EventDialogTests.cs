@@ -44,6 +44,7 @@ public sealed class EventDialogTests
         new(4, 19, "Club Night > Yes > Drunken Fling > One Night Stand > Pregnant!",
             Prepare: game => NightOut(game, 1).FixChance(1, 2, false).FixChance(15, 100, true).FixChance(80, 100, false)),
         new(5, 19, "Detective", Prepare: game => game.Dice.FixChance(1, 3, true)),
+        new(5, 19, "Detective", Harms: true, game => Warned(game).Dice.FixChance(1, 3, true).Fix(1, 3, 2)),
         new(5, 19, "Detective > Yes > Detective", Harms: true, game => game.Dice.FixChance(1, 3, true).Fix(1, 3, 3)),
         new(6, 2, "Playtime", Harms: true, game => game.Dice.FixChance(1, 2, true).FixChance(1, 4, false)),
         new(7, 19, "Anti-Government", Harms: true, game => game.Dice.Fix(1, 3, 3)),
@@ -194,6 +195,13 @@ public sealed class EventDialogTests
     {
         Partnered(game);
         game.Player.relationshipStability = 0;
+        return game;
+    }
+
+    // The next police warning arrests.
+    private static TestGame Warned(TestGame game)
+    {
+        game.Player.policeWarnings = 1;
         return game;
     }
 

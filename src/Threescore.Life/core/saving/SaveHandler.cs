@@ -63,6 +63,9 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
             using var stream = Folder.OpenRead(FileName);
             var save = SaveFile.Read(stream);
             var loaded = Rebuild(save);
+            loaded.Events.LoadEventLog(save.eventList);
+            loaded.Obituary.LoadObituaryEvents(save.obituaryEventList);
+            loaded.Player.JoinWorldUnderWay();
             App.Resume(loaded);
             App.CustomCharacter.generationNumber = loaded.Player.generationNumber;
             save.handlers.ApplyTo(App);
@@ -86,7 +89,10 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         };
     }
 
-    /// <summary>The bytes of the save, once a load would take them, so that a file which would not load never replaces the last good one.</summary>
+    /// <summary>
+    /// The bytes of the save, once the life has been rebuilt from them as a load rebuilds it and found playable, so that a file which
+    /// would not load never replaces the last good one.
+    /// </summary>
     private MemoryStream Loadable(SaveFormat save)
     {
         var buffer = new MemoryStream();
@@ -94,8 +100,7 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         buffer.Position = 0;
         try
         {
-            SaveFile.Read(buffer);
-            LifeCheck.Require(Scene);
+            Rebuild(SaveFile.Read(buffer));
         }
         catch (InvalidDataException refused)
         {
@@ -106,16 +111,17 @@ public sealed class SaveHandler(GameScene scene) : Handler(scene)
         return buffer;
     }
 
+    /// <summary>
+    /// The saved life in a scene of its own, checked. Its log, which no check reads, and the world around it, which is drawn anew
+    /// rather than read, are left to <see cref="Load"/>.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A load would refuse the life.</exception>
     private GameScene Rebuild(SaveFormat save)
     {
         var loaded = new GameScene(App);
-        var player = loaded.Player;
-        player.FromData(save.youData, ProcessedPeople.Rebuild(loaded, save.others));
+        loaded.Player.FromData(save.youData, ProcessedPeople.Rebuild(loaded, save.others));
         save.handlers.ApplyTo(loaded);
         LifeCheck.Require(loaded);
-        loaded.Events.LoadEventLog(save.eventList);
-        loaded.Obituary.LoadObituaryEvents(save.obituaryEventList);
-        player.JoinWorldUnderWay();
         return loaded;
     }
 

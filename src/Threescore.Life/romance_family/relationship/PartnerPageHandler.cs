@@ -69,12 +69,7 @@ public sealed class PartnerPageHandler : LifePage
         new Row(
             new Button("Go For A Date", Romance.OpenDateCreator) { Icon = Icon.CalendarHeart, Accented = true },
             new Button("Have Sex", Scene.Pregnancies.TryForBabyButton) { Icon = Icon.HandHeart, VisibleWhen = () => AreBothAdults },
-            new Button("Propose", Romance.propose)
-            {
-                Icon = Icon.SketchLogo,
-                EnabledWhen = () => Romance.CanPropose,
-                FatefulWhen = () => Romance.ProposingMayHurt,
-            },
+            new Button("Propose", Romance.propose) { Icon = Icon.SketchLogo, EnabledWhen = () => Romance.CanPropose },
             new Button("Plan Wedding", Romance.PlanWedding) { Icon = Icon.Cake, EnabledWhen = () => Romance.IsEngaged },
             new Button(() => Romance.IsMarried ? "Divorce" : "Leave Partner", Romance.LeavePartnerButton) { Icon = Icon.HeartBreak },
             new Button("Assault", Romance.AssaultPartner) { Icon = Icon.HandFist })

@@ -16,14 +16,6 @@ public sealed partial class RomanceHandler
     public bool CanPropose =>
         Player is { relationshipStatus: RelationshipStatus.Taken, partner: { } partner } && AreBothAdults(Player, partner);
 
-    /// <summary>
-    /// Whether a proposal turned down now would end the relationship, as the third does, or start an argument that ends in blows,
-    /// as the second in a year does.
-    /// </summary>
-    public bool ProposingMayHurt => CanPropose
-        && (marriageRejections >= RejectionsToPart - 1
-            || (marriageRejections == 1 && ageLastProposed == Player.age && PartnerMayLashOutAfter(StabilityLostInARejection)));
-
     public bool IsEngaged => Player.relationshipStatus == RelationshipStatus.Engaged;
 
     public void propose()
