@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Threescore.Engine.Text;
 using Threescore.Life;
 
@@ -7,7 +8,7 @@ namespace Threescore.Autoplayer;
 /// Watches a life action by action for its <see cref="Sightings"/>. A load goes back to what had been seen when the save was written,
 /// so that a life taken back to an earlier save counts only what it lived through.
 /// </summary>
-public sealed class Lookout(HeadlessGame game)
+public sealed partial class Lookout(HeadlessGame game)
 {
     private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
     private GameScene? scene;
@@ -36,9 +37,14 @@ public sealed class Lookout(HeadlessGame game)
             atSave = (seen, Identity.Of(Player), written);
         }
 
+        // A log that another scene brought was not told by this action.
         if (game.Scene != scene)
         {
             Begin();
+        }
+        else
+        {
+            NoteService(Told());
         }
 
         foreach (var relative in Player.children.Concat(Player.grandchildren))
@@ -59,6 +65,7 @@ public sealed class Lookout(HeadlessGame game)
         Kin = [.. Player.children.Concat(Player.grandchildren).Where(relative => relative.alive && bornIn.ContainsKey(relative))
             .Select(relative => (Markup.ToPlain(relative.GetObituaryName()), game.Scene.Year.currentYear - bornIn[relative]))],
         Convictions = game.Scene.Prison.Convictions.Count(line => !line.Contains("being a prisoner of war")),
+        DiedIn = game.Scene.Year.currentYear,
     };
 
     private void Begin()
@@ -86,13 +93,75 @@ public sealed class Lookout(HeadlessGame game)
         job = now;
     }
 
-    private void NoteYear()
+    /// <summary>What the log told during the action.</summary>
+    private string Told()
     {
         var pages = game.Scene.Events.Pages;
         var (page, length) = before.Page > 0 && before.Page <= pages.Count && before.Length <= pages[before.Page - 1].Length
             ? (before.Page - 1, before.Length)
             : (0, 0);
-        var told = Markup.ToPlain(string.Concat(pages.Skip(page).Select((text, index) => index == 0 ? text[length..] : text)));
+        return Markup.ToPlain(string.Concat(pages.Skip(page).Select((text, index) => index == 0 ? text[length..] : text)));
+    }
+
+    // Each rank runs from the year the log told it was taken to the year it told it was left, however that was.
+    private void NoteService(string told)
+    {
+        var (service, year) = (seen.Service.ToList(), game.Scene.Year.currentYear);
+        foreach (var line in told.Split('\n'))
+        {
+            var held = service is [.., { Until: null } last] ? last : null;
+            if (ServiceLine().Match(line) is not { Success: true } match)
+            {
+                continue;
+            }
+
+            var (deed, army, rank) = (match.Groups["deed"].Value, match.Groups["army"].Value, match.Groups["rank"].Value);
+            var reason = deed switch
+            {
+                "deserted" => Sightings.Desertion,
+                "died" => Sightings.DeathInService,
+                _ => match.Groups["reason"].Value,
+            };
+            switch (deed)
+            {
+                case "enlisted":
+                    Leave(held, reason: "enlisting again");
+                    service.Add(new Sightings.Posting(army, game.App.Content.HealthWorld.Ranks[0].rankName, year));
+                    break;
+                case "promoted" when held is not null:
+                    Leave(held, "promotion");
+                    service.Add(held with { Rank = rank, From = year });
+                    break;
+                // The job left on enlisting is the one before.
+                case "discharged" or "deserted" or "died" when held is not null:
+                case "left" when held is not null && rank == held.Rank:
+                    Leave(held, reason);
+                    break;
+
+                // Leaving the job on retiring comes before the discharge that tells why.
+                case "discharged" when service is [.., var left] && left.Until == year:
+                    service[^1] = left with { Ending = reason };
+                    break;
+                case "captured" when held is not null:
+                    seen = seen with { CapturedInService = true };
+                    break;
+            }
+        }
+
+        seen = seen with { Service = service };
+
+        void Leave(Sightings.Posting? held, string reason)
+        {
+            if (held is not null)
+            {
+                service[^1] = held with { Until = reason == Sightings.DeathInService ? null : year, Ending = reason };
+            }
+        }
+    }
+
+    private void NoteYear()
+    {
+        var told = Told();
         seen = seen with
         {
             YearsInPrisonForCrimes = seen.YearsInPrisonForCrimes + (before.ForCrime ? 1 : 0),
@@ -101,6 +170,11 @@ public sealed class Lookout(HeadlessGame game)
                 : seen.SoldiersDrugTests,
         };
     }
+
+    [GeneratedRegex(@"^I (?:(?<deed>enlisted) in the (?<army>.+)\.|was (?<deed>promoted) to (?<rank>.+)\."
+        + @"|was (?:honourably|dishonourably) (?<deed>discharged) from the .+ due to (?<reason>.+)\.|(?<deed>deserted) the .+\."
+        + @"|(?<deed>left) my job working as (?:an? )?(?<rank>.+) because (?<reason>.+)\.|was (?<deed>captured) as a prisoner of war\.|(?<deed>died)\.)$")]
+    private static partial Regex ServiceLine();
 
     /// <summary>Who the player is, as far as telling a load of the last save from a new life needs.</summary>
     private readonly record struct Identity(string Name, int Generation, int Age, int BirthYear, int BirthMonth, int BirthDay)
