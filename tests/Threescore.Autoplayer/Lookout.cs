@@ -12,6 +12,7 @@ public sealed partial class Lookout(HeadlessGame game)
 {
     private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
     private GameScene? scene;
+    private GameScene actedIn = game.Scene;
     private Sightings seen = new();
     private (Sightings Seen, Identity Player, DateTime Written) atSave;
     private (bool Year, bool Enlisted, bool ForCrime, int Page, int Length) before;
@@ -21,6 +22,7 @@ public sealed partial class Lookout(HeadlessGame game)
 
     public void Before(Control input)
     {
+        actedIn = game.Scene;
         var pages = game.Scene.Events.Pages;
         before = (
             input == game.App.Screen.MainButton && Player.alive,
@@ -37,15 +39,13 @@ public sealed partial class Lookout(HeadlessGame game)
             atSave = (seen, Identity.Of(Player), written);
         }
 
-        // A log that another scene brought was not told by this action.
         if (game.Scene != scene)
         {
             Begin();
         }
-        else
-        {
-            NoteService(Told());
-        }
+
+        // In the scene that the action was taken in, which a load that the action made has replaced.
+        NoteService(actedIn);
 
         foreach (var relative in Player.children.Concat(Player.grandchildren))
         {
@@ -93,10 +93,10 @@ public sealed partial class Lookout(HeadlessGame game)
         job = now;
     }
 
-    /// <summary>What the log told during the action.</summary>
-    private string Told()
+    /// <summary>What the log of the scene told during the action.</summary>
+    private string Told(GameScene told)
     {
-        var pages = game.Scene.Events.Pages;
+        var pages = told.Events.Pages;
         var (page, length) = before.Page > 0 && before.Page <= pages.Count && before.Length <= pages[before.Page - 1].Length
             ? (before.Page - 1, before.Length)
             : (0, 0);
@@ -104,10 +104,10 @@ public sealed partial class Lookout(HeadlessGame game)
     }
 
     // Each rank runs from the year the log told it was taken to the year it told it was left, however that was.
-    private void NoteService(string told)
+    private void NoteService(GameScene told)
     {
-        var (service, year) = (seen.Service.ToList(), game.Scene.Year.currentYear);
-        foreach (var line in told.Split('\n'))
+        var (service, year) = (seen.Service.ToList(), told.Year.currentYear);
+        foreach (var line in Told(told).Split('\n'))
         {
             var held = service is [.., { Until: null } last] ? last : null;
             if (ServiceLine().Match(line) is not { Success: true } match)
@@ -161,7 +161,7 @@ public sealed partial class Lookout(HeadlessGame game)
 
     private void NoteYear()
     {
-        var told = Told();
+        var told = Told(game.Scene);
         seen = seen with
         {
             YearsInPrisonForCrimes = seen.YearsInPrisonForCrimes + (before.ForCrime ? 1 : 0),
