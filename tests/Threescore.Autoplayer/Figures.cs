@@ -31,6 +31,7 @@ public static partial class Figures
         new Row("years in a role that are not those since the job began", YearsInRole),
         new Row("a soldier fired, or a service left untold, after a drug test", SoldiersDrugTests) { Rare = true },
         new Row("a capture in war counted as a crime, or its years as years served for one", PrisonerOfWar) { Rare = true },
+        new Row("a discography that is not the records whose release the log told", Discography),
         new Row("an army line for a service that the log never told", UntoldService),
         .. Endings.Select(ending => new Row(
             $"an army line that is not what the log told, after a service ended by {ending.Name}", story => ArmyLine(story, ending.Name))
@@ -54,6 +55,12 @@ public static partial class Figures
 
     [GeneratedRegex(@" had spent (?:less than a year|([\d,]+) years?) in prison.* for committing ([\d,]+) crimes?\.")]
     private static partial Regex Prison();
+
+    [GeneratedRegex(@"^.+ discography contained (.+)\.$", RegexOptions.Multiline)]
+    private static partial Regex DiscographyLine();
+
+    [GeneratedRegex(@"([\d,]+) (single|EP|album)s?\b")]
+    private static partial Regex RecordCount();
 
     private static int Number(Group group) => group.Success ? int.Parse(group.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) : 0;
 
@@ -91,6 +98,23 @@ public static partial class Figures
         var untold = story.Obituary.Length > 0 && !story.Obituary.Contains(" served in the ", StringComparison.Ordinal);
         return (tests.Count, [.. tests.Where(year => untold || year.Contains("I was fired", StringComparison.Ordinal))
             .Select(year => untold ? $"{year.Trim()} / and no service in the obituary" : year.Trim())]);
+    }
+
+    private static (int, List<string>) Discography(LifeStory story)
+    {
+        if (!story.Obituary.Contains(" was a musician", StringComparison.Ordinal))
+        {
+            return (0, []);
+        }
+
+        var line = DiscographyLine().Match(story.Obituary);
+        var told = line.Success
+            ? RecordCount().Matches(line.Groups[1].Value).ToDictionary(count => count.Groups[2].Value, count => Number(count.Groups[1]))
+            : [];
+        var released = story.Seen.Releases.CountBy(kind => kind).ToDictionary();
+        return (1, told.Count == released.Count && told.All(count => released.GetValueOrDefault(count.Key) == count.Value)
+            ? []
+            : [$"{(line.Success ? line.Value.TrimEnd('.') : "no discography")}, though the log released {(released.Count == 0 ? "nothing" : string.Join(", ", released.Select(kind => $"{kind.Value} {kind.Key}{(kind.Value == 1 ? "" : "s")}")))}"]);
     }
 
     private static (int, List<string>) PrisonerOfWar(LifeStory story)

@@ -26,6 +26,9 @@ public sealed record Sightings
     /// <summary>The log of each year in which a drug test found drugs in an enlisted player.</summary>
     public IReadOnlyList<string> SoldiersDrugTests { get; init; } = [];
 
+    /// <summary>The kind of each record whose release the log told: "single", "EP" or "album".</summary>
+    public IReadOnlyList<string> Releases { get; init; } = [];
+
     /// <summary>The age at which the player began the job held at the death, or null with none.</summary>
     public int? InRoleSince { get; init; }
 

@@ -10,8 +10,11 @@ public sealed class WordingScan
     private readonly int[] broken = new int[Rows.Count];
     private readonly List<string>[] faults = [.. Rows.Select(_ => new List<string>())];
 
-    /// <summary>The forms of wording, what every dialog must have, then the figures that must agree with what the life showed.</summary>
-    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Figures.Rows];
+    /// <summary>
+    /// The forms of wording, what every dialog must have, the lines that must agree with what the log told before them, then the
+    /// figures that must agree with what the life showed.
+    /// </summary>
+    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Kinship.Rows, .. Figures.Rows];
 
     public int Lives { get; private set; }
 

@@ -4,6 +4,7 @@ public sealed class CoreContent
 {
     private readonly ContentReader reader;
     private readonly Dictionary<string, IReadOnlyList<string>> nameLists = [];
+    private readonly Dictionary<string, string> demonyms = [];
 
     public CoreContent(ContentReader reader)
     {
@@ -12,6 +13,12 @@ public sealed class CoreContent
     }
 
     public IReadOnlyList<Country> Countries { get; }
+
+    /// <summary>
+    /// What "You are ..." ends with, by nationality: "British", or a noun with its article, "a New Zealander". Kept beside the
+    /// countries, as a person holds the nationality alone.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Demonyms => demonyms;
 
     private static Country WithDerivedFigures(Country country) => country.WithPopulation(country.population) with
     {
@@ -24,7 +31,7 @@ public sealed class CoreContent
         countryName = row.Text(),
         population = row.Int(),
         areaInSqKm = row.Int(),
-        nationality = row.Text(),
+        nationality = Nationality(row),
         capital = row.Text(),
         continent = row.Text(),
         landLocked = row.Bool(),
@@ -55,6 +62,14 @@ public sealed class CoreContent
         femaleNames = Names(pool: row.Text(), "female"),
         surnames = Names(pool: row.Text(), "family"),
     };
+
+    // The demonym follows the nationality that it names.
+    private string Nationality(ContentRow row)
+    {
+        var nationality = row.Text();
+        demonyms.TryAdd(nationality, row.Text());
+        return nationality;
+    }
 
     // Countries that draw on one pool share one list, which a save then holds once.
     private IReadOnlyList<string> Names(string pool, string kind)

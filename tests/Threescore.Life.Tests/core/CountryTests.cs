@@ -34,8 +34,36 @@ public sealed class CountryTests : IDisposable
     [InlineData("Netherlands", "the Netherlands")]
     [InlineData("Gambia", "the Gambia")]
     [InlineData("Czechia", "Czechia")]
+    [InlineData("North Republic of the Congo", "the North Republic of the Congo")]
+    [InlineData("East United States", "the East United States")]
+    [InlineData("South Central African Republic", "the South Central African Republic")]
+    [InlineData("West Comoros", "the West Comoros")]
+    [InlineData("North Peru", "North Peru")]
     public void A_sentence_names_a_country_with_the_article_that_English_gives_it(string name, string named) =>
-        Assert.Equal(named, game.Country(name).Named);
+        Assert.Equal(named, (Country.None with { countryName = name }).Named);
+
+    [Theory]
+    [InlineData("United Kingdom", "British", "British")]
+    [InlineData("New Zealand", "a New Zealander", "New Zealander")]
+    [InlineData("Solomon Islands", "a Solomon Islander", "Solomon Islander")]
+    [InlineData("Lesotho", "a Mosotho", "Mosotho")]
+    [InlineData("Republic of the Congo", "Congolese", "Congolese")]
+    public void A_person_is_told_their_nationality_as_one(string country, string youAre, string demonym)
+    {
+        var nationality = game.Country(country).nationality;
+
+        Assert.Equal((youAre, demonym), (game.App.Countries.YouAre(nationality), game.App.Countries.Demonym(nationality)));
+    }
+
+    // "You are New Zealand." is what a country whose adjective is its own name would give without a demonym.
+    [Fact]
+    public void No_country_tells_its_people_that_they_are_the_country()
+    {
+        var countries = game.App.Countries;
+
+        Assert.All(Table, country => Assert.NotEqual(country.countryName, countries.YouAre(country.nationality)));
+        Assert.All(Table, country => Assert.NotEqual(country.countryName, countries.Demonym(country.nationality)));
+    }
 
     [Fact]
     public void A_new_life_starts_with_rogue_states_shunned_and_the_rest_on_good_terms()

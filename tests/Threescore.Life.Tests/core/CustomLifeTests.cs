@@ -75,5 +75,58 @@ public sealed class CustomLifeTests : IDisposable
         Assert.Equal(game.Player.firstName, game.Player.father?.firstName);
     }
 
+    // A balance that a life cannot start with is taken as the nearest one it can, and the field says so before the life begins.
+    [Theory]
+    [InlineData("-5,000,000,000,000", "A life cannot start in debt, so this one starts with 0.", 0)]
+    [InlineData("9,223,372,036,854,775,807", "A life starts with at most 1,000,000,000,000,000,000, so this one starts with that.", PersonState.MostMoney)]
+    [InlineData("99999999999999999999999", "A life starts with at most 1,000,000,000,000,000,000, so this one starts with that.", PersonState.MostMoney)]
+    [InlineData("-99999999999999999999999", "A life cannot start in debt, so this one starts with 0.", 0)]
+    [InlineData("1,000,000,000,000,000,000", "", PersonState.MostMoney)]
+    [InlineData("0", "", 0)]
+    public void The_designer_says_what_it_does_to_a_balance_it_cannot_take(string written, string note, long balance)
+    {
+        game.Press("Random Name");
+        game.Type(written, "Starting bank balance");
+        Assert.Equal(note, game.Find<TextField>("Starting bank balance").Complaint);
+
+        game.Press("Create");
+
+        Assert.Equal(balance, game.Player.bankBalance);
+    }
+
+    // The field shows what a person is called, and the life holds the nationality that the country's sentences use.
+    [Theory]
+    [InlineData("New Zealand", "", "New Zealander", "New Zealand", "You are a New Zealander.")]
+    [InlineData("Solomon Islands", "", "Solomon Islander", "Solomon Islands", "You are a Solomon Islander.")]
+    [InlineData("United Kingdom", "", "British", "British", "You are British.")]
+    [InlineData("New Zealand", "british ", "New Zealander", "British", "You are British.")]
+    [InlineData("United Kingdom", "new zealander", "British", "New Zealand", "You are a New Zealander.")]
+    [InlineData("Peru", "Martian", "Peruvian", "Martian", "You are Martian.")]
+    public void The_nationality_field_shows_a_nationality(string country, string typed, string shown, string nationality, string told)
+    {
+        game.Select(country);
+        Assert.Equal(shown, game.Find<TextField>("Nationality").PlainText);
+        if (typed.Length > 0)
+        {
+            game.Type(typed, "Nationality");
+        }
+
+        game.Press("Random Name", "Create");
+
+        Assert.Equal(nationality, game.Player.nationality);
+        Assert.EndsWith(told, game.Dialog?.Message);
+    }
+
+    [Fact]
+    public void A_name_cut_at_the_fields_length_keeps_no_space_at_its_end()
+    {
+        game.Type("Bartholomew Augustine Fitzroy Hale", "First name");
+        game.Type(" Quispe ", "Surname");
+
+        game.Press("Create");
+
+        Assert.Equal(("Bartholomew Augustine Fitzroy", "Quispe", "Bartholomew Augustine Fitzroy Quispe"), (game.Player.firstName, game.Player.surname, game.Player.fullName));
+    }
+
     private void OpenDesigner() => game.Press("Settings", "New Life", "Custom");
 }

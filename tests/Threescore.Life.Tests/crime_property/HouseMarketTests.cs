@@ -49,6 +49,27 @@ public sealed class HouseMarketTests : IDisposable
         Assert.Empty(game.Player.houses);
     }
 
+    // "Invite Partner" is off where there is nobody to invite, and the page says why.
+    [Theory]
+    [InlineData(false, false, false, "You have no partner to invite.")]
+    [InlineData(true, false, true, "")]
+    [InlineData(true, true, false, "Your partner already lives with you.")]
+    public void Inviting_the_partner_needs_one_who_lives_elsewhere_and_says_so(bool partnered, bool together, bool invites, string reason)
+    {
+        game.Player.houses.Add(Homes.Cottage with { owned = true });
+        if (partnered)
+        {
+            game.AddPartner();
+        }
+
+        game.Player.livingWithPartner = together;
+        game.Press("House", "Houses", "Your Properties");
+
+        Assert.Equal(invites, game.CanPress("Invite Partner"));
+        string[] reasons = ["You have no partner to invite.", "Your partner already lives with you."];
+        Assert.Equal(reason, reasons.SingleOrDefault(game.Shown.Contains) ?? "");
+    }
+
     [Fact]
     public void A_house_s_details_say_yes_or_no_in_words()
     {
@@ -66,10 +87,12 @@ public sealed class HouseMarketTests : IDisposable
         TryToBuy(balance: 100_000);
         Assert.Equal((0, 1, true), (game.Player.bankBalance, game.Player.amountOfOwnedHouses, game.Player.movedOutOfParents));
         Assert.Empty(Houses.houses);
+        Assert.Equal("You bought the house for 100,000.", game.Dialog!.Message);
 
         game.Press("Okay", "Your Properties");
         game.Select("cottage");
         game.Press("Sell");
+        Assert.Equal("You sold the house for 100,000.", game.Dialog!.Message);
 
         Assert.Equal("\n\nI bought a house for 100,000.\n\nI sold a house for 100,000.", game.Log);
         Assert.Equal((100_000, 0), (game.Player.bankBalance, game.Player.houses.Count));

@@ -27,16 +27,15 @@ public sealed class PaintingTests : IDisposable
         game.Press("Work", "Careers", "Artist");
         NextYear();
         NextYear();
-        game.Press("Sell");
-        Assert.Equal(["Try Again"], game.DialogTitles);
-        game.Press("Okay");
+        Assert.False(game.CanPress("View") || game.CanPress("Sell"));
+        Assert.Contains("You have no finished paintings in storage, so there is nothing to view or sell.", game.Shown);
         Assert.False(game.CanPress("Create Painting"));
         Assert.Empty(game.Find<Selector>().Rows);
 
         NextYear();
 
         Assert.Equal(["Pears"], game.DialogTitles);
-        Assert.Contains("\n\n Value: 200", game.Shown);
+        Assert.Contains("\n\nValue: 200", game.Shown);
         game.Press("Okay");
         Assert.True(game.CanPress("Create Painting"));
         Assert.Equal((2_050, 1), (game.Player.artistReputation, game.Player.totalPaintingsPainted));
@@ -88,7 +87,7 @@ public sealed class PaintingTests : IDisposable
         game.Press("View");
         Assert.Equal(["Dawn"], game.DialogTitles);
         game.Press("Okay", "Sell");
-        Assert.Equal("You sold Dawn for 1,200", game.Dialog?.Message);
+        Assert.Equal("You sold Dawn for 1,200.", game.Dialog?.Message);
         game.Press("Okay", "Sell");
 
         Assert.Equal(["Study", "Noon"], game.Player.paintings.Select(painting => painting.paintingName));
@@ -139,6 +138,35 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal($"\n\nI sold {told} of my painting \"Dawn\" to Apex Gravel. The deal was worth {deal:N0}.", game.Log);
         var player = game.Player;
         Assert.Equal((deal, 25_000 + (deal / 3), 1, 0), (player.bankBalance, player.artistReputation, player.paintings.Count, player.totalPaintingsSold));
+    }
+
+    [Theory]
+    [InlineData("stays", "You painted your partner, Ann, ")]
+    [InlineData("leaves", "You painted your former partner, Ann, ")]
+    [InlineData("dies", "You painted your former partner, Ann, ")]
+    [InlineData("is followed", "You painted your former partner, Ann, ")]
+    public void A_portrait_of_a_partner_who_has_gone_is_shown_as_one_of_a_former_partner(string fate, string shown)
+    {
+        var partner = game.AddPartner();
+        partner.NameInWrittenOrder("Ann", "Lee");
+        game.Do(() => game.Scene.Art.CreatingPainting("Study", "Cubist", "Personal: Partner", 1));
+        switch (fate)
+        {
+            case "leaves":
+                game.Do(() => game.Player.MakeSingle());
+                break;
+            case "dies":
+                game.Do(() => partner.death("a fall"));
+                break;
+            case "is followed":
+                game.Do(() => game.Player.MakeSingle());
+                game.AddPartner().NameInWrittenOrder("Bea", "Lee");
+                break;
+        }
+
+        NextYear();
+
+        Assert.StartsWith(shown, game.App.Dialogs.Open.Single(dialog => dialog.Title == "Study").Message);
     }
 
     [Fact]

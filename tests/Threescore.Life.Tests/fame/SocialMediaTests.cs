@@ -96,7 +96,9 @@ public sealed class SocialMediaTests : IDisposable
         Followers = followers;
         game.Dice.FixChance(10, 99, viral);
 
-        game.Press("Post Status", "Post");
+        game.Press("Post Status");
+        game.Type("Tea.");
+        game.Press("Post");
 
         Assert.InRange(Followers - Math.Max(0, followers), least, most);
         Assert.Equal(viral ? ["Viral", "Engagement"] : ["Engagement"], game.DialogTitles);
@@ -107,14 +109,31 @@ public sealed class SocialMediaTests : IDisposable
     public void A_status_may_be_280_characters_long()
     {
         game.Press("Post Status");
-        game.Type(new string('x', 281));
+        game.Type(new string('x', 310));
         game.Press("Post");
-        Assert.Contains("Remaining characters: -1", game.Shown);
+        Assert.Equal("Post Status", game.Dialog?.Title);
+        Assert.Equal("30 characters too many: a status holds 280.", game.Find<TextField>("Status").Complaint);
+        Assert.Contains("Remaining characters: 0", game.Shown);
 
         game.Type(new string('x', 280));
+        Assert.Equal("", game.Find<TextField>("Status").Complaint);
         game.Press("Post");
 
         Assert.Equal("\n\nI posted a good status on social media.", game.Log);
+    }
+
+    // A blank post is refused on the field's own line, as a blank name is, and nothing is posted.
+    [Theory]
+    [InlineData("Post Status", "Status", "Enter a status.")]
+    [InlineData("Invent Hashtag", "Hashtag", "Enter a hashtag.")]
+    public void A_blank_status_or_hashtag_is_refused(string action, string field, string refusal)
+    {
+        game.Press(action);
+        game.Type("   ");
+        game.Press("Post");
+
+        Assert.Equal((refusal, 0L, ""), (game.Find<TextField>(field).Complaint, Followers, game.Log));
+        Assert.Single(game.DialogTitles);
     }
 
     [Fact]
@@ -123,11 +142,12 @@ public sealed class SocialMediaTests : IDisposable
         Followers = 90_000_000;
         game.Dice.Fix(5_000, 19_999, 6_000).Fix(1, 3, 2);
         game.Press("Post Status");
+        game.Type("Tea.");
         Assert.DoesNotContain("Apex Gravel", game.Shown);
         game.Select("Advertising");
         game.Select("Hale Soap");
         game.Press("Post");
-        Assert.Matches("The advertisement for Hale Soap received .+ likes, and made 12,000, but I lost 6,000 followers.", game.Shown);
+        Assert.Matches("The advertisement for Hale Soap received .+ likes, and made 12,000, but you lost 6,000 followers.", game.Shown);
         Assert.Equal((12_000, 89_994_000), (game.Player.bankBalance, Followers));
 
         game.SaveAndLoad();
@@ -148,7 +168,7 @@ public sealed class SocialMediaTests : IDisposable
 
         game.Do(() => game.Scene.SocialMedia.PostAdvertisement("Buy", game.Scene.Jobs.companies[0]));
 
-        Assert.Contains("I lost 500 followers.", game.Shown);
+        Assert.Contains("you lost 500 followers.", game.Shown);
     }
 
     [Theory]
@@ -163,6 +183,7 @@ public sealed class SocialMediaTests : IDisposable
         game.Dice.FixChance(2, 9, true).Fix(1, 3, draw);
 
         game.Press("Post Status");
+        game.Type("Tea.");
         game.Select("Bad");
         game.Press("Post");
 
@@ -188,6 +209,7 @@ public sealed class SocialMediaTests : IDisposable
         game.Player.policeWarnings = policeWarnings;
         game.Dice.FixChance(2, 9, true).Fix(1, 3, reaction).Fix(0, 19, 5);
         game.Press("Post Status");
+        game.Type("Tea.");
         game.Select(intent);
         var (form, post) = (game.Dialog!, game.Find<Button>("Post"));
         Assert.Equal(hurts, form.IsFatefulAnswer(post));

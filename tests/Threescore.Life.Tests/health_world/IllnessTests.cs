@@ -116,6 +116,23 @@ public sealed class IllnessTests : IDisposable
         Assert.Contains(line, game.Log);
     }
 
+    [Theory]
+    [InlineData(true, true, "My parents took me to the hospital.", "My parents had to pay 1,500 to cure my measles.")]
+    [InlineData(false, true, "My Mother took me to the hospital.", "My Mother had to pay 1,500 to cure my measles.")]
+    [InlineData(true, false, "My Father took me to the hospital.", "My Father had to pay 1,500 to cure my measles.")]
+    [InlineData(false, false, "I was taken to the hospital.", "It cost 1,500 to cure my measles.")]
+    public void A_child_is_taken_to_the_hospital_by_a_parent_who_lives(bool fatherLives, bool motherLives, string taken, string paid)
+    {
+        (game.Player.age, game.Player.father!.alive, game.Player.mother!.alive) = (10, fatherLives, motherLives);
+        game.Player.CountryLivingIn = game.Player.CountryLivingIn with { freeHealthcare = false };
+        game.Player.illnesses = [new Illness { name = "measles", illnessType = IllnessType.Virus, curable = true, priceToCure = 1_500 }];
+
+        game.Press("House", "Medical", "Hospital", "Illness Check");
+
+        Assert.Contains($"{taken}\n\n{paid}", game.Log);
+        Assert.Equal(0, game.Player.bankBalance);
+    }
+
     [Fact]
     public void The_clinic_cures_for_nothing_but_herpes_stays()
     {

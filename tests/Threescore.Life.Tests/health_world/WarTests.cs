@@ -69,10 +69,22 @@ public sealed class WarTests : IDisposable
         Assert.EndsWith($"the 1 year France-Germany War.\n\n{toll}", game.Log);
     }
 
+    // A name that English gives an article keeps it at the start of the sentence and in the halves' names.
     [Theory]
-    [InlineData("Peru", "North Peru", "South Peru")]
-    [InlineData("Sudan", "East Sudan", "West Sudan")]
-    public void A_civil_war_splits_a_country_into_halves_with_names_of_their_own(string name, string first, string second)
+    [InlineData("Peru", "North Peru", "South Peru", "Peru has descended into civil war.\n\nPeru has split into North Peru and South Peru.")]
+    [InlineData("Sudan", "East Sudan", "West Sudan", "Sudan has descended into civil war.\n\nSudan has split into East Sudan and West Sudan.")]
+    [InlineData(
+        "Comoros",
+        "North Comoros",
+        "South Comoros",
+        "The Comoros has descended into civil war.\n\nThe Comoros has split into the North Comoros and the South Comoros.")]
+    [InlineData(
+        "Republic of the Congo",
+        "North Republic of the Congo",
+        "South Republic of the Congo",
+        "The Republic of the Congo has descended into civil war.\n\n"
+            + "The Republic of the Congo has split into the North Republic of the Congo and the South Republic of the Congo.")]
+    public void A_civil_war_splits_a_country_into_halves_with_names_of_their_own(string name, string first, string second, string news)
     {
         var table = game.App.Countries.country;
         var (place, people) = (table.IndexOf(game.Country(name)), game.Country(name).population);
@@ -83,7 +95,7 @@ public sealed class WarTests : IDisposable
         Assert.Equal((first, people / 2), (table[place].countryName, table[place].population));
         Assert.Equal((second, people / 2), (table[^1].countryName, table[^1].population));
         Assert.Equal(($"{name} Civil War", name), (Wars.wars[0].warName, Wars.wars[0].location.countryName));
-        Assert.Contains($"{name} has split into {first} and {second}.", game.Log);
+        Assert.Contains(news, game.Log);
     }
 
     [Fact]

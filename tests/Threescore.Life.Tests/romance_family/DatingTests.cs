@@ -113,6 +113,39 @@ public sealed class DatingTests : IDisposable
         Assert.Contains("Min Age: 40\nMax Age: 40", game.Shown);
     }
 
+    // The sexuality is asked, or drawn, on the way to the search: one press on "Online Dating" opens it either way.
+    [Theory]
+    [InlineData(false, new[] { "Feelings", "Online Dating" })]
+    [InlineData(true, new[] { "Online Dating" })]
+    public void Online_dating_opens_after_the_sexuality_is_settled(bool assignedAtRandom, string[] titles)
+    {
+        (Player.age, Player.firstLove, game.App.CustomCharacter.automaticallyAssignSexuality) = (20, true, assignedAtRandom);
+
+        game.Do(game.Scene.SocialMedia.OpenOnlineDating);
+        foreach (var title in titles[..^1])
+        {
+            Assert.Equal(title, game.Dialog?.Title);
+            game.Press("Bisexual");
+        }
+
+        Assert.Equal(titles[^1], game.Dialog?.Title);
+        Assert.False(Player.firstLove);
+    }
+
+    [Theory]
+    [InlineData("New Zealand", "Nationality: New Zealander.")]
+    [InlineData("Solomon Islands", "Nationality: Solomon Islander.")]
+    [InlineData("French", "Nationality: French.")]
+    public void A_candidates_nationality_reads_as_one(string nationality, string line)
+    {
+        var candidate = game.AddPerson(30, Gender.Male);
+        candidate.nationality = nationality;
+
+        game.Do(() => Romance.Introduce(candidate, "Love", "You have met"));
+
+        Assert.Contains(line, game.Dialog?.Message);
+    }
+
     [Fact]
     public void A_surviving_parent_can_disapprove()
     {

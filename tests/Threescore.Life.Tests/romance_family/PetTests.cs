@@ -53,6 +53,7 @@ public sealed class PetTests : IDisposable
         Assert.DoesNotContain("7", game.Shown);
         game.Press("Details");
         Assert.DoesNotContain("Age", game.Shown);
+        Assert.Contains("Nickname: none\n", game.Shown);
         game.Do(Pets.PetsAging);
 
         Assert.Equal("\n\nMy Sex Android broke down.", game.Log);
@@ -86,6 +87,20 @@ public sealed class PetTests : IDisposable
             ],
             game.Log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal((0, 0, 0), (Player.bankBalance, Player.ownedPets.Count, Pets.petsAvailable.Count));
+    }
+
+    [Theory]
+    [InlineData("Sir Barksalot the Magnificent the Third", "Sir Barksalot the Magnificent")]
+    [InlineData("  Rex  ", "Rex")]
+    public void A_pets_name_keeps_no_space_at_either_end(string typed, string name)
+    {
+        Player.ownedPets.Add(Beagle);
+        game.Do(() => Pets.NamePet(Player.ownedPets[0]));
+
+        game.Type(typed);
+        game.Press("Select Name");
+
+        Assert.Equal(name, Player.ownedPets[0].nickname);
     }
 
     [Theory]

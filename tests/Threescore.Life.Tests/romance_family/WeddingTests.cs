@@ -52,6 +52,21 @@ public sealed class WeddingTests : IDisposable
         Assert.Empty(Player.previousPartners);
     }
 
+    // The newest dialog is on top, so the player reads them from the last opened to the first.
+    [Theory]
+    [InlineData(100, "Maybe Some Other Time|:(")]
+    [InlineData(25, "Maybe Some Other Time|:(|Fight or Flight")]
+    public void A_second_rejection_in_a_year_is_read_before_the_quarrel_and_the_quarrel_before_its_blows(int stability, string seen)
+    {
+        game.Do(game.Scene.Romance.propose);
+        game.Do(game.App.Dialogs.CloseAll);
+        Player.relationshipStability = stability;
+
+        game.Do(game.Scene.Romance.propose);
+
+        Assert.Equal(seen.Split('|'), game.DialogTitles.Reverse().Where(seen.Split('|').Contains));
+    }
+
     [Fact]
     public void The_partners_proposal_can_be_accepted()
     {
@@ -82,6 +97,22 @@ public sealed class WeddingTests : IDisposable
 
         Assert.EndsWith("Ann passed away during their proposal.", game.Log);
         Assert.Equal(RelationshipStatus.Single, Player.relationshipStatus);
+    }
+
+    // "Plan Wedding" is off until there is an engagement, and the page says why.
+    [Theory]
+    [InlineData(RelationshipStatus.Taken, false, "A wedding can be planned once you are engaged.")]
+    [InlineData(RelationshipStatus.Engaged, true, "")]
+    [InlineData(RelationshipStatus.Married, false, "You are married, so there is no wedding left to plan.")]
+    public void A_wedding_waits_for_an_engagement_and_says_so(RelationshipStatus status, bool planned, string reason)
+    {
+        Player.relationshipStatus = Player.partner!.relationshipStatus = status;
+
+        game.Press("Romance", "Partner");
+
+        Assert.Equal(planned, game.CanPress("Plan Wedding"));
+        string[] reasons = ["A wedding can be planned once you are engaged.", "You are married, so there is no wedding left to plan."];
+        Assert.Equal(reason, reasons.SingleOrDefault(game.Shown.Contains) ?? "");
     }
 
     [Fact]

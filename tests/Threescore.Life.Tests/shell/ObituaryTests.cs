@@ -176,6 +176,24 @@ public sealed class ObituaryTests : IDisposable
         Assert.Contains(told, game.Shown);
     }
 
+    // The player dies in the next year; a record due then comes out as that year begins, before the death.
+    [Theory]
+    [InlineData(1, true, "Tom was a musician, selling over 99 records.\n\nTom's discography contained 1 single.\n\n")]
+    [InlineData(2, false, "Tom was a musician.\n\nTom was")]
+    public void The_discography_holds_the_records_that_were_released_and_told(int yearsInTheStudio, bool told, string discography)
+    {
+        Player.bands.Add(new BandHandler.Artist { artistName = "Moths", active = true });
+        game.Scene.Bands.CreateRecord(Player.bands[0], "Lamp", tracks: 1, productTime: yearsInTheStudio);
+        game.Dice.Fix(0, 99, 99);
+        Player.health = 0;
+
+        game.Do(game.Scene.Age.Age);
+
+        Assert.EndsWith("I died.", game.Log);
+        Assert.Equal(told, game.Log.Contains("Moths' new single has been released.\n\nLamp sold 99 copies.\n\nI died.", StringComparison.Ordinal));
+        Assert.Contains(discography, game.Shown);
+    }
+
     [Fact]
     public void A_musician_who_released_nothing_is_told_of_no_sales_or_discography()
     {

@@ -6,25 +6,26 @@ public sealed class RelativesPageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // A button that acts on a relative is off until there is one to act on, as Apply and Buy are.
     [Theory]
-    [InlineData("Children", "You haven't selected a child")]
-    [InlineData("Siblings", "You haven't selected a sibling...")]
-    [InlineData("Grandchildren", "You haven't selected a grandchild...")]
-    public void Each_page_shows_the_profile_of_the_relative_selected(string page, string noSelection)
+    [InlineData("Children", new[] { "Profile", "Get a Job", "Find a Partner", "Have a Baby", "Kick Out", "Abandon" })]
+    [InlineData("Siblings", new[] { "Profile" })]
+    [InlineData("Grandchildren", new[] { "Profile" })]
+    public void Each_page_shows_the_profile_of_the_relative_selected(string page, string[] actions)
     {
         var player = game.Player;
         var relative = game.AddPerson(9);
         (page switch { "Children" => player.children, "Siblings" => player.siblings, _ => player.grandchildren }).Add(relative);
 
-        game.Press("Romance", page, "Profile");
-        Assert.Equal(noSelection, game.Dialog!.Message);
+        game.Press("Romance", page);
+        Assert.All(actions, action => Assert.Equal((false, false), (game.CanPress(action), game.Find<Button>(action).Accented)));
 
-        game.Press("Okay");
         game.Select($"{relative.fullName} (Age 9)");
+        Assert.All(actions, action => Assert.True(game.CanPress(action), action));
         game.Press("Profile");
         Assert.StartsWith(
             "<b>Personal</b>\nSex: Female\nSexuality: undecided\nAdopted: No\nLiving with parents: Yes\n\nAlive: Yes\n",
-            game.Dialog.Message);
+            game.Dialog?.Message);
     }
 
     [Fact]
@@ -90,10 +91,10 @@ public sealed class RelativesPageTests : IDisposable
     [InlineData("Find a Partner", 16, "single", "is now in a relationship with ")]
     [InlineData("Find a Partner", 30, "", "has a partner already.")]
     [InlineData("Have a Baby", 17, "", "is too young to have a child.")]
-    [InlineData("Have a Baby", 18, "partner of 17", "can not have a baby.")]
-    [InlineData("Have a Baby", 40, "a son with a partner of 55", "can not have a baby.")]
+    [InlineData("Have a Baby", 18, "partner of 17", "cannot have a baby.")]
+    [InlineData("Have a Baby", 40, "a son with a partner of 55", "cannot have a baby.")]
     [InlineData("Have a Baby", 18, "abroad", "is having a baby with ")]
-    [InlineData("Have a Baby", 30, "expecting", "can not have a baby.")]
+    [InlineData("Have a Baby", 30, "expecting", "cannot have a baby.")]
     [InlineData("Have a Baby", 30, "single", "does not have a partner.")]
     [InlineData("Have a Baby", 30, "unwilling", "does not want a child.")]
     public void A_child_is_pushed_only_as_far_as_they_can_go(string action, int age, string circumstance, string told)
@@ -113,6 +114,7 @@ public sealed class RelativesPageTests : IDisposable
         game.Press(action);
 
         Assert.Contains(told, game.Dialog!.Message);
+        Assert.DoesNotMatch(@"\d", game.Dialog.Title);
     }
 
     [Fact]
@@ -136,8 +138,8 @@ public sealed class RelativesPageTests : IDisposable
         game.Press("Romance", "Children");
         game.Select(eldest.fullName);
 
-        game.Press("Have a Baby", "Okay", "Abandon", "Yes", "Okay", "Kick Out");
-        Assert.Equal("You haven't selected a child", game.Dialog!.Message);
+        game.Press("Have a Baby", "Okay", "Abandon", "Yes", "Okay");
+        Assert.False(game.CanPress("Kick Out"));
         Assert.Equal([younger], game.Player.children);
 
         game.Do(game.Scene.Family.familyEvents);

@@ -18,6 +18,18 @@ public sealed class BusinessTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(10_000, "Your bank balance is 10,000")]
+    [InlineData(-18_312, "You are 18,312 in debt")]
+    public void The_form_for_a_business_weighs_the_investment_against_the_balance_or_the_debt(long balance, string told)
+    {
+        Player.bankBalance = balance;
+
+        game.Press("New Business");
+
+        Assert.Contains(told, game.Shown);
+    }
+
     [Fact]
     public void Founding_takes_the_investment_and_the_day_job()
     {
@@ -78,6 +90,7 @@ public sealed class BusinessTests : IDisposable
     {
         Found("10000");
         game.Press("Launch Product");
+        Assert.Contains("The company's available money: 10,000", game.Shown);
         game.Type("Widget");
         game.Type(price, "Price of each");
         game.Type(quantity, "How many will you make (you have 2,000 customers).");
@@ -173,7 +186,7 @@ public sealed class BusinessTests : IDisposable
         Player.playerOwnedBusinesses[0] = Business with { value = value };
 
         game.Press("Sell Business");
-        Assert.EndsWith($"It is worth less than nothing, so selling it will cost you {cost}. ", game.Dialog?.Message);
+        Assert.EndsWith($"It is worth less than nothing, so selling it will cost you {cost}.", game.Dialog?.Message);
         game.Press("Yes");
 
         Assert.EndsWith($", Hale, and it cost me {cost}.", game.Log);
@@ -217,11 +230,13 @@ public sealed class BusinessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
-    [InlineData(false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
-    public void A_fired_employee_may_hit_back(bool strikes, string told, string asked)
+    [InlineData("Hale", true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
+    [InlineData("Hale", false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them.")]
+    [InlineData("The Late Shift", true, "I was assaulted by a former employee of The Late Shift.", "You are angry because")]
+    [InlineData("The Late Shift", false, "The former employee of The Late Shift is arguing with me for firing them.", "Someone is arguing")]
+    public void A_fired_employee_may_hit_back(string name, bool strikes, string told, string asked)
     {
-        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = "Hale" });
+        Player.playerOwnedBusinesses.Add(WorkSetup.Oxbow with { name = name });
         game.Dice.Fix(0, 19, 0).FixChance(26, 100, strikes).FixChance(41, 100, true);
         game.Do(game.Scene.Business.YearlyPlayerBusinessUpdates);
 

@@ -2,7 +2,7 @@ namespace Threescore.Life.Tests;
 
 public sealed class EducationTests : IDisposable
 {
-    private static readonly string[] Offers = ["Going Away To College", "", "Degree Selector", "Paying for the Degree"];
+    private static readonly string[] Offers = ["Going Away To College", "University", "Degree Selector", "Paying for the Degree"];
 
     private readonly TestGame game = new(age: 5);
 
@@ -143,6 +143,21 @@ public sealed class EducationTests : IDisposable
 
         var offered = string.Join(' ', game.Dialog?.Buttons.Select(button => button.Text) ?? []);
         Assert.Equal((ways, familyPays), (offered, game.Log.EndsWith("\nMy family is funding my university degree.", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(true, true, "I asked my parents to fund my university degree.\n\nMy parents will fund my university degree.")]
+    [InlineData(false, true, "I asked my Mother to fund my university degree.\n\nMy Mother will fund my university degree.")]
+    [InlineData(true, false, "I asked my Father to fund my university degree.\n\nMy Father will fund my university degree.")]
+    public void The_parent_who_is_asked_to_pay_is_one_who_lives(bool fatherLives, bool motherLives, string told)
+    {
+        StudyUntil(25);
+        game.Dice.FixChance(14, 99, true);
+        Bury(fatherLives ? null : Player.father, motherLives ? null : Player.mother);
+
+        game.Press("Education", "Go Back to University", "Select", "Parents");
+
+        Assert.EndsWith(told, game.Log);
     }
 
     [Fact]

@@ -45,6 +45,18 @@ public sealed class JobMarketTests : IDisposable
     }
 
     [Fact]
+    public void A_drawn_title_never_says_a_word_twice()
+    {
+        // The first and the middle word are both drawn as "Regional", again and again.
+        game.Dice.Fix(0, 30, 29).Fix(0, 29, 9).FixChance(68, 99, true);
+
+        game.Do(Jobs.GenerateJobs);
+
+        Assert.All(Jobs.jobs, job => Assert.StartsWith("Regional ", job.jobTitle));
+        Assert.All(Jobs.jobs, job => Assert.Equal(job.jobTitle.Split(' ').Distinct(), job.jobTitle.Split(' ')));
+    }
+
+    [Fact]
     public void An_empty_CV_wins_an_unskilled_job_and_only_that_job_leaves_the_list()
     {
         var namesake = Opening with { annualSalary = 15_000 };
@@ -76,7 +88,7 @@ public sealed class JobMarketTests : IDisposable
         Assert.Contains("This job requires a driving licence.", game.Shown);
         game.Press("Okay", "Company");
 
-        Assert.Contains("Amount of Employees: 200", game.Shown);
+        Assert.Contains("Number of Employees: 200", game.Shown);
     }
 
     [Theory]

@@ -96,8 +96,7 @@ public sealed partial class CountryHandler
 
         /// <summary>The name as a sentence has it: "in France", but "in the Netherlands".</summary>
         public string Named =>
-            countryName.StartsWith("United ", StringComparison.Ordinal) || countryName.StartsWith("Republic ", StringComparison.Ordinal)
-            || countryName.StartsWith("Democratic Republic ", StringComparison.Ordinal) || countryName.EndsWith(" Republic", StringComparison.Ordinal)
+            countryName.Contains("United ", StringComparison.Ordinal) || countryName.Contains("Republic", StringComparison.Ordinal)
             || countryName.EndsWith(" Islands", StringComparison.Ordinal) || WithTheArticle.Any(name => countryName.EndsWith(name, StringComparison.Ordinal))
                 ? $"the {countryName}"
                 : countryName;

@@ -12,6 +12,29 @@ public sealed partial class CountryHandler(App app) : Handler(app)
     /// <summary>The table's entry of exactly that name.</summary>
     public Country? Find(string countryName) => country.Find(entry => entry.countryName == countryName);
 
+    /// <summary>What "You are ..." ends with for a person of that nationality: "British", "a New Zealander".</summary>
+    public string YouAre(string nationality) => Content.Core.Demonyms.GetValueOrDefault(nationality) ?? nationality;
+
+    /// <summary>That nationality as a form gives it: "British", "New Zealander".</summary>
+    public string Demonym(string nationality) => WithoutArticle(YouAre(nationality));
+
+    /// <summary>
+    /// The nationality whose demonym or name that is, however it is capitalised, that of <paramref name="born"/> first; text that is
+    /// neither stands as it is.
+    /// </summary>
+    public string NationalityOf(string written, Country born)
+    {
+        var text = written.Trim();
+        bool Names(string nationality) =>
+            text.Equals(nationality, StringComparison.OrdinalIgnoreCase) || text.Equals(Demonym(nationality), StringComparison.OrdinalIgnoreCase);
+        return Names(born.nationality) ? born.nationality : Content.Core.Demonyms.Keys.FirstOrDefault(Names) ?? text;
+    }
+
+    private static string WithoutArticle(string demonym) =>
+        demonym.StartsWith("a ", StringComparison.Ordinal) ? demonym[2..]
+        : demonym.StartsWith("an ", StringComparison.Ordinal) ? demonym[3..]
+        : demonym;
+
     /// <summary>Up to ten different countries, none of them <paramref name="home"/>, for the player to choose from.</summary>
     public IReadOnlyList<Country> DrawDestinations(Country? home = null)
     {

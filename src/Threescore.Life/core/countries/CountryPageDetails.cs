@@ -13,7 +13,7 @@ public sealed class CountryPageDetails : LifePage
                 new Label(() => $"<size=40>You are living in...</size>\n <b>{Home.countryName}</b>") { Centred = true }),
             new Row(
                 new Figure("Country of Birth", () => Player.countryOfBirth.countryName),
-                new Figure("Demonym", () => Home.nationality),
+                new Figure("Demonym", () => countries.Demonym(Home.nationality)),
                 new Figure("Government", () => $"{HomeToday.governmentType}"),
                 new Figure("Population", () => $"{HomeToday.population:N0}"),
                 new Figure("Density", () => $"{HomeToday.populationDensityInSqKm:N0}/km2"),

@@ -6,7 +6,7 @@ public sealed class NamingDialog : Dialog
     /// <param name="title">The dialog's title.</param>
     /// <param name="message">What stands above the field; may be empty.</param>
     /// <param name="confirm">The label of the default button.</param>
-    /// <param name="named">Given the name as typed.</param>
+    /// <param name="named">Given the name as typed, without the spaces around it.</param>
     /// <param name="randomName">Draws a name; without it there is no button for that.</param>
     /// <param name="cancellable">Adds a "Cancel" button.</param>
     public NamingDialog(
@@ -30,7 +30,8 @@ public sealed class NamingDialog : Dialog
                 return false;
             }
 
-            named(inputName.Text);
+            // A name cut at the field's length may end in the space before the cut.
+            named(inputName.Text.Trim());
             return true;
         }
     }

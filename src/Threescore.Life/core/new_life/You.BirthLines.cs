@@ -13,7 +13,7 @@ public sealed partial class You
 
     private void AnnounceNewLife() => Scene.Events.GeneralAlert(
         "New Life",
-        $"You were born a {GenderWord}, in {countryOfBirth.Named}. \n\nYou have been named {fullName}. \n\nYou are {nationality}.");
+        $"You were born a {GenderWord}, in {countryOfBirth.Named}. \n\nYou have been named {fullName}. \n\nYou are {App.Countries.YouAre(nationality)}.");
 
     private void BirthEvents(Person dad, Person mum)
     {

@@ -3,7 +3,8 @@ namespace Threescore.Life.Core;
 /// <summary>All of a person that refers to no other person, and so is the same in play and in a saved record.</summary>
 public abstract class PersonState
 {
-    private const long MostMoney = 1_000_000_000_000_000_000;
+    /// <summary>The most that a bank balance holds, either way.</summary>
+    public const long MostMoney = 1_000_000_000_000_000_000;
     private const long MostFollowers = 1_000_000_000_000_000;
 
     // Identity and vitals.

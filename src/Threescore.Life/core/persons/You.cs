@@ -47,6 +47,15 @@ public sealed partial class You(GameScene scene) : Person(scene)
     public string? ParentOrPartnerWord(Person person) =>
         person == mother ? "Mother" : person == father ? "Father" : person == partner ? "partner" : null;
 
+    /// <summary>"parents", "Mother" or "Father": whichever of them are alive to do something, or null with neither.</summary>
+    public string? LivingParents => (father is { alive: true }, mother is { alive: true }) switch
+    {
+        (true, true) => "parents",
+        (true, false) => "Father",
+        (false, true) => "Mother",
+        _ => null,
+    };
+
     /// <summary>"son", "daughter", "brother" or "sister"; null for anyone else.</summary>
     public string? ChildOrSiblingWord(Person person) =>
         children.Contains(person) ? person.ChildWord : siblings.Contains(person) ? person.SiblingWord : null;

@@ -10,6 +10,7 @@ public sealed class AgeHandler(GameScene scene) : Handler(scene)
             Player.age++;
             Scene.Year.currentYear++;
             AgeHeader();
+            Scene.Bands.ReleaseDueRecords();
             if (Player.prisoner)
             {
                 ServeAYear();

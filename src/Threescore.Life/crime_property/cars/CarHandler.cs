@@ -32,7 +32,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 
     private void GetCar(Car car)
     {
-        Alert("Congratulations!", $"You bought the {car.Kind} for {car.value:N0}");
+        Alert("Congratulations!", $"You bought the {car.Kind} for {car.value:N0}.");
         Log($"\nI bought {WithArticle(car.Kind)} for {car.value:N0}.");
         Player.bankBalance -= car.value;
         car.owned = true;
@@ -42,7 +42,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 
     private void CarSold(Car car)
     {
-        Alert("Congratulations!", $"You sold the {car.Kind} for {car.value:N0}");
+        Alert("Congratulations!", $"You sold the {car.Kind} for {car.value:N0}.");
         Log($"\nI sold {WithArticle(car.Kind)} for {car.value:N0}.");
         Player.bankBalance += car.value;
         Player.cars.Remove(car);
@@ -53,7 +53,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
         Log($"\nI was reported for selling a stolen {car.name}.");
         Scene.Prison.Arrested(Player, "car theft", "selling a stolen vehicle");
         Scene.Menu.OpenEventsPage();
-        Log($"\nThe police returned the {car.name} to it's owner.");
+        Log($"\nThe police returned the {car.name} to its owner.");
         Player.cars.Remove(car);
     }
 }

@@ -31,7 +31,8 @@ public sealed class CurrentHouseChecker : LifePage
                     Icon = Icon.Users,
                     EnabledWhen = () => Player.HasLivingParent,
                 })
-            { MaxColumns = 2 })
+            { MaxColumns = 2 },
+            new Note(WhyNotInvited))
             { VisibleWhen = HasAHouse });
         Pinned = new Row(
             new Button("Details", viewHouseDetails) { Icon = Icon.Info, AccentedWhen = WhenSelected(ownedHomeList) },
@@ -54,4 +55,11 @@ public sealed class CurrentHouseChecker : LifePage
     }
 
     private bool HasAHouse() => Player.houses.Count > 0;
+
+    private string WhyNotInvited() => Player switch
+    {
+        { partner: null } => "You have no partner to invite.",
+        { livingWithPartner: true } => "Your partner already lives with you.",
+        _ => "",
+    };
 }

@@ -11,7 +11,7 @@ public sealed partial class PrisonHandler
     /// <summary>One line for each of the player's convictions, oldest first.</summary>
     public IEnumerable<string> Convictions => CriminalRecord(Player).Select(sentence => sentence switch
     {
-        { escaped: true } => $"Escaped from a {sentence.prisonTime}-year sentence for {Offence(sentence.crime)}.",
+        { escaped: true } => $"Escaped from {WithArticle($"{sentence.prisonTime}-year")} sentence for {Offence(sentence.crime)}.",
         _ when Player.prisoner && ReferenceEquals(sentence, Player.crimes[^1]) =>
             $"Serving {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} since age {sentence.AgeSentenced()}.",
         _ => $"Served {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} at age {sentence.AgeSentenced()}.",

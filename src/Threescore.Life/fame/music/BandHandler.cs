@@ -12,16 +12,23 @@ public sealed partial class BandHandler(GameScene scene) : Handler(scene)
         monthsToured = 0;
         currentRecordsPerYear = 0;
         maxRecordsPerYear = RecordsPerYear;
+        Player.bands.ForEach(band => band.canTour = true);
+        DrawAnOffer();
+    }
+
+    /// <summary>
+    /// Brings out the records due this year. It runs as the year begins, before anything can end the life, so that a record
+    /// that is out by its date is one that was released.
+    /// </summary>
+    public void ReleaseDueRecords()
+    {
         foreach (var band in Player.bands)
         {
-            band.canTour = true;
             foreach (var record in band.records.Where(record => record.albumReleaseDate == Player.age))
             {
                 ReleaseAlbum(band, record);
             }
         }
-
-        DrawAnOffer();
     }
 
     public void CreateArtistButton(Action<Artist> created) => Ask(new BandCreator(Scene, created));

@@ -11,7 +11,7 @@ public sealed class ArtistDashboardController : LifePage
         {
             Caption = "Finished Paintings",
             Detail = painting => $"{painting.artStyle} · {painting.subject} · worth {painting.value:N0}",
-            WhenEmpty = () => "You have no finished paintings in storage.",
+            WhenEmpty = () => "You have no finished paintings in storage, so there is nothing to view or sell.",
         };
         Add(
             new Row(
@@ -31,7 +31,10 @@ public sealed class ArtistDashboardController : LifePage
         Pinned = new Row(
             new Button("View", () => scene.Art.ViewPaintingDetails(paintingsList.Selected)) { Icon = Icon.Eye },
             new Button("Sell", SellSelected) { Icon = Icon.Tag })
-        { VisibleWhen = () => Player.paintings.Count > 0 };
+        {
+            VisibleWhen = () => Player.paintings.Count > 0,
+            EnabledWhen = () => FinishedPaintings().Any(),
+        };
     }
 
     private IEnumerable<Painting> FinishedPaintings() => Player.paintings.Where(painting => painting.finished);

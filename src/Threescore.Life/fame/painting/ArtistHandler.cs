@@ -108,7 +108,17 @@ public sealed partial class ArtistHandler(GameScene scene) : Handler(scene)
     }
 
     private void ShowPainting(Painting painting) =>
-        Alert(painting.paintingName, $"{painting.description}\n\n <b>Value:</b> {painting.value:N0}");
+        Alert(painting.paintingName, $"{AsItStands(painting.description)}\n\n <b>Value:</b> {painting.value:N0}");
+
+    /// <summary>A portrait of a partner who has since gone is of a former partner by the time it is shown.</summary>
+    private string AsItStands(string description)
+    {
+        const string OfPartner = "You painted your partner, ";
+        var stillPartner = Player.partner is { } partner && description.StartsWith($"{OfPartner}{partner.GetFirstName()}, ", StringComparison.Ordinal);
+        return description.StartsWith(OfPartner, StringComparison.Ordinal) && !stillPartner
+            ? $"You painted your former partner, {description[OfPartner.Length..]}"
+            : description;
+    }
 
     private bool RequireSelection([NotNullWhen(true)] Painting? selected)
     {

@@ -91,7 +91,12 @@ public sealed partial class IllnessHandler
         }
     }
 
-    private void LogVisit(string place) => Log(GoesAlone ? $"\nI went to the {place}." : $"\nMy parents took me to the {place}.");
+    private void LogVisit(string place) => Log(Player.LivingParents switch
+    {
+        _ when GoesAlone => $"\nI went to the {place}.",
+        { } parents => $"\nMy {parents} took me to the {place}.",
+        null => $"\nI was taken to the {place}.",
+    });
 
     private void Treat(Illness illness, string title, string curedBy)
     {
@@ -118,7 +123,12 @@ public sealed partial class IllnessHandler
             return;
         }
 
-        Log($"\n{(GoesAlone ? "I" : "My parents")} had to pay {price:N0} to cure my {illness.name}.");
+        Log(Player.LivingParents switch
+        {
+            _ when GoesAlone => $"\nI had to pay {price:N0} to cure my {illness.name}.",
+            { } parents => $"\nMy {parents} had to pay {price:N0} to cure my {illness.name}.",
+            null => $"\nIt cost {price:N0} to cure my {illness.name}.",
+        });
         if (GoesAlone)
         {
             Player.bankBalance -= price;

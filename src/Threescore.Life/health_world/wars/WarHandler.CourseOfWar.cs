@@ -46,8 +46,6 @@ public sealed partial class WarHandler
             return;
         }
 
-        Log($"\n{name} has descended into civil war.");
-        Log($"\n{name} has split into {firstSide} {name} and {secondSide} {name}.");
         var people = whole.population / 2;
         var firstHalf = whole with { countryName = $"{firstSide} {name}", population = people };
         var secondHalf = firstHalf with
@@ -55,6 +53,8 @@ public sealed partial class WarHandler
             countryName = $"{secondSide} {name}",
             populationDensityInSqKm = whole.areaInSqKm == 0 ? 0 : people / whole.areaInSqKm,
         };
+        Log($"\n{FirstLetterToUpper(whole.Named)} has descended into civil war.");
+        Log($"\n{FirstLetterToUpper(whole.Named)} has split into {firstHalf.Named} and {secondHalf.Named}.");
         App.Countries.Change(whole, _ => firstHalf);
         App.Countries.country.Add(secondHalf);
         Begin(new War($"{name} Civil War", firstHalf, secondHalf) { location = whole });

@@ -25,7 +25,7 @@ public sealed partial class RomanceHandler
         Ask(
             title,
             $"{opening} a {candidate.GenderWord} called {candidate.fullName}.\n\n"
-            + $"Age: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {promisedAttraction}.",
+            + $"Age: {candidate.age}.\nNationality: {App.Countries.Demonym(candidate.nationality)}.\n\nAppearance: {promisedAttraction}.",
             defaultButton: "Go For A Date",
             new Choice("Go For A Date", () => YesToRelationship(candidate, promisedAttraction)).Fateful(() => HasPartner),
             Choice.Close("Leave It")).While(() => !candidate.IsDead);
@@ -112,19 +112,12 @@ public sealed partial class RomanceHandler
 
     private void ParentalDisapproval(Person partner)
     {
-        var subject = Player switch
-        {
-            { father.alive: true, mother.alive: true } => "My parents do",
-            { father.alive: true } => "My Father does",
-            { mother.alive: true } => "My Mother does",
-            _ => null,
-        };
-        if (subject is null)
+        if (Player.LivingParents is not { } parents)
         {
             return;
         }
 
-        Log($"\n{subject} not approve of {Objection(partner)}.");
+        Log($"\nMy {parents} {(parents == "parents" ? "do" : "does")} not approve of {Objection(partner)}.");
         Player.happiness -= 10;
         Player.relationshipStability -= Dice.Between(5, 9);
     }

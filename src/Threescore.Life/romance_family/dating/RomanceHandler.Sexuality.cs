@@ -4,26 +4,32 @@ namespace Threescore.Life.RomanceFamily;
 
 public sealed partial class RomanceHandler
 {
-    public void getSexuality()
-    {
-        var isSettled = !Player.firstLove;
-        Player.firstLove = false;
-        var answers = Enum.GetValues<Sexuality>()
-            .Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () => setSexuality(answer, isSettled)));
-        Ask("Feelings", "What is your sexuality?", defaultButton: "Heterosexual", answers).Essential();
-    }
+    public void getSexuality() => getSexuality(then: null);
 
-    /// <summary>What the first attempt at love comes to, in place of a meeting.</summary>
-    public void SettleSexuality()
+    /// <summary>What the first attempt at love comes to, in place of a meeting; <paramref name="then"/> follows once it is settled.</summary>
+    public void SettleSexuality(Action? then = null)
     {
         if (App.CustomCharacter.automaticallyAssignSexuality)
         {
             AssignRandomSexuality();
+            then?.Invoke();
         }
         else
         {
-            getSexuality();
+            getSexuality(then);
         }
+    }
+
+    private void getSexuality(Action? then)
+    {
+        var isSettled = !Player.firstLove;
+        Player.firstLove = false;
+        var answers = Enum.GetValues<Sexuality>().Select(answer => new Choice(FirstLetterToUpper($"{answer}"), () =>
+        {
+            setSexuality(answer, isSettled);
+            then?.Invoke();
+        }));
+        Ask("Feelings", "What is your sexuality?", defaultButton: "Heterosexual", answers).Essential();
     }
 
     private void AssignRandomSexuality()

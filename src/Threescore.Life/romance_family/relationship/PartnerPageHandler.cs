@@ -74,7 +74,16 @@ public sealed class PartnerPageHandler : LifePage
             new Button(() => Romance.IsMarried ? "Divorce" : "Leave Partner", Romance.LeavePartnerButton) { Icon = Icon.HeartBreak },
             new Button("Assault", Romance.AssaultPartner) { Icon = Icon.HandFist })
         { MaxColumns = 2 },
-        new Note($"A proposal has to wait until you are both {BasePerson.AdultAge}.") { VisibleWhen = () => !AreBothAdults });
+        new Note(WhyNotTogether));
+
+    // The first thing that keeps a proposal or a wedding waiting, as the buttons above are off for it.
+    private string WhyNotTogether() => Player.relationshipStatus switch
+    {
+        _ when !AreBothAdults => $"A proposal has to wait until you are both {BasePerson.AdultAge}.",
+        RelationshipStatus.Married => "You are married, so there is no wedding left to plan.",
+        not RelationshipStatus.Engaged => "A wedding can be planned once you are engaged.",
+        _ => "",
+    };
 
     private Card WorkCard() => new(
         "Their Work",

@@ -35,13 +35,15 @@ public sealed partial class RomanceHandler
         partner.timesArgued++;
         Player.relationshipStability -= StabilityLostInAnArgument;
         argumentReason = reason = reason.Trim();
-        Alert(":(", "You and your partner had an argument.");
         Log($"\n{partner.GetFirstName()} and I had an argument because {reason}.");
         if (Player.relationshipStability <= LashOutStability(partner))
         {
             Log($"\n{partner.GetFirstName()} assaulted me because {reason}.");
             Scene.Social.BeAssaulted(partner, byPartner: true);
         }
+
+        // On top of the blows that it led to, so that it is read first.
+        Alert(":(", "You and your partner had an argument.");
     }
 
     /// <summary>An <see cref="argument"/>, by a chance that depends on the partner's temperament.</summary>

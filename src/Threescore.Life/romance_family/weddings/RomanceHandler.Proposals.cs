@@ -41,7 +41,6 @@ public sealed partial class RomanceHandler
 
     private void BeTurnedDown(Person partner)
     {
-        Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
         Log("\nMy marriage proposal was rejected.");
         Player.happiness -= 25;
         Player.relationshipStability -= StabilityLostInARejection;
@@ -57,6 +56,9 @@ public sealed partial class RomanceHandler
             Log($"\nI broke up with {partner.fullName}.");
             Player.MakeSingle();
         }
+
+        // The newest dialog is read first, so the refusal goes on top of the quarrel that it set off.
+        Alert("Maybe Some Other Time", "Your marriage proposal was rejected.");
     }
 
     // A partner who dies later in the year can still be answered; one who has left cannot.

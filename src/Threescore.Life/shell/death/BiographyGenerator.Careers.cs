@@ -44,7 +44,8 @@ public sealed partial class BiographyGenerator
             return "";
         }
 
-        var records = Player.bands.SelectMany(band => band.records).ToList();
+        // A record still in the studio was never released, and a release is told the year it comes out.
+        var records = Player.bands.SelectMany(band => band.records).Where(record => record.IsOutAt(Player.age)).ToList();
         var sold = records.Sum(record => (long)record.numberOfRecordsSold);
         var discography = JoinCounts((Made("single"), "single"), (Made("EP"), "EP"), (Made("album"), "album"));
         return $"{Name} was a musician{(sold > 0 ? $", selling over {Count(sold, "record")}" : "")}.\n\n"

@@ -2,9 +2,9 @@ namespace Threescore.Life.Social;
 
 public sealed partial class SocialHandler
 {
-    private static string Introduction(Person candidate, int attractiveness, Venue venue) =>
+    private string Introduction(Person candidate, int attractiveness, Venue venue) =>
         $"You have met a {candidate.GenderWord} called {candidate.fullName} {venue.Where}."
-        + $"\n\nAge: {candidate.age}.\nNationality: {candidate.nationality}.\n\nAppearance: {attractiveness}";
+        + $"\n\nAge: {candidate.age}.\nNationality: {App.Countries.Demonym(candidate.nationality)}.\n\nAppearance: {attractiveness}";
 
     private static string Temptation(Person candidate, int attractiveness, Venue venue, Person partner) =>
         $"You have met a {candidate.GenderWord} {(venue.IsClub ? $"called {candidate.GetFirstName()} " : "")}{venue.Where}."

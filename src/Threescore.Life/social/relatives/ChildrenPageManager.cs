@@ -6,7 +6,7 @@ public sealed class ChildrenPageManager(GameScene scene) : RelativesPage(
     () => scene.Player.children,
     relation: child => child.ChildWord,
     nobody: "You have no children.",
-    noSelection: "You haven't selected a child")
+    noSelection: "You haven't selected a child...")
 {
     protected override IEnumerable<Button> Actions() =>
     [

@@ -21,7 +21,12 @@ public abstract class RelativesPage : LifePage
         {
             VisibleWhen = () => list.Selected is { alive: true },
         });
-        var view = new Button("Profile", WithSelected(list, ShowProfile, noSelection)) { Icon = Icon.IdentificationCard, AccentedWhen = WhenSelected(list) };
+        var view = new Button("Profile", WithSelected(list, ShowProfile, noSelection))
+        {
+            Icon = Icon.IdentificationCard,
+            AccentedWhen = WhenSelected(list),
+            EnabledWhen = WhenSelected(list),
+        };
         Pinned = new Row([view, .. Actions()]) { VisibleWhen = () => relatives().Count > 0 };
     }
 
@@ -30,8 +35,9 @@ public abstract class RelativesPage : LifePage
     /// <summary>What the player can do to one of these relatives, besides looking.</summary>
     protected virtual IEnumerable<Button> Actions() => [];
 
+    /// <summary>A button that stays off, and wears no accent, until a relative is selected.</summary>
     protected Button ActionOnSelected(string text, Icon icon, Action<Person> action) =>
-        new(text, WithSelected(list, action, noSelection)) { Icon = icon };
+        new(text, WithSelected(list, action, noSelection)) { Icon = icon, EnabledWhen = WhenSelected(list) };
 
     private static string Circumstances(Person relative) => relative switch
     {

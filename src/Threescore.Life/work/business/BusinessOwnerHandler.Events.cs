@@ -54,6 +54,10 @@ public sealed partial class BusinessOwnerHandler
             Choice.Close("Ignore"));
     }
 
+    /// <summary>"ex-Acme employee", but "former employee of The Late Shift", as an article cannot go inside a name's own.</summary>
+    private static string FormerEmployee(Company business) =>
+        HasOwnArticle(business.name) ? $"former employee of {business.name}" : $"ex-{business.name} employee";
+
     private void StaffDismissalEventFire(Company business, string offence)
     {
         Log($"\nI fired {WithArticle(business.name)} employee for {offence}.");
@@ -61,12 +65,12 @@ public sealed partial class BusinessOwnerHandler
         var employee = Scene.NewStranger(minAge: 18, maxAge: 49);
         if (Dice.Percent(26))
         {
-            Log($"\nI was assaulted by an ex-{business.name} employee.");
+            Log($"\nI was assaulted by {WithArticle(FormerEmployee(business))}.");
             Scene.Social.AssaultDialog(employee, "someone you fired has assaulted you", selfDefense: true);
         }
         else if (Dice.Percent(41))
         {
-            Log($"\nThe ex-{business.name} employee is arguing with me for firing them.");
+            Log($"\n{FirstLetterToUpper(WithDefiniteArticle(FormerEmployee(business)))} is arguing with me for firing them.");
             Scene.Social.ArgueDialog("Disgruntled Employee!", employee, "Someone is arguing with you because you fired them");
         }
     }

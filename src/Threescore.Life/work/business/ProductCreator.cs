@@ -13,7 +13,7 @@ public sealed class ProductCreator : Dialog
             name,
             price,
             quantity,
-            new Label(() => $"Production cost: {Cost():N0}\nThe companies available money: {business.value:N0}"),
+            new Label(() => $"Production cost: {Cost():N0}\nThe company's available money: {business.value:N0}"),
             new Note("That is more than the business has.") { VisibleWhen = () => Cost() > business.value });
         Offer(defaultButton: "Create Product", Choice.Try("Create Product", Validate), Choice.Close("Back Out"));
 

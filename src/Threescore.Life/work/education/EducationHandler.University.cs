@@ -36,7 +36,7 @@ public sealed partial class EducationHandler
         {
             Player.eligbleForUni = true;
             Ask(
-                "",
+                "University",
                 "You have enough qualifications to go to university.\n\nWill you go?",
                 defaultButton: "Yes",
                 new("Yes", OffToUni),
@@ -115,14 +115,14 @@ public sealed partial class EducationHandler
 
     private void GetParentsToFundUniversity()
     {
-        if (!Player.HasLivingParent)
+        if (Player.LivingParents is not { } parents)
         {
             return;
         }
 
         var agreed = Dice.Chance(14, 99);
-        Log("\nI asked my parents to fund my university degree.");
-        Log(agreed ? "\nMy parents will fund my university degree." : "\nMy parents will not fund my university degree.");
+        Log($"\nI asked my {parents} to fund my university degree.");
+        Log($"\nMy {parents} will {(agreed ? "" : "not ")}fund my university degree.");
         parentsPayingForUniversity |= agreed;
     }
 

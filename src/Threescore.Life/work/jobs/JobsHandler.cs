@@ -79,13 +79,14 @@ public sealed partial class JobsHandler(GameScene scene) : Handler(scene)
     private string DrawTitle()
     {
         var first = Dice.Pick(Content.Work.FirstPart);
-        var second = DrawWordAfter(first, Content.Work.SecondPart);
-        var third = DrawWordAfter(second, Content.Work.ThirdPart);
+        var second = DrawWordNotIn([first], Content.Work.SecondPart);
 
         // A zero in the list stands for no middle word.
-        return second.Contains('0') ? $"{first} {third}" : $"{first} {second} {third}";
+        string[] words = second.Contains('0') ? [first] : [first, second];
+        return string.Join(' ', [.. words, DrawWordNotIn(words, Content.Work.ThirdPart)]);
     }
 
-    private string DrawWordAfter(string previous, IReadOnlyList<string> words) =>
-        Dice.Pick(words) is var word && word != previous ? word : Dice.Pick(words);
+    /// <summary>A word that the title has not yet used, as "Regional Regional Graduate" is no title.</summary>
+    private string DrawWordNotIn(IReadOnlyList<string> used, IReadOnlyList<string> words) =>
+        Dice.Pick([.. words.Where(word => !used.Contains(word))]);
 }

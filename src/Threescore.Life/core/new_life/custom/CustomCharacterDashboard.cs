@@ -32,7 +32,7 @@ public sealed class CustomCharacterDashboard : LifePage
         startingBankBalance = new("Starting bank balance")
         {
             Placeholder = "0",
-            Check = () => HasBalance && !BalanceIsNumber ? "Enter the balance in figures, such as 5,000." : "",
+            Check = BalanceNote,
         };
         countryOfBirth.Select(Player.countryOfBirth);
         PopulateNationality();
@@ -61,9 +61,28 @@ public sealed class CustomCharacterDashboard : LifePage
 
     private bool HasBalance => !string.IsNullOrWhiteSpace(startingBankBalance.Text);
 
-    private bool BalanceIsNumber => startingBankBalance.Number(long.MinValue, long.MaxValue) is not null;
+    // What becomes of the balance as written: a life starts neither in debt nor above what a balance holds.
+    private string BalanceNote() => Balance() switch
+    {
+        null => "Enter the balance in figures, such as 5,000.",
+        < 0 => "A life cannot start in debt, so this one starts with 0.",
+        > PersonState.MostMoney => $"A life starts with at most {PersonState.MostMoney:N0}, so this one starts with that.",
+        _ => "",
+    };
 
-    private void PopulateNationality() => nationality.Text = countryOfBirth.Selected.nationality;
+    /// <summary>The balance as written, with figures too long for a number taken as the most either way; null for anything else.</summary>
+    private long? Balance()
+    {
+        var text = startingBankBalance.Text.Trim();
+        var digits = text.TrimStart('-');
+        var tooLong = digits.All(character => char.IsAsciiDigit(character) || character == ',') && digits.Count(char.IsAsciiDigit) > 18;
+        return !HasBalance ? 0
+            : startingBankBalance.Number(long.MinValue, long.MaxValue) is { } number ? number
+            : tooLong ? (text.StartsWith('-') ? long.MinValue : long.MaxValue)
+            : null;
+    }
+
+    private void PopulateNationality() => nationality.Text = Scene.App.Countries.Demonym(countryOfBirth.Selected.nationality);
 
     private void RandomiseCharacter()
     {
@@ -86,18 +105,18 @@ public sealed class CustomCharacterDashboard : LifePage
     private void CreateCustomCharacter()
     {
         if (!firstname.Require() || !surname.Require()
-            || (HasBalance ? startingBankBalance.RequireNumber(long.MinValue, long.MaxValue) : 0) is not { } balance)
+            || (Balance() ?? startingBankBalance.RequireNumber(long.MinValue, long.MaxValue)) is not { } balance)
         {
             return;
         }
 
         var design = new CustomCharacter
         {
-            firstname = firstname.Text,
-            surname = surname.Text,
+            firstname = firstname.Text.Trim(),
+            surname = surname.Text.Trim(),
             gender = gender.Selected,
             countryOfBirth = countryOfBirth.Selected,
-            nationality = nationality.Text,
+            nationality = Scene.App.Countries.NationalityOf(nationality.Text, countryOfBirth.Selected),
             birthDate = new DateOnly(birthYear.Number, birthMonth.Number, birthDay.Number),
             startingBankBalance = balance,
             automaticallyAssignSexuality = automaticallyAssignSexuality.IsOn,
