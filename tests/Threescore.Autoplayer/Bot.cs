@@ -233,7 +233,7 @@ public sealed class Bot : IDisposable
         noted.IntersectWith(Game.App.Dialogs.Open);
         if (Game.Dialog is { } top && noted.Add(top))
         {
-            met.Add(MetDialog.Of(top));
+            met.Add(MetDialog.Of(top, Game.Scene));
         }
     }
 

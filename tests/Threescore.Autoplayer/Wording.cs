@@ -94,6 +94,34 @@ public static class Wording
             "a job title that says a word twice",
             @"\b(job as|working as|promoted to) ",
             @"\b(job as|working as|promoted to) (an? )?([A-Z][\w-]* )*?(?<word>[A-Z][\w-]*) \k<word>\b"),
+        new("a debt told as a balance below nought", @"(?i)\bbank balance\b|\bin debt\b", @"(?i)\bbank balance(:| is) -\d") { Reads = Reads.Dialogs },
+        new(
+            "\"a\" or \"an\" against the sound of the number after it",
+            @"\b[Aa]n? \d",
+            @"\b[Aa] (8|1[18](,\d{3})*(?![\d,]))|\b[Aa]n (?!8|1[18](,\d{3})*(?![\d,]))\d") { Reads = Reads.Both },
+        new("a span of a year or none in figures", @"(?<![\d,.-])\d+ years?\b|less than a year", @"(?<![\d,.-])(0 years|1 years)\b")
+        {
+            Reads = Reads.Dialogs,
+        },
+        new(
+            "savings that would last longer than any life",
+            "to live comfortably ",
+            @"until you're ([\d,]{4,}|1[5-9]\d|[2-9]\d\d) years old") { Reads = Reads.Dialogs },
+        new("a dialog that speaks of the player as \"I\"", @"\bI\b", @"(?<!"")\bI (made|lost|sold)\b") { Reads = Reads.Dialogs },
+        new("a comma before the \"and\" of one deed", @"\bstarted,? and finished\b", @"\bstarted, and finished\b") { Reads = Reads.Dialogs },
+        new(
+            "a particular of nothing told as blank or nought",
+            "^(Nickname|Current Salary): ",
+            "^(Nickname: ?|Current Salary: 0)$") { Reads = Reads.Dialogs },
+        new(
+            "\"it\" for a drug named as many",
+            "^You have been offered .+, (will you take|it will cost)",
+            @"offered [^,]*(?<![aiosu])s, (will you take it\?|it will cost [\d,]+\.\n\nWill you take it\?)",
+            Span: 3) { Reads = Reads.Dialogs },
+        new("\"can not\" for \"cannot\"", @"(?i)\bcan ?not\b", @"(?i)\bcan not\b") { Reads = Reads.Both },
+        new("\"amount\" for a count", @"\b(Amount|Number) of [A-Z]", @"\bAmount of [A-Z]") { Reads = Reads.Both },
+        new("a sale or a purchase told without a full stop", "^You (bought|sold) ", @"[^.!?]$") { Reads = Reads.Dialogs },
+        new("a line of a dialog that starts or ends with a space", @"\S", @"^ +\S|\S +$") { Reads = Reads.Dialogs },
         new(
             "one given name twice",
             @"\b(has become|has been appointed) CEO of\b|, CEO of .+, ",

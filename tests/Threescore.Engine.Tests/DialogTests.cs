@@ -19,6 +19,23 @@ public sealed class DialogTests
         Assert.Equal(["Answer 1"], stack.Open.Select(dialog => dialog.Title));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    public void A_dialog_cannot_be_built_without_a_title(string title)
+    {
+        Assert.Throws<ArgumentException>(() => Dialog.Alert(title, "You have moved back to your parents."));
+        Assert.Throws<ArgumentException>(() => new Dialog(title, "Will you go?", "Yes", Choice.Close("Yes"), Choice.Close("No")));
+    }
+
+    [Fact]
+    public void A_line_of_a_message_never_starts_or_ends_with_a_space()
+    {
+        var dialog = Dialog.Alert("Drugs", "You have been offered a pipe. \n\n What will you do? ");
+
+        Assert.Equal("You have been offered a pipe.\n\nWhat will you do?", dialog.Message);
+    }
+
     [Fact]
     public void A_dialog_whose_subject_has_gone_closes_without_acting()
     {

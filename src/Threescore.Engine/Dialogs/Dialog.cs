@@ -21,10 +21,14 @@ public class Dialog : Column
     public Dialog(string title, string message, string defaultButton, params IEnumerable<Choice> choices)
         : this(title, message) => Offer(defaultButton, choices);
 
+    /// <exception cref="ArgumentException">The title is blank: every dialog says what it is about before it says anything else.</exception>
     protected Dialog(string title, string message)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(title);
         Title = title;
-        Message = message;
+
+        // A space at either end of a line is never meant, and would set it apart from the lines around it.
+        Message = string.Join('\n', message.Split('\n').Select(line => line.Trim(' ')));
     }
 
     public string Title { get; }

@@ -57,6 +57,18 @@ public sealed class LogTests : IDisposable
         Assert.All(words, word => Assert.Equal(article + word, WithArticle(word)));
 
     [Theory]
+    [InlineData("an ", "8%", "8L engine", "8-year sentence", "11-year sentence", "18 year old", "80", "800", "8,000", "11,000", "18,500,000", "8.5L")]
+    [InlineData("a ", "1.7L engine", "1-year sentence", "5 door car", "2-for-1 stock split", "110", "111", "118", "1,100", "1,800", "100,000", "7%", "9")]
+    public void An_article_follows_the_sound_of_a_number_read_aloud(string article, params string[] words) =>
+        Assert.All(words, word => Assert.Equal(article + word, WithArticle(word)));
+
+    [Theory]
+    [InlineData("them", "steroids", "magic mushrooms", "tranquillisers")]
+    [InlineData("it", "cannabis", "speed", "LSD", "an unlabelled pill", "hashish", "laughing gas")]
+    public void A_name_of_many_is_them(string pronoun, params string[] names) =>
+        Assert.All(names, name => Assert.Equal(pronoun, ItOrThem(name)));
+
+    [Theory]
     [InlineData("", new string[0])]
     [InlineData("poor", new[] { "poor" })]
     [InlineData("poor and old", new[] { "poor", "old" })]

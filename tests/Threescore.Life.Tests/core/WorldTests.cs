@@ -37,7 +37,7 @@ public sealed class WorldTests : IDisposable
 
         game.Do(() => game.Scene.World.updateBills(Player));
 
-        Assert.Equal(["Cost of Living (Alone): 500", "2 Children Living With You: 200", "Memberships: 100"], Player.outgoingsDetail);
+        Assert.Equal(["Cost of Living (Alone): 500", "1 Child Living With You: 200", "Memberships: 100"], Player.outgoingsDetail);
         Assert.Equal(-800 * 12, Player.bankBalance);
     }
 

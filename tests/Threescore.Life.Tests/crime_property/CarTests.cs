@@ -57,10 +57,10 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true, 9_900, "Congratulations!")]
-    [InlineData(true, false, 9_900, "Congratulations!")]
-    [InlineData(true, true, 0, "Arrested!")]
-    public void Selling_pays_in_full_unless_a_stolen_car_is_reported(bool stolen, bool unlucky, long proceeds, string title)
+    [InlineData(false, true, 9_900, "Congratulations!", "You sold the car for 9,900.")]
+    [InlineData(true, false, 9_900, "Congratulations!", "You sold the car for 9,900.")]
+    [InlineData(true, true, 0, "Arrested!", "You have been arrested for car theft!\n")]
+    public void Selling_pays_in_full_unless_a_stolen_car_is_reported(bool stolen, bool unlucky, long proceeds, string title, string told)
     {
         SelectOwn("Car").stolen = stolen;
         game.Dice.FixChance(1, 2, unlucky);
@@ -68,6 +68,7 @@ public sealed class CarTests : IDisposable
         game.Press("Sell");
 
         Assert.Equal((proceeds, title, 0), (game.Player.bankBalance, game.Dialog?.Title, game.Player.cars.Count));
+        Assert.StartsWith(told, game.Dialog!.Message);
     }
 
     [Fact]

@@ -87,10 +87,12 @@ public sealed class HouseMarketTests : IDisposable
         TryToBuy(balance: 100_000);
         Assert.Equal((0, 1, true), (game.Player.bankBalance, game.Player.amountOfOwnedHouses, game.Player.movedOutOfParents));
         Assert.Empty(Houses.houses);
+        Assert.Equal("You bought the house for 100,000.", game.Dialog!.Message);
 
         game.Press("Okay", "Your Properties");
         game.Select("cottage");
         game.Press("Sell");
+        Assert.Equal("You sold the house for 100,000.", game.Dialog!.Message);
 
         Assert.Equal("\n\nI bought a house for 100,000.\n\nI sold a house for 100,000.", game.Log);
         Assert.Equal((100_000, 0), (game.Player.bankBalance, game.Player.houses.Count));

@@ -53,6 +53,62 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal("You can't afford this car.\n\nThe price is 6,210, and your bank balance is 5,453.", game.Dialog!.Message);
     }
 
+    [Theory]
+    [InlineData(-9_094, "You are 9,094 in debt")]
+    [InlineData(-1_000_000_000_000_000_000, "You are 1,000,000,000,000,000,000 in debt")]
+    public void A_balance_below_nought_reads_as_the_debt_it_is(long balance, string debt)
+    {
+        game.Scene.Cars.cars.Add(new Car { name = "runabout", vehicleType = "Car", _gearbox = Car.gearbox.Manual, value = 6_210 });
+        game.Player.bankBalance = balance;
+        game.Press("House", "Cars");
+        Assert.Contains(debt, game.Shown);
+
+        game.Select("runabout");
+        game.Press("Buy");
+
+        Assert.Equal($"You can't afford this car.\n\nThe price is 6,210, and y{debt[1..]}.", game.Dialog!.Message);
+    }
+
+    [Fact]
+    public void The_outgoings_shown_are_those_still_owed()
+    {
+        (game.Player.unemployed, game.Player.movedOutOfParents) = (false, false);
+        var partner = game.AddPartner();
+        game.AddChild(20).movedOutOfParents = true;
+        game.Dice.Fix(200, 299, 250).Fix(100, 199, 150);
+        game.Do(() => game.Scene.World.updateBills(game.Player));
+        Assert.Equal(["Cost of Living (With Parents): 250", "Having a Partner: 150", "Living With Parents (Rent): 200"], game.Player.outgoingsDetail);
+
+        game.Do(() => partner.death("a fall"));
+        game.Do(game.Scene.Money.ViewOutgoings);
+        Assert.Equal("Cost of Living (With Parents): 250\nLiving With Parents (Rent): 200\n", game.Dialog!.Message);
+        game.Press("Okay");
+
+        game.Do(() => game.Player.father!.death("a fall"));
+        game.Do(() => game.Player.mother!.death("a fall"));
+        game.Do(game.Scene.Money.ViewOutgoings);
+        Assert.Equal("No outgoings :)", game.Dialog!.Message);
+    }
+
+    [Theory]
+    [InlineData(true, false, "University Fees (Grant / Parents are paying): 0")]
+    [InlineData(false, true, "University Fees (Grant / Parents are paying): 0")]
+    [InlineData(false, false, "University Fees: 750")]
+    public void Parents_who_have_died_pay_no_university_fees(bool grant, bool parentsAlive, string fees)
+    {
+        (game.Player.university, game.Player.inEducation) = (true, true);
+        (game.Scene.Education.universityGrant, game.Scene.Education.parentsPayingForUniversity) = (grant, true);
+        if (!parentsAlive)
+        {
+            game.Do(() => game.Player.father!.death("a fall"));
+            game.Do(() => game.Player.mother!.death("a fall"));
+        }
+
+        game.Do(() => game.Scene.World.updateBills(game.Player));
+
+        Assert.Contains(fees, game.Player.outgoingsDetail);
+    }
+
     [Fact]
     public void The_finance_page_adds_the_salary_of_a_partner_once_they_move_in()
     {

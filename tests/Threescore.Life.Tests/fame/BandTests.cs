@@ -35,7 +35,10 @@ public sealed class BandTests : IDisposable
         Assert.Equal(
             "\n\nI created The <b>Moths, it's hip hop oriented.\n\nThe <b>Moths' new album has been released.\n\nLamp sold 2,000 copies.",
             game.Log);
-        Assert.Contains("the club tour after 5 months. \n\nThe average crowd size played to was 600 people. \n\nI made 153.", game.Shown);
+        Assert.Equal(["Tour Over"], game.DialogTitles);
+        Assert.Contains(
+            "The <b>Moths started and finished the club tour after 5 months.\n\nThe average crowd size played to was 600 people.\n\nYou made 153.",
+            game.Shown);
         Assert.Equal((500 + 153, 500 + 200 + 300, 50 + 20), (game.Player.bankBalance, Band.amountOfFans, game.Player.socialMediaFollowers));
     }
 

@@ -35,7 +35,7 @@ public sealed class PaintingTests : IDisposable
         NextYear();
 
         Assert.Equal(["Pears"], game.DialogTitles);
-        Assert.Contains("\n\n Value: 200", game.Shown);
+        Assert.Contains("\n\nValue: 200", game.Shown);
         game.Press("Okay");
         Assert.True(game.CanPress("Create Painting"));
         Assert.Equal((2_050, 1), (game.Player.artistReputation, game.Player.totalPaintingsPainted));
@@ -87,7 +87,7 @@ public sealed class PaintingTests : IDisposable
         game.Press("View");
         Assert.Equal(["Dawn"], game.DialogTitles);
         game.Press("Okay", "Sell");
-        Assert.Equal("You sold Dawn for 1,200", game.Dialog?.Message);
+        Assert.Equal("You sold Dawn for 1,200.", game.Dialog?.Message);
         game.Press("Okay", "Sell");
 
         Assert.Equal(["Study", "Noon"], game.Player.paintings.Select(painting => painting.paintingName));

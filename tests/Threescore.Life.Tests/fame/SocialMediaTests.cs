@@ -147,7 +147,7 @@ public sealed class SocialMediaTests : IDisposable
         game.Select("Advertising");
         game.Select("Hale Soap");
         game.Press("Post");
-        Assert.Matches("The advertisement for Hale Soap received .+ likes, and made 12,000, but I lost 6,000 followers.", game.Shown);
+        Assert.Matches("The advertisement for Hale Soap received .+ likes, and made 12,000, but you lost 6,000 followers.", game.Shown);
         Assert.Equal((12_000, 89_994_000), (game.Player.bankBalance, Followers));
 
         game.SaveAndLoad();
@@ -168,7 +168,7 @@ public sealed class SocialMediaTests : IDisposable
 
         game.Do(() => game.Scene.SocialMedia.PostAdvertisement("Buy", game.Scene.Jobs.companies[0]));
 
-        Assert.Contains("I lost 500 followers.", game.Shown);
+        Assert.Contains("you lost 500 followers.", game.Shown);
     }
 
     [Theory]

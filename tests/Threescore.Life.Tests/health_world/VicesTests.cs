@@ -90,6 +90,19 @@ public sealed class VicesTests : IDisposable
         Assert.DoesNotContain("paparazzi", game.Log);
     }
 
+    [Theory]
+    [InlineData("steroids", "Will you take them?")]
+    [InlineData("cannabis", "Will you take it?")]
+    public void A_drug_is_offered_as_one_thing_or_many(string name, string question)
+    {
+        var drugs = HeadlessGame.Content.HealthWorld.Drugs.ToList();
+        game.Dice.Fix(0, drugs.Count - 1, drugs.FindIndex(drug => drug.Name == name));
+
+        game.Press("Personal", "Look for Drugs");
+
+        Assert.EndsWith(question, game.Dialog!.Message);
+    }
+
     [Fact]
     public void A_drug_costs_what_was_asked_every_time_and_colours_the_painting_under_way()
     {

@@ -53,6 +53,7 @@ public sealed class PetTests : IDisposable
         Assert.DoesNotContain("7", game.Shown);
         game.Press("Details");
         Assert.DoesNotContain("Age", game.Shown);
+        Assert.Contains("Nickname: none\n", game.Shown);
         game.Do(Pets.PetsAging);
 
         Assert.Equal("\n\nMy Sex Android broke down.", game.Log);

@@ -31,7 +31,7 @@ public sealed class ConfrontationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Someone is arguing with you because you took their seat. \n\nWhat will you do?")]
+    [InlineData(true, "Someone is arguing with you because you took their seat.\n\nWhat will you do?")]
     [InlineData(false, "You are angry because it is Monday, what will you do?")]
     public void A_quarrel_asks_what_you_will_do(bool argument, string asked)
     {

@@ -128,6 +128,18 @@ public sealed class EventPickerTests
         }
     }
 
+    [Fact]
+    public void A_job_abroad_offered_to_a_player_with_no_job_tells_of_no_salary()
+    {
+        using var game = FullLife(30);
+        game.Player.unemployed = true;
+        game.Dice.OtherChances = true;
+
+        game.Happen(29);
+
+        Assert.Contains("Current Salary: none\n\nOffered Salary: 60,000", game.Told);
+    }
+
     private static TestGame FullLife(int age, int seed = 1)
     {
         var game = new TestGame(age, seed);

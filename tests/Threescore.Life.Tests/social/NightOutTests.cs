@@ -80,7 +80,7 @@ public sealed class NightOutTests : IDisposable
 
     [Theory]
     [InlineData(true, Fling, "in the club.\n\nAge: ")]
-    [InlineData(false, ExPartnerAtParty, "at the house party.\n\n What do you do? ")]
+    [InlineData(false, ExPartnerAtParty, "at the house party.\n\nWhat do you do?")]
     public void Whom_you_meet_is_told_in_a_sentence_with_one_full_stop(bool club, int followUp, string told)
     {
         game.AddExPartner(25);
@@ -112,7 +112,7 @@ public sealed class NightOutTests : IDisposable
         Party(Fling);
 
         Assert.StartsWith(
-            $"You have met a female at the house party.\n They are {comparison} attractive than your partner.",
+            $"You have met a female at the house party.\nThey are {comparison} attractive than your partner.",
             game.Dialog!.Message);
     }
 

@@ -91,10 +91,10 @@ public sealed class RelativesPageTests : IDisposable
     [InlineData("Find a Partner", 16, "single", "is now in a relationship with ")]
     [InlineData("Find a Partner", 30, "", "has a partner already.")]
     [InlineData("Have a Baby", 17, "", "is too young to have a child.")]
-    [InlineData("Have a Baby", 18, "partner of 17", "can not have a baby.")]
-    [InlineData("Have a Baby", 40, "a son with a partner of 55", "can not have a baby.")]
+    [InlineData("Have a Baby", 18, "partner of 17", "cannot have a baby.")]
+    [InlineData("Have a Baby", 40, "a son with a partner of 55", "cannot have a baby.")]
     [InlineData("Have a Baby", 18, "abroad", "is having a baby with ")]
-    [InlineData("Have a Baby", 30, "expecting", "can not have a baby.")]
+    [InlineData("Have a Baby", 30, "expecting", "cannot have a baby.")]
     [InlineData("Have a Baby", 30, "single", "does not have a partner.")]
     [InlineData("Have a Baby", 30, "unwilling", "does not want a child.")]
     public void A_child_is_pushed_only_as_far_as_they_can_go(string action, int age, string circumstance, string told)
@@ -114,6 +114,7 @@ public sealed class RelativesPageTests : IDisposable
         game.Press(action);
 
         Assert.Contains(told, game.Dialog!.Message);
+        Assert.DoesNotMatch(@"\d", game.Dialog.Title);
     }
 
     [Fact]

@@ -18,6 +18,18 @@ public sealed class BusinessTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(10_000, "Your bank balance is 10,000")]
+    [InlineData(-18_312, "You are 18,312 in debt")]
+    public void The_form_for_a_business_weighs_the_investment_against_the_balance_or_the_debt(long balance, string told)
+    {
+        Player.bankBalance = balance;
+
+        game.Press("New Business");
+
+        Assert.Contains(told, game.Shown);
+    }
+
     [Fact]
     public void Founding_takes_the_investment_and_the_day_job()
     {
@@ -174,7 +186,7 @@ public sealed class BusinessTests : IDisposable
         Player.playerOwnedBusinesses[0] = Business with { value = value };
 
         game.Press("Sell Business");
-        Assert.EndsWith($"It is worth less than nothing, so selling it will cost you {cost}. ", game.Dialog?.Message);
+        Assert.EndsWith($"It is worth less than nothing, so selling it will cost you {cost}.", game.Dialog?.Message);
         game.Press("Yes");
 
         Assert.EndsWith($", Hale, and it cost me {cost}.", game.Log);
@@ -219,7 +231,7 @@ public sealed class BusinessTests : IDisposable
 
     [Theory]
     [InlineData("Hale", true, "I was assaulted by an ex-Hale employee.", "You are angry because someone you fired has assaulted you, what")]
-    [InlineData("Hale", false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them. ")]
+    [InlineData("Hale", false, "The ex-Hale employee is arguing with me for firing them.", "Someone is arguing with you because you fired them.")]
     [InlineData("The Late Shift", true, "I was assaulted by a former employee of The Late Shift.", "You are angry because")]
     [InlineData("The Late Shift", false, "The former employee of The Late Shift is arguing with me for firing them.", "Someone is arguing")]
     public void A_fired_employee_may_hit_back(string name, bool strikes, string told, string asked)

@@ -2,7 +2,7 @@ namespace Threescore.Life.Tests;
 
 public sealed class EducationTests : IDisposable
 {
-    private static readonly string[] Offers = ["Going Away To College", "", "Degree Selector", "Paying for the Degree"];
+    private static readonly string[] Offers = ["Going Away To College", "University", "Degree Selector", "Paying for the Degree"];
 
     private readonly TestGame game = new(age: 5);
 

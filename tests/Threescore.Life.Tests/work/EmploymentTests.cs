@@ -154,7 +154,7 @@ public sealed class EmploymentTests : IDisposable
         game.Press("Work");
         Assert.Equal("1 year", game.Find<Figure>("Time in Role").Value);
         game.Press("View Company");
-        Assert.Contains("CEO: No CEO\nIndustry: Non Specific\nAmount of Employees: 200\nOn Stock Market: No", game.Shown);
+        Assert.Contains("CEO: No CEO\nIndustry: Non Specific\nNumber of Employees: 200\nOn Stock Market: No", game.Shown);
         Assert.Contains("Share Price: --\nCompany Value: 1,000,000\nFounded: 1990", game.Shown);
         game.Press("Close", "Job History");
         game.Select("Senior Packer");
@@ -164,6 +164,22 @@ public sealed class EmploymentTests : IDisposable
 
         Assert.Contains("I left my job working as a Senior Packer because I wanted to.", game.Log);
         Assert.Contains("You have no job!", game.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, "Time In Role: less than a year")]
+    [InlineData(1, "Time In Role: 1 year\n")]
+    [InlineData(12, "Time In Role: 12 years\n")]
+    public void A_past_job_tells_its_time_in_the_role_as_a_span(int years, string told)
+    {
+        game.Employ();
+        Player.jobHistory[0] = Player.jobHistory[0] with { timeInRole = years };
+
+        game.Press("Work", "Job History");
+        game.Select("Senior Packer");
+        game.Press("View Details");
+
+        Assert.Contains(told, game.Shown);
     }
 
     [Fact]
@@ -185,6 +201,9 @@ public sealed class EmploymentTests : IDisposable
     [InlineData(0, "Old Age Work", "You have no monthly outgoings, so there is nothing for your savings to pay for.")]
     [InlineData(-50, "Old Age Work", "You have no monthly outgoings, so there is nothing for your savings to pay for.")]
     [InlineData(1_000, "Time Spent Pays Off!", "You have enough savings to live comfortably until you're 73 years old.")]
+    [InlineData(99, "Time Spent Pays Off!", "You have enough savings to live comfortably until you're 149 years old.")]
+    [InlineData(98, "Time Spent Pays Off!", "You have enough savings to live comfortably for the rest of your life.")]
+    [InlineData(1, "Time Spent Pays Off!", "You have enough savings to live comfortably for the rest of your life.")]
     public void The_offer_of_retirement_weighs_the_savings_against_the_outgoings(int outgoings, string title, string prospects)
     {
         game.Employ();

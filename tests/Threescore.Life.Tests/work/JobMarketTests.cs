@@ -88,7 +88,7 @@ public sealed class JobMarketTests : IDisposable
         Assert.Contains("This job requires a driving licence.", game.Shown);
         game.Press("Okay", "Company");
 
-        Assert.Contains("Amount of Employees: 200", game.Shown);
+        Assert.Contains("Number of Employees: 200", game.Shown);
     }
 
     [Theory]

@@ -9,11 +9,15 @@ public static class GrammarHandler
     private static readonly string[] ConsonantSounds = ["eu", "one-", "ugand", "ukr", "union", "unique", "unit", "univers", "uru", "use"];
     private static readonly string[] VowelSounds = ["heir", "honest", "hour", "suv", "svp"];
 
-    /// <summary>"a " or "an ", by the word's first letter.</summary>
-    public static string AorAn(string startingWord) =>
-        startingWord is [var first, ..] && "aeiou".Contains(char.ToLowerInvariant(first)) ? "an " : "a ";
+    /// <summary>"a " or "an ", by the word's first letter, or for a number by how it is read: "an 8%", "a 1.7L engine".</summary>
+    public static string AorAn(string startingWord) => startingWord switch
+    {
+        [var first, ..] when char.IsAsciiDigit(first) => IsReadWithAVowel(startingWord) ? "an " : "a ",
+        [var first, ..] when "aeiou".Contains(char.ToLowerInvariant(first)) => "an ",
+        _ => "a ",
+    };
 
-    /// <summary>"a " or "an ", by the word's first sound: "a Ukrainian", "an hour".</summary>
+    /// <summary>"a " or "an ", by the word's first sound: "a Ukrainian", "an hour", "an 11-year".</summary>
     public static string ArticleFor(string word) =>
         BeginsWithAny(word, ConsonantSounds) ? "a " : BeginsWithAny(word, VowelSounds) ? "an " : AorAn(word);
 
@@ -25,6 +29,9 @@ public static class GrammarHandler
 
     /// <summary>Whether the words begin with "The", as a name of a company, band or record may.</summary>
     public static bool HasOwnArticle(string words) => words.StartsWith("The ", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>"it" or "them", for the name of one thing or of many: "them" for "steroids", "it" for "cannabis" or "speed".</summary>
+    public static string ItOrThem(string name) => name is [.., var before, 's'] && !"aiosu".Contains(before) ? "them" : "it";
 
     /// <summary>"was " or "were ", for the name of a part of a body or a house.</summary>
     public static string WasorWere(string word) =>
@@ -73,6 +80,20 @@ public static class GrammarHandler
     /// <summary>"1 single and 2 albums": the counts that are not nought, listed; a plural is the singular and an "s".</summary>
     public static string JoinCounts(params IEnumerable<(long Number, string Singular)> counts) =>
         JoinWithAnd([.. counts.Where(count => count.Number != 0).Select(count => Count(count.Number, count.Singular))]);
+
+    // Read aloud, a number starts with a vowel when its leading group does: "eight", "eighty", "eleven thousand", "eighteen
+    // million"; "a hundred and eleven" and "one thousand" do not.
+    private static bool IsReadWithAVowel(string number)
+    {
+        var digits = new string([.. number.TakeWhile(letter => char.IsAsciiDigit(letter) || letter == ',')]).TrimEnd(',');
+        var lead = digits.Split(',')[0];
+        if (!digits.Contains(',') && lead.Length > 3)
+        {
+            lead = lead[..(((lead.Length - 1) % 3) + 1)];
+        }
+
+        return lead.StartsWith('8') || lead is "11" or "18";
+    }
 
     private static bool BeginsWithAny(string word, string[] beginnings) =>
         beginnings.Any(beginning => word.StartsWith(beginning, StringComparison.OrdinalIgnoreCase));

@@ -7,34 +7,22 @@ public sealed partial class WorldHandler
     {
         person.outgoingsDetail.Clear();
         person.monthlyOutgoings = 0;
-        ChargeHousehold(person);
-        if (person is You { university: true, inEducation: true })
+        foreach (var (item, amount) in Bills(person))
         {
-            var isFunded = Scene.Education.parentsPayingForUniversity || Scene.Education.universityGrant;
-            Charge(person, isFunded ? "University Fees (Grant / Parents are paying)" : "University Fees", isFunded ? 0 : 750);
-        }
-
-        if (person.houses.Count > 0)
-        {
-            Charge(person, "Property Costs", PayForHouses(person));
-        }
-
-        if (person.cars.Count > 0)
-        {
-            Charge(person, $"Cost for {Count(person.cars.Count, "vehicle")}", person.cars.Sum(_ => Dice.Between(200, 299)));
-        }
-
-        if (person.IsPlayer && Scene.Leisure.MonthlyFees is > 0 and var fees)
-        {
-            Charge(person, "Memberships", fees);
-        }
-
-        if (person.ownedPets.Count > 0)
-        {
-            Charge(person, $"Cost for {Count(person.ownedPets.Count, "pet")}", person.ownedPets.Sum(_ => Dice.Between(100, 199)));
+            Charge(person, item, amount());
         }
 
         person.bankBalance -= person.monthlyOutgoings * 12L;
+    }
+
+    /// <summary>
+    /// The lines of the year's outgoings whose items are still owed as things stand, so that a partner who has gone or a
+    /// parent who has died no longer shows among them.
+    /// </summary>
+    public IEnumerable<string> StandingOutgoings(Person person)
+    {
+        var items = Bills(person).Select(bill => $"{bill.Item}: ").ToList();
+        return person.outgoingsDetail.Where(line => items.Exists(item => line.StartsWith(item, StringComparison.Ordinal)));
     }
 
     private static void Charge(Person person, string item, long amount)
@@ -43,6 +31,68 @@ public sealed partial class WorldHandler
         if (person.IsPlayer)
         {
             person.outgoingsDetail.Add($"{item}: {amount:N0}");
+        }
+    }
+
+    // What is owed as things stand, each with what it costs a month, worked out only when it is charged: a draw, or the
+    // year's step of each mortgage.
+    private IEnumerable<(string Item, Func<long> Amount)> Bills(Person person)
+    {
+        var livesOffParents = person.parentsAlive && (person is { father: null, mother: null } || person.HasLivingParent);
+        var paysRentToParents = person is { unemployed: false, movedOutOfParents: false } && livesOffParents;
+        if (person is { unemployed: false, movedOutOfParents: true })
+        {
+            yield return ("Cost of Living (Alone)", () => Dice.Between(400, 599));
+        }
+        else if (paysRentToParents)
+        {
+            yield return ("Cost of Living (With Parents)", () => Dice.Between(200, 299));
+        }
+
+        if (person.partner is not null)
+        {
+            yield return ("Having a Partner", () => Dice.Between(100, 199));
+            if (person.livingWithPartner)
+            {
+                yield return ("Having a Partner (Living Together)", () => Dice.Between(100, 199));
+            }
+        }
+
+        if (paysRentToParents)
+        {
+            yield return ("Living With Parents (Rent)", () => 200);
+        }
+
+        if (person.ChildrenAtHome is > 0 and var atHome)
+        {
+            yield return ($"{Count(atHome, "Child", "Children")} Living With You", () => atHome * 200L);
+        }
+
+        if (person is You { university: true, inEducation: true })
+        {
+            // Parents who have died pay no fees.
+            var isFunded = Scene.Education.universityGrant || (Scene.Education.parentsPayingForUniversity && person.HasLivingParent);
+            yield return (isFunded ? "University Fees (Grant / Parents are paying)" : "University Fees", () => isFunded ? 0 : 750);
+        }
+
+        if (person.houses.Count > 0)
+        {
+            yield return ("Property Costs", () => PayForHouses(person));
+        }
+
+        if (person.cars.Count > 0)
+        {
+            yield return ($"Cost for {Count(person.cars.Count, "vehicle")}", () => person.cars.Sum(_ => Dice.Between(200, 299)));
+        }
+
+        if (person.IsPlayer && Scene.Leisure.MonthlyFees is > 0 and var fees)
+        {
+            yield return ("Memberships", () => fees);
+        }
+
+        if (person.ownedPets.Count > 0)
+        {
+            yield return ($"Cost for {Count(person.ownedPets.Count, "pet")}", () => person.ownedPets.Sum(_ => Dice.Between(100, 199)));
         }
     }
 
@@ -58,38 +108,6 @@ public sealed partial class WorldHandler
             monthlyAmount = left / mortgage.repaymentTerm / 12,
             repaymentTerm = mortgage.repaymentTerm - 1,
         };
-    }
-
-    private void ChargeHousehold(Person person)
-    {
-        var paysRentToParents = person is { unemployed: false, movedOutOfParents: false, parentsAlive: true };
-        if (person is { unemployed: false, movedOutOfParents: true })
-        {
-            Charge(person, "Cost of Living (Alone)", Dice.Between(400, 599));
-        }
-        else if (paysRentToParents)
-        {
-            Charge(person, "Cost of Living (With Parents)", Dice.Between(200, 299));
-        }
-
-        if (person.partner is not null)
-        {
-            Charge(person, "Having a Partner", Dice.Between(100, 199));
-            if (person.livingWithPartner)
-            {
-                Charge(person, "Having a Partner (Living Together)", Dice.Between(100, 199));
-            }
-        }
-
-        if (paysRentToParents)
-        {
-            Charge(person, "Living With Parents (Rent)", 200);
-        }
-
-        if (person.LivingChildren is > 0 and var living)
-        {
-            Charge(person, living == 1 ? "1 Child Living With You" : $"{living} Children Living With You", person.ChildrenAtHome * 200);
-        }
     }
 
     /// <summary>Moves every mortgage on by a year, and gives what the houses cost a month.</summary>

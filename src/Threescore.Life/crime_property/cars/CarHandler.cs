@@ -32,7 +32,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 
     private void GetCar(Car car)
     {
-        Alert("Congratulations!", $"You bought the {car.Kind} for {car.value:N0}");
+        Alert("Congratulations!", $"You bought the {car.Kind} for {car.value:N0}.");
         Log($"\nI bought {WithArticle(car.Kind)} for {car.value:N0}.");
         Player.bankBalance -= car.value;
         car.owned = true;
@@ -42,7 +42,7 @@ public sealed partial class CarHandler(GameScene scene) : Handler(scene)
 
     private void CarSold(Car car)
     {
-        Alert("Congratulations!", $"You sold the {car.Kind} for {car.value:N0}");
+        Alert("Congratulations!", $"You sold the {car.Kind} for {car.value:N0}.");
         Log($"\nI sold {WithArticle(car.Kind)} for {car.value:N0}.");
         Player.bankBalance += car.value;
         Player.cars.Remove(car);

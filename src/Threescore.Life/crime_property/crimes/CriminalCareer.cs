@@ -9,7 +9,7 @@ public sealed class CriminalCareer(GameScene scene) : Handler(scene)
         {
             Ask(
                 "Nice Whip",
-                $"You see a {car.name} parked outside a house.\n\n What will you do? ",
+                $"You see {WithArticle(car.name)} parked outside a house.\n\n What will you do? ",
                 defaultButton: "Steal",
                 new Choice("Steal", () => StealCar(car)).Fateful(),
                 Choice.Close("Run"));

@@ -70,7 +70,7 @@ public sealed class RobPropertyOptions(GameScene scene, RobPropertyOptions.Robbi
 
     private void SeeStolenCar(Car car) => Ask(
         "Beauty",
-        $"You see a {car.name} parked outside the {propertyType.propertyName}.{WhatWillYouDo}",
+        $"You see {WithArticle(car.name)} parked outside the {propertyType.propertyName}.{WhatWillYouDo}",
         defaultButton: "Steal",
         new Choice("Steal", () => Scene.CriminalCareer.StealCar(car)).Fateful(),
         new("Go Inside", GettingEntry),

@@ -12,8 +12,8 @@ public sealed class HouseDetails : Dialog
             Tint.Worth(scheme, $"Value: {house.value:N0}", house.value, house.boughtForPrice),
             $"Tax Band: {house.taxBand}",
             $"Annual House Tax: {house.annualTax:N0}",
-            $"Amount of Bedrooms: {house.numberOfBedrooms}",
-            $"Amount of Bathrooms: {house.numberOfBathrooms}",
+            $"Number of Bedrooms: {house.numberOfBedrooms}",
+            $"Number of Bathrooms: {house.numberOfBathrooms}",
             $"Garden: {YesOrNo(house.garden)}",
             $"Parking: {YesOrNo(house.parking)}")));
         Offer(defaultButton: "Close", Choice.Close("Close"));

@@ -46,7 +46,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         }
         else
         {
-            Alert("Congratulations!", $"You sold the {house.Kind} for {house.value:N0}");
+            Alert("Congratulations!", $"You sold the {house.Kind} for {house.value:N0}.");
             Log($"\nI sold {WithArticle(house.Kind)} for {house.value:N0}.");
         }
 
@@ -58,7 +58,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 
     private void OfferMortgage(House house, int interest) => AskYesOrNo(
         "Sorry!",
-        $"You can't afford the {house.Kind}.\n\nDo you want to get a mortgage with a {interest}% interest rate?",
+        $"You can't afford the {house.Kind}.\n\nDo you want to get a mortgage with {WithArticle($"{interest}%")} interest rate?",
         () => mortgageCustomiser(house, interest));
 
     private void mortgageCustomiser(House house, int interest) =>
@@ -83,7 +83,7 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
 
     private void BuyOutright(House house)
     {
-        Alert("Congratulations!", $"You bought the {house.Kind} for {house.value:N0}");
+        Alert("Congratulations!", $"You bought the {house.Kind} for {house.value:N0}.");
         Log($"\nI bought {WithArticle(house.Kind)} for {house.value:N0}.");
         Player.bankBalance -= house.value;
         Player.amountOfOwnedHouses++;

@@ -12,7 +12,7 @@ public sealed class MortgageDialog : Dialog
     private readonly Slider repaymentTerm;
 
     public MortgageDialog(House house, int interest, long bankBalance, Action<Mortgage> sign)
-        : base(title: "", message: "")
+        : base("Mortgage", message: "")
     {
         this.house = house;
         this.interest = interest;

@@ -10,7 +10,7 @@ public sealed partial class PrisonHandler
 
     /// <summary>One line for each of the player's sentences, oldest first.</summary>
     public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped
-        ? $"Escaped from a {sentence.prisonTime}-year sentence for {Offence(sentence.crime)}."
+        ? $"Escaped from {WithArticle($"{sentence.prisonTime}-year")} sentence for {Offence(sentence.crime)}."
         : $"Served {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} at age {sentence.releaseAge - sentence.prisonTime}.");
 
     /// <summary>A charge as it reads after "for": "burglary", but "being a fugitive" and "a noise complaint".</summary>

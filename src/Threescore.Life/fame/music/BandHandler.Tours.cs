@@ -24,9 +24,9 @@ public sealed partial class BandHandler
         }
 
         Alert(
-            "",
-            $"{band.artistName} started, and finished the {venue.Name} tour after {Count(months, "month")}. \n\n"
-                + $"The average crowd size played to was {crowd:N0} people. \n\nI made {pay:N0}.");
+            "Tour Over",
+            $"{band.artistName} started and finished the {venue.Name} tour after {Count(months, "month")}.\n\n"
+                + $"The average crowd size played to was {crowd:N0} people.\n\nYou made {pay:N0}.");
         band.timesToured++;
         band.GainFans(crowd / 2);
         Player.bankBalance += pay;

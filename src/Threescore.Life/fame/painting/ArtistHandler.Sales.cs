@@ -14,7 +14,7 @@ public sealed partial class ArtistHandler
         var (name, value) = (selected.paintingName, selected.value);
         Player.bankBalance += value;
         Log($"\nI sold my painting, \"{name}\", for {value:N0}.");
-        Alert(name, $"You sold {name} for {value:N0}");
+        Alert(name, $"You sold {name} for {value:N0}.");
         Player.totalPaintingsSold++;
         Player.totalPaintingsSoldValue = Player.totalPaintingsSoldValue.Plus(value);
         Player.happiness += (int)selected.quality;

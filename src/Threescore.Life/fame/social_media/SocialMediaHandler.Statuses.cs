@@ -46,7 +46,7 @@ public sealed partial class SocialMediaHandler
         Alert(
             "Advertising",
             $"\"{status}\"\n\nThe advertisement for {company.name} received {Count(likes, "like")}, "
-                + $"and made {money:N0}, but I lost {Count(lost, "follower")}.");
+                + $"and made {money:N0}, but you lost {Count(lost, "follower")}.");
         Player.bankBalance += money;
         Followers -= lost;
         advertisedThisYear = true;

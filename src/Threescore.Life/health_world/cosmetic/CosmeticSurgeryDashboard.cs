@@ -8,7 +8,7 @@ public sealed class CosmeticSurgeryDashboard : LifePage
         Add(
             new Card(
                 new ProgressBar("Appearance", () => Player.appearance),
-                new Picture(Icon.Wallet, () => $"Your bank balance is {Player.bankBalance:N0}")),
+                new Picture(Icon.Wallet, () => scene.Money.BankBalanceText)),
             new Card(
                 "Procedures",
                 new Row(CosmeticHandler.Procedures.Select(ProcedureButton)) { MaxColumns = 2 },

@@ -8,7 +8,7 @@ public sealed partial class VicesHandler
     public void LookForDrugs()
     {
         var drug = Dice.Pick(drugs);
-        var offer = $"You have been offered {drug.name}, it will cost {drug.streetPrice:N0}.\n\nWill you take it?";
+        var offer = $"You have been offered {drug.name}, it will cost {drug.streetPrice:N0}.\n\nWill you take {ItOrThem(drug.name)}?";
         AskYesOrNo(
             "Drugs",
             offer,
@@ -35,7 +35,7 @@ public sealed partial class VicesHandler
     private void DrugOp()
     {
         var drug = Dice.Pick(drugs);
-        AskYesOrNo("Drugs", $"You have been offered {drug.name}, will you take it?", () => takeDrugs(drug), fateful: true);
+        AskYesOrNo("Drugs", $"You have been offered {drug.name}, will you take {ItOrThem(drug.name)}?", () => takeDrugs(drug), fateful: true);
     }
 
     private void takeDrugs(Drug drug)

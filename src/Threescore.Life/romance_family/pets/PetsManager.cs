@@ -57,7 +57,7 @@ public sealed partial class PetsManager(GameScene scene) : Handler(scene)
         .While(() => Player.ownedPets.Contains(pet));
 
     public void ViewPetDetails(Pet pet) =>
-        ShowDetails(pet, $"Animal: {pet.petName}\nNickname: {pet.nickname}{(HasAnAge(pet) ? $"\nAge: {pet.age}" : "")}");
+        ShowDetails(pet, $"Animal: {pet.petName}\nNickname: {(pet.nickname is "" ? "none" : pet.nickname)}{(HasAnAge(pet) ? $"\nAge: {pet.age}" : "")}");
 
     private void ShowDetails(Pet pet, string opening) => Ask(
         GetPetName(pet),

@@ -154,12 +154,12 @@ public sealed partial class PregnancyHandler(GameScene scene) : Handler(scene)
     {
         if (Dice.Chance(3, 10))
         {
-            Alert("", $"Your partner wants to keep the baby.{adviceIfOverruled}");
+            Alert("Change of Heart", $"Your partner wants to keep the baby.{adviceIfOverruled}");
             Keep(carrier, father);
             return;
         }
 
-        Alert("", "Your partner agrees with your choice.");
+        Alert("Agreed", "Your partner agrees with your choice.");
         Log($"\nWe decided to {decision}.");
         carrier.pregnant = false;
     }

@@ -11,7 +11,7 @@ public sealed partial class RomanceHandler
 
         if (Player.livingWithPartner)
         {
-            Alert("", "Your partner is already living with you.");
+            Alert("Love Birds", "Your partner is already living with you.");
             return;
         }
 
@@ -38,7 +38,7 @@ public sealed partial class RomanceHandler
 
         Player.livingWithPartner = false;
         Player.movedOutOfParents = false;
-        Alert("", "You have moved back to your parents.");
+        Alert("Back to Home Base", "You have moved back to your parents.");
         Log("\nI moved back to my parents.");
     }
 }

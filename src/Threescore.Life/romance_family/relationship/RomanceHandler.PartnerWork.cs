@@ -41,7 +41,7 @@ public sealed partial class RomanceHandler
         }
         else
         {
-            Alert("", $"{name} does not want to quit their job.");
+            Alert("Staying Put", $"{name} does not want to quit their job.");
             Player.relationshipStability -= 5 * partner.currentJob.internalRank;
         }
     }

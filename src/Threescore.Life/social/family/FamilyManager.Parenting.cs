@@ -88,7 +88,7 @@ public sealed partial class FamilyManager
             { partner: null } => "does not have a partner",
             // A son's partner carries the baby, so she must be able to as well.
             { partner: { } mate } when !PregnancyHandler.CanHaveBaby(child) || (child.IsMale && mate.age >= PregnancyHandler.OldestMother) =>
-                "can not have a baby",
+                "cannot have a baby",
             _ => null,
         };
         if (Refused(child, obstacle))
@@ -103,7 +103,7 @@ public sealed partial class FamilyManager
         }
         else
         {
-            Tell("Grandchildren 0", child, "does not want a child");
+            Tell("No Grandchildren Yet", child, "does not want a child");
         }
     }
 

@@ -83,7 +83,7 @@ public sealed partial class SocialHandler
         var place = Dice.Pick(SeedyPlaces);
         Log($"\nI saw a prostitute {place}.");
         Ask("( ͡° ͜ʖ ͡°)",
-            $"You see a {prostitute.age} year old {prostitute.GenderWord} prostitute {place}, what will you do?",
+            $"You see {WithArticle($"{prostitute.age} year old")} {prostitute.GenderWord} prostitute {place}, what will you do?",
             defaultButton: "Solicit",
             WaysToTreat(prostitute, new Choice("Solicit", SolicitProstitute).Fateful()));
     }

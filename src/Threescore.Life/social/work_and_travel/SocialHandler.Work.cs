@@ -79,7 +79,7 @@ public sealed partial class SocialHandler
             "Relocation",
             $"You have been offered the role of <b>{job.jobTitle}</b> working at {job.company.name}, "
             + $"the job is based in {country.Named}."
-            + $"\n\nCurrent Salary: {(Player.unemployed ? 0 : Player.currentJob.annualSalary):N0}"
+            + $"\n\nCurrent Salary: {(Player.HasJob ? $"{Player.currentJob.annualSalary:N0}" : "none")}"
             + $"\n\nOffered Salary: {job.annualSalary:N0}\nRelocation bonus: {bonus:N0}\n\nWill you accept?",
             () => AcceptJobAbroad(country, job, bonus),
             fateful: () => Scene.Romance.HasPartner);

@@ -13,7 +13,7 @@ public sealed class BusinessCreator : Dialog
         };
         var specialisation = new Dropdown<string>(() => industry.Selected.subindustries, text => text) { Caption = "Specialisation" };
         var investment = new AmountField("Starting investment");
-        Add(name, industry, specialisation, investment, new Label(() => $"Your Bank Balance: {scene.Player.bankBalance:N0}"));
+        Add(name, industry, specialisation, investment, new Label(() => scene.Money.BankBalanceText));
         Offer(defaultButton: "Create Business", Choice.Try("Create Business", Validate), Choice.Close("Back Out"));
 
         bool Validate() =>

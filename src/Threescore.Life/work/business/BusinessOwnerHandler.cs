@@ -70,8 +70,9 @@ public sealed partial class BusinessOwnerHandler(GameScene scene) : Handler(scen
         Player.happiness += 25;
 
         var trade = business.playerOwnedBusinessSubIndustry.ToLowerInvariant();
-        var price = business.value < 0 ? $", and it cost me {Debt(business)}" : $", for {SumOrNothing(business.value)}";
-        Announce("Entrepreneur", $"I sold my {trade} company, {business.name}{price}.");
+        string Price(string me) => business.value < 0 ? $", and it cost {me} {Debt(business)}" : $", for {SumOrNothing(business.value)}";
+        Log($"\nI sold my {trade} company, {business.name}{Price("me")}.");
+        Alert("Entrepreneur", $"You sold your {trade} company, {business.name}{Price("you")}.");
     }
 
     /// <summary>What a business worth less than nothing owes, as a positive amount.</summary>

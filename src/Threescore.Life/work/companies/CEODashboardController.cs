@@ -18,7 +18,7 @@ public sealed class CEODashboardController : LifePage
 
     private Row Figures() => new(
         new Figure("Company Value", () => $"{Company.value:N0}"),
-        new Figure("Amount of Employees", () => $"{Company.amountOfEmployees:N0}"),
+        new Figure("Number of Employees", () => $"{Company.amountOfEmployees:N0}"),
         new Figure("Stock Ticker", () => Company.stockTicker == "" ? "--" : Company.stockTicker),
         new Figure("Share Price", () => $"{Company.sharePrice:N0}"),
         new Figure("Shares Outstanding", () => $"{Company.sharesOutstanding:N0}"));

@@ -11,7 +11,7 @@ public sealed class CurrentCompanyDetails : Dialog
         Add(
             Line("CEO", company.CEO?.fullName ?? "No CEO"),
             Line("Industry", company.industry.Spaced()),
-            Line("Amount of Employees", $"{company.amountOfEmployees:N0}"),
+            Line("Number of Employees", $"{company.amountOfEmployees:N0}"),
             Line("On Stock Market", YesOrNo(company.publicIPO)),
             Line("Stock Ticker", company.publicIPO ? company.stockTicker : NotListed),
             Line("Share Price", company.publicIPO ? $"{company.sharePrice:N0}" : NotListed),

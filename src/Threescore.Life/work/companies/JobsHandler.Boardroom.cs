@@ -81,7 +81,7 @@ public sealed partial class JobsHandler
     // The company's value catches up at the market's next step.
     private void SplitStock((int New, int Old) split, string kind)
     {
-        var proposal = $"a {Ratio(split)} {kind}";
+        var proposal = $"{WithArticle(Ratio(split))} {kind}";
         if (!BoardApproves(proposal))
         {
             return;

@@ -36,7 +36,7 @@ public sealed partial class EducationHandler
         {
             Player.eligbleForUni = true;
             Ask(
-                "",
+                "University",
                 "You have enough qualifications to go to university.\n\nWill you go?",
                 defaultButton: "Yes",
                 new("Yes", OffToUni),

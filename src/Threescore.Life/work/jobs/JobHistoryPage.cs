@@ -25,5 +25,5 @@ public sealed class JobHistoryPage : LifePage
         Scene.Events.GeneralAlert(
             job.jobTitle,
             $"<b>Company: </b>{job.company.name}\n\n<b>Salary: </b>{job.annualSalary:N0}\n\n"
-            + $"<b>Time In Role: </b>{job.timeInRole:N0} years\n<b>Role Type: </b>{job.role.Spaced()}");
+            + $"<b>Time In Role: </b>{Years(job.timeInRole)}\n<b>Role Type: </b>{job.role.Spaced()}");
 }

@@ -5,6 +5,9 @@ public sealed partial class JobsHandler
     /// <summary>From this age the player may retire unasked, wherever they live.</summary>
     public const int VoluntaryRetirementAge = 65;
 
+    // Health starts at 100 and only falls, by about a point a year: nobody lives this long.
+    private const int BeyondAnyLife = 150;
+
     public bool CanRetire => Player is { HasJob: true, age: >= VoluntaryRetirementAge };
 
     /// <summary>Offers retirement, in the one year in which the player reaches the country's age for it.</summary>
@@ -22,8 +25,8 @@ public sealed partial class JobsHandler
         }
 
         var lastsUntil = Player.age + (Player.bankBalance / (Player.monthlyOutgoings * 12L));
-        OfferRetirement(
-            "Time Spent Pays Off!", $"You have enough savings to live comfortably until you're {lastsUntil:N0} years old.", "Retire");
+        var howLong = lastsUntil >= BeyondAnyLife ? "for the rest of your life" : $"until you're {lastsUntil:N0} years old";
+        OfferRetirement("Time Spent Pays Off!", $"You have enough savings to live comfortably {howLong}.", "Retire");
     }
 
     public void retire()
