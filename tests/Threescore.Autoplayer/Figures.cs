@@ -13,6 +13,8 @@ public static partial class Figures
     [
         new Row("a living child or grandchild of another age than the years since the birth", KinAges),
         new Row("a life continued as a child that begins in another year than the birth", HeirsBirthYear),
+        new Row("a brother or sister whom the parent's life showed, missing from the life continued as a child", HeirsSiblings),
+        new Row("a parent who was the player, named in the child's life otherwise than as their own life ended", PlayerAsParent),
         new Row("years in a role that are not those since the job began", YearsInRole),
         new Row("a soldier fired, or a service left untold, after a drug test", SoldiersDrugTests) { Rare = true },
         new Row("a capture in war counted as a crime, or its years as years served for one", PrisonerOfWar) { Rare = true },
@@ -24,6 +26,12 @@ public static partial class Figures
 
     [GeneratedRegex(@"^(\d+) - \d+$", RegexOptions.Multiline)]
     private static partial Regex LifeSpan();
+
+    [GeneratedRegex(@"^(.+), (?:[\d,]+, alive|died at age [\d,]+) \((?:Brother|Sister)\)$", RegexOptions.Multiline)]
+    private static partial Regex Sibling();
+
+    [GeneratedRegex(@" was the (?:son|daughter) of (.+?) and (.+?)\.(?: |$)", RegexOptions.Multiline)]
+    private static partial Regex Parents();
 
     [GeneratedRegex(@" and had (?:worked in this role for ([\d,]+) years?|only just got the job)\.")]
     private static partial Regex Role();
@@ -54,6 +62,29 @@ public static partial class Figures
         }
 
         return (1, Number(span.Groups[1]) == year ? [] : [$"{span.Value}, though seen born in {year}"]);
+    }
+
+    private static (int, List<string>) HeirsSiblings(LifeStory story)
+    {
+        if (story.Obituary.Length == 0)
+        {
+            return (0, []);
+        }
+
+        var told = Sibling().Matches(story.Obituary).Select(line => line.Groups[1].Value).ToHashSet();
+        var expected = story.Seen.Siblings;
+        return (expected.Count, [.. expected.Where(name => !told.Contains(name))
+            .Select(name => $"{name}, a child of the parent's life, is not among the siblings: {string.Join(", ", told)}")]);
+    }
+
+    private static (int, List<string>) PlayerAsParent(LifeStory story)
+    {
+        if (story.Seen.ParentWhoWasThePlayer is not { } name || Parents().Match(story.Obituary) is not { Success: true } parents)
+        {
+            return (0, []);
+        }
+
+        return (1, name == parents.Groups[1].Value || name == parents.Groups[2].Value ? [] : [$"{parents.Value.Trim()}, though the parent's life ended as {name}"]);
     }
 
     private static (int, List<string>) YearsInRole(LifeStory story)

@@ -73,13 +73,20 @@ public sealed partial class Lookout(HeadlessGame game)
     {
         // An heir is one of the children of the life that ended, at the age that they had reached.
         var ended = scene?.Player;
-        var heirBornIn = ended is { IsDead: true } && Player.generationNumber == ended.generationNumber + 1
-            ? ended.children.Where(child => child.fullName == Player.fullName && child.age == Player.age)
-                .Select(child => bornIn.TryGetValue(child, out var year) ? year : (int?)null).FirstOrDefault()
+        var heir = ended is { IsDead: true } && Player.generationNumber == ended.generationNumber + 1
+            ? ended.children.FirstOrDefault(child => child.fullName == Player.fullName && child.age == Player.age)
             : null;
+        var country = Player.countryOfBirth;
+        var begun = new Sightings
+        {
+            BornIn = heir is not null && bornIn.TryGetValue(heir, out var year) ? year : null,
+            Siblings = heir is null ? [] : [.. ended!.children.Where(child => child != heir).Select(child => Markup.ToPlain(child.GetObituaryName()))],
+            ParentWhoWasThePlayer = heir is null ? null : Markup.ToPlain(ended!.fullName),
+            FamilyNamesWrittenFirst = country.reversedName ? country.surnames.Select(name => name.Trim()).ToHashSet() : new HashSet<string>(),
+        };
         scene = game.Scene;
         bornIn.Clear();
-        (seen, job) = Identity.Of(Player) == atSave.Player ? (atSave.Seen, job) : (new Sightings { BornIn = heirBornIn }, default);
+        (seen, job) = Identity.Of(Player) == atSave.Player ? (atSave.Seen, job) : (begun, default);
     }
 
     // A job is new when its title or employer changes, or when its years in the role start again.

@@ -13,6 +13,15 @@ public sealed record Sightings
     /// <summary>For a life continued as a child, the year in which the parent's life saw them born.</summary>
     public int? BornIn { get; init; }
 
+    /// <summary>For a life continued as a child, the parent's other children, by the names that the parent's obituary gave them.</summary>
+    public IReadOnlyList<string> Siblings { get; init; } = [];
+
+    /// <summary>For a life continued as a child, the name that headed the obituary of the parent whose life it was.</summary>
+    public string? ParentWhoWasThePlayer { get; init; }
+
+    /// <summary>The family names of the player's country of birth where it writes them first; none elsewhere.</summary>
+    public IReadOnlySet<string> FamilyNamesWrittenFirst { get; init; } = new HashSet<string>();
+
     /// <summary>The years that the player began in prison for a crime. One that the player died in before it was served counts too.</summary>
     public int YearsInPrisonForCrimes { get; init; }
 

@@ -71,6 +71,58 @@ public sealed class AutoplayerTests
         Assert.Empty(faults);
     }
 
+    // Small lives that show each fault of the family's rows, beside the same lives told right.
+    [Theory]
+    [InlineData("two names", 2, 2)]
+    [InlineData("the family name alone", 1, 1)]
+    [InlineData("one name", 2, 0)]
+    [InlineData("the family name alone at the funeral", 1, 1)]
+    [InlineData("the whole name at the funeral", 1, 0)]
+    [InlineData("a sibling missing", 2, 1)]
+    [InlineData("every sibling", 2, 0)]
+    [InlineData("the maiden name", 1, 1)]
+    [InlineData("the married name", 1, 0)]
+    public void The_familys_rows_find_a_relative_called_two_ways_missing_or_named_otherwise(string life, int met, int wrong)
+    {
+        var korean = new HashSet<string> { "Kim", "Bae" };
+        var (fault, story) = life switch
+        {
+            "two names" or "one name" => (
+                "a relative of a family that writes the family name first, called by it alone or by two names",
+                Story($"\nMy brother, Kim Min, retired.\nMy brother, {(life == "one name" ? "Kim Min" : "Min")}, died at the age of 60 from a fall.",
+                    "Kim Min, died at age 60 (Brother)") with
+                { Seen = new() { FamilyNamesWrittenFirst = korean } }),
+            "the family name alone" => (
+                "a relative of a family that writes the family name first, called by it alone or by two names",
+                Story("\nYou are a brother to 1 sibling: Kim (age 6).", "Kim Facundo, died at age 91 (Brother)")
+                    with
+                { Seen = new() { FamilyNamesWrittenFirst = korean } }),
+            "the family name alone at the funeral" or "the whole name at the funeral" => (
+                "a funeral dialog that calls the relative by the family name alone, or otherwise than the log",
+                Story("\nBae Seo-yun (Mother), 30.", "") with
+                {
+                    Seen = new() { FamilyNamesWrittenFirst = korean },
+                    Dialogs = [new("Sorry For Your Loss", $"Your Mother, {(life.Contains("whole") ? "Bae Seo-yun" : "Bae")}, has died.", ["Go", "Don't Go"])],
+                }),
+            "a sibling missing" or "every sibling" => (
+                "a brother or sister whom the parent's life showed, missing from the life continued as a child",
+                Story("", $"Ann Lee, 40, alive (Sister){(life == "every sibling" ? "\nBen Lee, died at age 3 (Brother)" : "")}")
+                    with
+                { Seen = new() { Siblings = ["Ann Lee", "Ben Lee"] } }),
+            _ => (
+                "a parent who was the player, named in the child's life otherwise than as their own life ended",
+                Story("", $"Iqra was born Mar 1, 2090, in Pakistan and was the daughter of Javed Mirza and Fatima {(life == "the maiden name" ? "Gondal" : "Mirza")}.")
+                    with
+                { Seen = new() { ParentWhoWasThePlayer = "Fatima Mirza" } }),
+        };
+
+        var (rowMet, faults) = WordingScan.Rows.Single(row => row.Fault == fault).Read(story);
+
+        Assert.Equal((met, wrong), (rowMet, faults.Count));
+
+        static LifeStory Story(string log, string obituary) => new(0, "", 60, "", $"{log}\nI died.", obituary);
+    }
+
     [Fact]
     public void A_temperament_leaves_a_page_rather_than_press_what_it_shuns()
     {

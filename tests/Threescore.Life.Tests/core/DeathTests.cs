@@ -19,16 +19,37 @@ public sealed class DeathTests : IDisposable
         Assert.Equal(50 - 38, game.Player.happiness);
     }
 
-    [Fact]
-    public void A_child_is_mourned_by_the_given_name_where_the_family_name_comes_first()
+    // However the name was put together, the death, the funeral and every other line call the relative by the one name.
+    [Theory]
+    [InlineData("son", "South Korea", false, "Kim Min")]
+    [InlineData("brother", "South Korea", false, "Kim Min")]
+    [InlineData("Mother", "South Korea", false, "Kim Min")]
+    [InlineData("son", "South Korea", true, "Min")]
+    [InlineData("son", "United Kingdom", false, "Min")]
+    [InlineData("brother", "United Kingdom", false, "Min")]
+    public void A_relative_is_called_by_one_name_with_the_family_name_first_where_it_comes_first(
+        string relation, string country, bool adopted, string shown)
     {
-        var son = game.AddChild(8, Gender.Male);
-        son.countryOfBirth = game.Country("South Korea");
-        son.NameInWrittenOrder("Min", "Kim");
+        var relative = relation switch
+        {
+            "son" => game.AddChild(8, Gender.Male),
+            "brother" => game.AddPerson(8, Gender.Male),
+            _ => game.Player.mother!,
+        };
+        if (relation == "brother")
+        {
+            game.Player.siblings.Add(relative);
+        }
 
-        game.Do(() => son.death("a fall"));
+        (relative.countryOfBirth, relative.adopted, relative.age) = (game.Country(country), adopted, 8);
+        relative.NameInWrittenOrder("Min", "Kim");
 
-        Assert.Equal("My son, Min, died at the age of 8 from a fall.", game.Log.Trim());
+        game.Do(() => relative.death("a fall"));
+
+        var mourned = relation == "Mother" ? "My Mother" : $"My {relation}, {shown},";
+        Assert.Equal($"{mourned} died at the age of 8 from a fall.", game.Log.Trim());
+        Assert.StartsWith($"Your {relation}, {shown}, has died.", game.Dialog!.Message);
+        Assert.Equal(shown, relative.GetFirstName());
     }
 
     [Fact]

@@ -190,7 +190,95 @@ public sealed class GenerationTests : IDisposable
         Assert.All(sizes, persons => Assert.Equal(4, persons));
     }
 
+    [Theory]
+    [InlineData("an adopted sister")]
+    [InlineData("an adopted heir")]
+    [InlineData("sisters born as grandchildren")]
+    public void Everyone_who_shares_a_parent_is_a_brother_or_sister_in_the_next_life(string family)
+    {
+        var (heir, sister) = family switch
+        {
+            "an adopted sister" => (game.AddChild(20), Adopt()),
+            "an adopted heir" => (game.AddChild(20), Adopt()) switch { var (born, adopted) => (adopted, born) },
+            _ => GrandchildrenOf(game.AddChildInLove(25)),
+        };
+        var (heirsName, sistersName) = (heir.fullName, sister.fullName);
+
+        ContinueAs(heirsName);
+        game.SaveAndLoad();
+
+        Assert.Equal(heirsName, game.Player.fullName);
+        var relative = Assert.Single(game.Player.siblings, sibling => sibling.fullName == sistersName);
+        game.Press("Romance", "Siblings");
+        game.Select(sistersName);
+        game.Do(game.Scene.Menu.Reset);
+        game.Do(() => relative.death("a fall"));
+        Assert.Contains($"My {relative.SiblingWord}, {relative.GetFirstName()}, died at the age of", game.Log);
+        game.Press("Go");
+        Die();
+        Assert.Contains($"\n{sistersName}, died at age {relative.age} ({(relative.IsMale ? "Brother" : "Sister")})\n", game.Shown);
+    }
+
+    [Theory]
+    [InlineData("United Kingdom", "Fatima Mirza", "the son of Javed Mirza and Fatima Mirza.")]
+    [InlineData("South Korea", "Mirza Fatima", "the son of Mirza Javed and Mirza Fatima.")]
+    public void A_parent_who_was_the_player_is_named_in_the_childs_life_as_at_the_end_of_their_own(
+        string country, string heading, string parents)
+    {
+        var player = game.Player;
+        (player.gender, player.relationshipStatus, player.bankBalance) = (Gender.Female, RelationshipStatus.Engaged, 1_000);
+        var husband = game.AddPartner(status: RelationshipStatus.Engaged);
+        player.countryOfBirth = husband.countryOfBirth = game.Country(country);
+        player.NameInWrittenOrder("Fatima", "Gondal");
+        husband.NameInWrittenOrder("Javed", "Mirza");
+        game.Dice.OtherChances = false;
+        game.Press("Romance", "Partner", "Plan Wedding", "Get Married!");
+        game.Do(game.Scene.Dialogs.CloseAll);
+        game.AddChild(20, Gender.Male);
+
+        Die();
+        Assert.Contains($"\n{heading}\n", game.Shown);
+        game.Press("Continue as Child", "Play as Child");
+        Die();
+
+        Assert.Contains(parents, game.Shown);
+    }
+
+    private Person Adopt()
+    {
+        game.Player.happiness = 80;
+        game.Player.houses.Add(new House { name = "Manor", numberOfBedrooms = 9, livingIn = true, occupants = [game.Player] });
+        game.Do(game.Scene.Pregnancies.Adopt);
+        game.Dice.Fix(0, 1, 1);
+        game.Press("Adopt");
+        return game.Player.children[^1];
+    }
+
+    // Two babies of a daughter's, born while her parent lives, and the life then goes on as her.
+    private (Person Heir, Person Sister) GrandchildrenOf(Person daughter)
+    {
+        game.Dice.FixChance(1, 2, true).OtherChances = false;
+        foreach (var _ in "twice")
+        {
+            game.Do(() => game.Scene.Family.ForceGrandchild(daughter));
+            game.Press("Okay");
+            game.Dice.Fix(0, 6, 4);
+            game.Do(game.Scene.Family.familyEvents);
+        }
+
+        ContinueAs(daughter.fullName);
+        return (game.Player.children[0], game.Player.children[1]);
+    }
+
     private void Die() => game.Do(() => game.Player.death("a fall"));
+
+    private void ContinueAs(string heir)
+    {
+        Die();
+        game.Press("Continue as Child");
+        game.Select(heir);
+        game.Press("Play as Child");
+    }
 
     private void ContinueAsChild(params string[] switches)
     {

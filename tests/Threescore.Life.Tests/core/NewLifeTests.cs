@@ -66,6 +66,99 @@ public sealed class NewLifeTests
         }
     }
 
+    // Each brother or sister is drawn born abroad, in a country that writes names the other way round.
+    [Theory]
+    [InlineData("China", "United Kingdom")]
+    [InlineData("United Kingdom", "South Korea")]
+    public void Brothers_and_sisters_are_named_from_the_familys_country_and_in_its_order(string home, string abroad)
+    {
+        using var game = new TestGame();
+        var countries = game.App.Countries.country.Select(country => country.countryName).ToList();
+        game.Dice.Fix(0, countries.Count - 1, countries.IndexOf(home), countries.IndexOf(abroad)).FixChance(1, 10, true)
+            .FixChance(2, 5, false).Fix(0, 9, 1).Fix(2, 4, 4).Fix(19, 51, 45);
+
+        game.Do(game.App.LoadGameScene);
+
+        var player = game.Player;
+        Assert.Equal((home, 4), (player.countryOfBirth.countryName, player.siblings.Count));
+        var reversed = player.countryOfBirth.reversedName;
+        foreach (var sibling in player.siblings)
+        {
+            var (family, given) = reversed ? (sibling.firstName, sibling.surname) : (sibling.surname, sibling.firstName);
+            Assert.Equal(reversed ? player.firstName : player.surname, family);
+            Assert.Contains(given, player.countryOfBirth.GivenNames(sibling.gender).Select(name => name.Trim()));
+            Assert.Contains($" {(reversed ? $"{family} {given}" : given)} (age {sibling.age})", game.Log);
+        }
+    }
+
+    // Every country's lists offer the family name as a given name too, and one other.
+    [Theory]
+    [InlineData("a stranger")]
+    [InlineData("someone to date")]
+    [InlineData("a child to adopt")]
+    [InlineData("a chief executive")]
+    [InlineData("the designer's random name")]
+    [InlineData("a random new name")]
+    public void A_given_name_is_never_drawn_equal_to_the_family_name(string drawn)
+    {
+        using var game = new TestGame();
+        game.App.Countries.ChangeEach(country =>
+            country with { maleNames = ["Kollie ", "Idris"], femaleNames = ["Kollie", "Ann"], surnames = ["Kollie"], doubleBarrel = false });
+        game.Player.countryOfBirth = game.Player.CountryLivingIn = game.Country("United Kingdom");
+        game.Player.NameInWrittenOrder("Tom", "Kollie");
+        (game.Player.happiness, game.Player.houses) = (80, [new House { name = "Manor", numberOfBedrooms = 9, livingIn = true }]);
+        if (drawn == "the designer's random name")
+        {
+            game.Press("Settings", "New Life", "Custom");
+        }
+
+        for (var draw = 0; draw < 20; draw++)
+        {
+            var (given, family) = drawn switch
+            {
+                "a stranger" => Names(game.Scene.NewPerson(30)),
+                "someone to date" => Names(game.Scene.Romance.generatePartner(game.Player)),
+                "a child to adopt" => Offered(game, game.Scene.Pregnancies.Adopt, "called ", ", age", "Leave"),
+                "a chief executive" => Names(game.Scene.Jobs.CEOGenerate(new Company { name = "Kollie's" })),
+                "the designer's random name" => Designed(game),
+                _ => Offered(game, () => game.Player.ChangeName(NameChangeType.Leisure), "", "", "Cancel"),
+            };
+
+            Assert.NotEqual("Kollie", given.Trim());
+            Assert.Equal("Kollie", family.Trim());
+        }
+
+        static (string, string) Names(Person person) => (person.GivenName, person.FamilyName);
+
+        static (string, string) Designed(TestGame game)
+        {
+            game.Press("Random Name");
+            var (first, second) = (game.Find<TextField>("First name").Text, game.Find<TextField>("Surname").Text);
+            return first.Trim() == "Kollie" && second.Trim() != "Kollie" ? (second, first) : (first, second);
+        }
+
+        // The name that a dialog offers, between the two texts, or typed into its field by its "Random Name".
+        static (string, string) Offered(TestGame game, Action open, string before, string after, string close)
+        {
+            game.Do(open);
+            var message = game.Dialog!.Message;
+            string given;
+            if (before.Length > 0)
+            {
+                var start = message.IndexOf(before, StringComparison.Ordinal) + before.Length;
+                given = message[start..message.IndexOf(after, start, StringComparison.Ordinal)];
+            }
+            else
+            {
+                game.Press("Random Name");
+                given = game.Find<TextField>().Text;
+            }
+
+            game.Press(close);
+            return (given, "Kollie");
+        }
+    }
+
     [Fact]
     public void A_family_that_runs_out_of_given_names_still_gives_nobody_the_family_name()
     {

@@ -211,7 +211,8 @@ public sealed class ObituaryTests : IDisposable
     [InlineData(false, false, "in the United Kingdom.")]
     public void The_birth_tells_of_wealth_and_names_the_parents_when_there_are_two(bool wealthy, bool twoParents, string told)
     {
-        (Player.father!.firstName, Player.father.surname, Player.mother!.firstName, Player.mother.surname) = ("Bob", "Hale", "Ann", "Lee");
+        Player.father!.NameInWrittenOrder("Bob", "Hale");
+        Player.mother!.NameInWrittenOrder("Ann", "Lee");
         (Player.wealthyFamily, Player.birthMonth) = (wealthy, 3);
         if (!twoParents)
         {
@@ -291,7 +292,8 @@ public sealed class ObituaryTests : IDisposable
     public void Each_relative_is_named_by_their_own_family_name_and_in_their_own_order()
     {
         var (brother, sister) = (game.AddPerson(35, Gender.Male), game.AddPerson(38));
-        (brother.firstName, brother.surname, sister.firstName, sister.surname) = ("Sam", "Hale", "Jo", "Park");
+        brother.NameInWrittenOrder("Sam", "Hale");
+        (sister.firstName, sister.surname) = ("Jo", "Park");
         sister.countryOfBirth = game.Country("Hungary");
         sister.fullName = "Park Jo";
         Player.siblings.AddRange([brother, sister]);

@@ -41,7 +41,7 @@ public sealed class TestGame : HeadlessGame
         Person? person = null;
         Do(() => person = Scene.NewPerson(age));
         (person!.gender, person.countryOfBirth) = (gender, Player.countryOfBirth);
-        person.firstName = person.GetName(gender);
+        person.firstName = person.GetName(gender, person.surname, []);
         person.ComposeFullName();
         return person;
     }

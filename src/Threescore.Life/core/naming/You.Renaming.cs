@@ -11,7 +11,7 @@ public sealed partial class You
             $"{(type == NameChangeType.Leisure ? $"This costs {NameChangePrice:N0}.\n\n" : "")}Your new name:",
             confirm: "Rename",
             named: name => Rename(name, type),
-            randomName: () => Dice.Pick(CountryLivingIn.GivenNames(gender)),
+            randomName: () => DrawGivenName(Dice, CountryLivingIn, gender, FamilyName, []),
             cancellable: true).While(() => alive));
 
     private void Rename(string newName, NameChangeType type)

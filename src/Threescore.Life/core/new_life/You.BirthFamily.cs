@@ -62,7 +62,8 @@ public sealed partial class You
     private Person NewRelative(Gender theirGender, int theirAge, string familyName, List<string> taken)
     {
         var relative = Scene.NewPerson(theirAge);
-        relative.gender = theirGender;
+        // Born where the family is, so that the name is of its country and in its order.
+        (relative.countryOfBirth, relative.gender) = (countryOfBirth, theirGender);
         var givenName = relative.GetName(theirGender, familyName, taken);
         taken.Add(givenName.Trim());
         NameInFamilyStyle(relative, givenName, familyName);

@@ -9,8 +9,8 @@ public abstract partial class BasePerson
         countryOfBirth = GetCountryOfBirth();
         nationality = countryOfBirth.nationality;
         AssignGender();
-        firstName = GetName(gender);
         surname = Dice.Percent(5) && countryOfBirth.doubleBarrel ? $"{GetSurname()}-{GetSurname()}" : GetSurname();
+        firstName = GetName(gender, surname, []);
         ComposeFullName();
         happiness = Dice.Between(15, 99);
         health = Dice.Between(1, 99);
@@ -19,8 +19,6 @@ public abstract partial class BasePerson
     }
 
     public void AssignGender() => gender = Dice.OneIn(2) ? Gender.Male : Gender.Female;
-
-    public string GetName(Gender forGender) => Dice.Pick(countryOfBirth.GivenNames(forGender));
 
     /// <summary>A given name that is not <paramref name="familyName"/>, and none of <paramref name="taken"/> unless the country has no other.</summary>
     public string GetName(Gender forGender, string familyName, IReadOnlyCollection<string> taken) =>

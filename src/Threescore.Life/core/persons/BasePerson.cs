@@ -97,12 +97,15 @@ public abstract partial class BasePerson(GameScene scene) : PersonState
 
     public bool LivesInSameCountryAs(BasePerson other) => CountryLivingIn.countryName == other.CountryLivingIn.countryName;
 
-    /// <summary>The name to call them by: the whole name where the family name comes first.</summary>
-    public string GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;
+    /// <summary>
+    /// The name to call them by in any line that names them: the given name, or the whole name where the family name comes first,
+    /// so that nobody is called by the family name alone.
+    /// </summary>
+    public string GetFirstName() => WritesFamilyNameFirst ? fullName : GivenName;
 
-    /// <summary>What follows <see cref="GetFirstName"/> to make the whole name.</summary>
-    public string GetObituarySurname() => countryOfBirth.reversedName ? "" : $" {surname}";
-
-    /// <summary>The whole name, each person by their own family name: "Ann Lee", or "Lee Ann" where it comes first.</summary>
-    public string GetObituaryName() => GetFirstName() + GetObituarySurname();
+    /// <summary>
+    /// The whole name as it stands, a name taken at a wedding included: "Ann Lee", or "Lee Ann" where the family name comes first.
+    /// A parent who was the player is named so in the child's life, as at the end of their own.
+    /// </summary>
+    public string GetObituaryName() => fullName;
 }

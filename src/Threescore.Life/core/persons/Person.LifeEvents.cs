@@ -118,7 +118,7 @@ public partial class Person
             return;
         }
 
-        Log($"\nMy {byRole ?? $"{relation}, {GivenName},"} died at the age of {age} from {causeOfDeath}.");
+        Log($"\nMy {byRole ?? $"{relation}, {GetFirstName()},"} died at the age of {age} from {causeOfDeath}.");
         Scene.Family.FamilyMemberFuneral(this, relation);
         player.happiness -= age / 2;
         if (this == player.partner)

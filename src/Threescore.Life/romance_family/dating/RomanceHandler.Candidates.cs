@@ -41,7 +41,8 @@ public sealed partial class RomanceHandler
             BasePerson._sexuality.homosexual => suitor.gender,
             _ => candidate.gender,
         };
-        candidate.NameInWrittenOrder(candidate.GetName(candidate.gender), candidate.GetSurname());
+        var familyName = candidate.GetSurname();
+        candidate.NameInWrittenOrder(candidate.GetName(candidate.gender, familyName, []), familyName);
         candidate.partnerPersonality =
             Dice.Percent(normalPercent) ? BasePerson.PartnerPersonalityType.Normal : BasePerson.PartnerPersonalityType.Crazy;
         return candidate;

@@ -30,7 +30,7 @@ public sealed partial class PregnancyHandler
         child.countryOfBirth = Dice.Pick(App.Countries.country);
         child.nationality = child.countryOfBirth.nationality;
         child.adopted = true;
-        child.NameInWrittenOrder(child.GetName(child.gender), Player.FamilyName);
+        child.NameInWrittenOrder(child.GetName(child.gender, Player.FamilyName, []), Player.FamilyName);
         Ask(
             "Accepted",
             $"You have been put forward to adopt a {(child.IsMale ? "boy" : "girl")} called {child.GetFirstName()}, age {child.age}.\n\n"

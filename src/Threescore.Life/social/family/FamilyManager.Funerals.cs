@@ -20,7 +20,7 @@ public sealed partial class FamilyManager
     {
         // Staying away from a parent's funeral may cost the inheritance.
         var dontGo = new Choice("Don't Go", () => DontGoToFuneral(familyMember, relation)).Fateful(() => IsParent(familyMember));
-        Ask("Sorry For Your Loss", $"Your {relation}, {familyMember.firstName}, has died.\n\nWill you go to their funeral?",
+        Ask("Sorry For Your Loss", $"Your {relation}, {familyMember.GetFirstName()}, has died.\n\nWill you go to their funeral?",
             defaultButton: "Go",
             new("Go", () => GoToFuneral(familyMember, relation)),
             dontGo.Declining()).Essential();

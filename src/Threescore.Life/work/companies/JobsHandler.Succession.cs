@@ -68,16 +68,18 @@ public sealed partial class JobsHandler
     {
         person.countryOfBirth = Dice.Pick(App.Countries.country);
         person.nationality = person.countryOfBirth.nationality;
-        person.firstName = Doubled() ? TwoGivenNames() : person.GetName(person.gender);
         person.surname = Doubled() ? $"{person.GetSurname()}-{person.GetSurname()}" : person.GetSurname();
+        person.firstName = Doubled() ? TwoGivenNames() : GivenName([]);
         person.ComposeFullName();
 
         bool Doubled() => person.countryOfBirth.doubleBarrel && Dice.Percent(5);
 
+        string GivenName(string[] taken) => person.GetName(person.gender, person.surname, taken);
+
         string TwoGivenNames()
         {
-            var first = person.GetName(person.gender).Trim();
-            return $"{first} {person.GetName(person.gender, familyName: first, taken: []).Trim()}";
+            var first = GivenName([]).Trim();
+            return $"{first} {GivenName([first]).Trim()}";
         }
     }
 

@@ -98,7 +98,8 @@ public sealed class CustomCharacterDashboard : LifePage
     private void RandomiseCharacterName()
     {
         var country = countryOfBirth.Selected;
-        var (given, family) = (Dice.Pick(country.GivenNames(gender.Selected)), Dice.Pick(country.surnames));
+        var family = Dice.Pick(country.surnames);
+        var given = BasePerson.DrawGivenName(Dice, country, gender.Selected, family.Trim(), []);
         (firstname.Text, surname.Text) = country.reversedName ? (family, given) : (given, family);
     }
 

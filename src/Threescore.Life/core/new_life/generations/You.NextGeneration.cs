@@ -38,6 +38,7 @@ public sealed partial class You
 
     private void Become(Person child, GameScene ended)
     {
+        child.siblings = BrothersAndSisters(child, ended.Persons);
         foreach (var dead in ended.Persons.Where(person => person.IsDead))
         {
             LetThePastGo(dead);
@@ -46,6 +47,19 @@ public sealed partial class You
         var people = new ProcessedPeople(child);
         var data = child.ToData(new PersonData(), people);
         FromData(data, ProcessedPeople.Rebuild(Scene, people.OthersToData()));
+    }
+
+    /// <summary>
+    /// Everyone who shares a parent with the child, however either came into the family: born, adopted, or born while the child's
+    /// parent was still somebody's child. One who adopts is a parent by their list of children alone.
+    /// </summary>
+    private static List<Person> BrothersAndSisters(Person child, IReadOnlyList<Person> everyone)
+    {
+        List<Person> parents = [.. everyone.Where(person => person.children.Contains(child))];
+        parents.AddRange(new[] { child.father, child.mother }.OfType<Person>());
+        var shared = everyone.Where(person => person != child
+            && parents.Any(parent => parent.children.Contains(person) || person.father == parent || person.mother == parent));
+        return [.. child.siblings.Union(shared)];
     }
 
     // Only a player's degrees are listed, and the list is what the CV shows.
