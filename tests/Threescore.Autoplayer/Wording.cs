@@ -107,7 +107,10 @@ public static class Wording
             "savings that would last longer than any life",
             "to live comfortably ",
             @"until you're ([\d,]{4,}|1[5-9]\d|[2-9]\d\d) years old") { Reads = Reads.Dialogs },
-        new("a dialog that speaks of the player as \"I\"", @"\bI\b", @"(?<!"")\bI (made|lost|sold)\b") { Reads = Reads.Dialogs },
+        new("a dialog that speaks of the player as \"I\"", @"\b(I|me|my)\b", @"(?<!"")\b(I (made|lost|sold)|gave me|off my)\b")
+        {
+            Reads = Reads.Dialogs,
+        },
         new("a comma before the \"and\" of one deed", @"\bstarted,? and finished\b", @"\bstarted, and finished\b") { Reads = Reads.Dialogs },
         new(
             "a particular of nothing told as blank or nought",

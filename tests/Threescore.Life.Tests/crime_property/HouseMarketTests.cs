@@ -186,6 +186,7 @@ public sealed class HouseMarketTests : IDisposable
         game.Do(() => Houses.HouseSold(game.Player.houses[0]));
 
         Assert.Equal(told, game.Log.Trim());
+        Assert.DoesNotMatch(@"\b(I|me|my)\b", game.Dialog!.Message);
     }
 
     private void TryToBuy(long balance)

@@ -51,6 +51,7 @@ public sealed class LuckTests : IDisposable
 
         Assert.Contains(line, game.Log);
         Assert.Equal(takings, Player.bankBalance);
+        Assert.DoesNotMatch(@"\b(I|me|my)\b", game.Dialog?.Message ?? "");
     }
 
     [Theory]

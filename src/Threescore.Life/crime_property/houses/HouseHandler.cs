@@ -39,10 +39,10 @@ public sealed partial class HouseHandler(GameScene scene) : Handler(scene)
         {
             var sale = $"sold {WithArticle(house.Kind)} and made {house.Equity:N0}.";
             // A loan that its house outgrew is settled with nothing left to pay.
-            var repayment = house.mortgage.mortgageLeft > 0 ? $"\n{house.mortgage.mortgageLeft:N0} was used to pay off my remaining mortgage." : "";
+            string Repayment(string my) => house.mortgage.mortgageLeft > 0 ? $"\n{house.mortgage.mortgageLeft:N0} was used to pay off {my} remaining mortgage." : "";
             Log($"\nI {sale}");
-            Log(repayment);
-            Alert("Congratulations!", $"You {sale}{repayment}");
+            Log(Repayment("my"));
+            Alert("Congratulations!", $"You {sale}{Repayment("your")}");
         }
         else
         {

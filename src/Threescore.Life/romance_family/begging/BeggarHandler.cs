@@ -41,14 +41,14 @@ public sealed class BeggarHandler(GameScene scene) : Handler(scene)
     private void BeGivenFood(string title)
     {
         var food = WithArticle(Dice.Pick(Content.RomanceFamily.throwableFood).ToLowerInvariant());
-        Alert(title, $"Someone gave me {food}.");
+        Alert(title, $"Someone gave you {food}.");
         Log($"\nI was given {food}.");
     }
 
     private void BeGivenCoins(string title)
     {
         var amount = Dice.Between(2, 19);
-        Alert(title, $"People gave me {amount}.");
+        Alert(title, $"People gave you {amount}.");
         Log($"\nI was given {amount}.");
         Player.bankBalance += amount;
     }
@@ -56,7 +56,7 @@ public sealed class BeggarHandler(GameScene scene) : Handler(scene)
     private void BePaidToCalmDown()
     {
         var amount = Dice.Between(20, 99);
-        Alert("A Price For Peace", $"Someone gave me {amount} to calm down.");
+        Alert("A Price For Peace", $"Someone gave you {amount} to calm down.");
         Log($"\nI was given {amount} to calm down.");
         Player.bankBalance += amount;
     }
