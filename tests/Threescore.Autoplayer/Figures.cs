@@ -9,6 +9,21 @@ namespace Threescore.Autoplayer;
 /// </summary>
 public static partial class Figures
 {
+    /// <summary>The ways a service ends, each with the reasons that the log gives for it, and whether a few hundred lives meet it.</summary>
+    private static readonly (string Name, string[] Reasons, bool Rare)[] Endings =
+    [
+        ("retirement", ["being at the retirement age"], false),
+        ("an expired contract", ["my contract being expired"], true),
+        ("a resignation", ["handing in my resignation"], true),
+        ("ill health", ["health issues"], false),
+        ("an injury", ["being injured"], true),
+        ("misconduct", ["misconduct"], false),
+        ("a crime", ["committing a crime"], false),
+        ("desertion", [Sightings.Desertion], true),
+        ("a death in service", [Sightings.DeathInService], false),
+        ("leaving the job otherwise, as on emigrating or starting a business", [], true),
+    ];
+
     public static IReadOnlyList<IScanRow> Rows { get; } =
     [
         new Row("a living child or grandchild of another age than the years since the birth", KinAges),
@@ -19,7 +34,17 @@ public static partial class Figures
         new Row("a soldier fired, or a service left untold, after a drug test", SoldiersDrugTests) { Rare = true },
         new Row("a capture in war counted as a crime, or its years as years served for one", PrisonerOfWar) { Rare = true },
         new Row("a discography that is not the records whose release the log told", Discography),
+        new Row("an army line for a service that the log never told", UntoldService),
+        .. Endings.Select(ending => new Row(
+            $"an army line that is not what the log told, after a service ended by {ending.Name}", story => ArmyLine(story, ending.Name))
+        {
+            Rare = ending.Rare,
+        }),
+        new Row("an army line that is not what the log told, for a former prisoner of war", story => ArmyLine(story, captive: true)) { Rare = true },
     ];
+
+    [GeneratedRegex(@"^\S.* served in the .+$", RegexOptions.Multiline)]
+    private static partial Regex ServiceLine();
 
     [GeneratedRegex(@"^(.+), ([\d,]+), alive \((Son|Daughter|Grandson|Granddaughter)\)$", RegexOptions.Multiline)]
     private static partial Regex LivingKin();
@@ -135,6 +160,42 @@ public static partial class Figures
             ? Number(prison.Groups[2]) != seen.Convictions || Number(prison.Groups[1]) > seen.YearsInPrisonForCrimes
             : seen.Convictions > 0;
         return (1, wrong ? [$"{(prison.Success ? prison.Value.Trim() : "no prison line")}, though {seen.Convictions} convictions and at most {seen.YearsInPrisonForCrimes} years inside for them"] : []);
+    }
+
+    private static (int, List<string>) UntoldService(LifeStory story) =>
+        ServiceLine().Match(story.Obituary) is { Success: true } line
+            ? (1, story.Seen.Service.Count == 0 ? [$"{line.Value}, though the log told no enlisting"] : [])
+            : (0, []);
+
+    // The service runs from the year each rank was told taken to the year it was told left, or to the death.
+    private static (int, List<string>) ArmyLine(LifeStory story, string? ending = null, bool captive = false)
+    {
+        var (service, year) = (story.Seen.Service, story.Seen.DiedIn);
+        if (story.Obituary.Length == 0 || service is not [.., var last])
+        {
+            return (0, []);
+        }
+
+        var endedBy = Array.Find(Endings, way => way.Reasons.Contains(last.Ending)).Name ?? Endings[^1].Name;
+        if (captive ? !story.Seen.CapturedInService : endedBy != ending)
+        {
+            return (0, []);
+        }
+
+        var armies = service.Select(posting => $"the {posting.Army}").Distinct().ToList();
+        var served = service.Sum(posting => (posting.Until ?? year) - posting.From);
+        var inRank = (last.Until ?? year) - last.From;
+        var held = last.Until is { } until
+            ? $"{(inRank > 0 ? $" for {Years(inRank)}," : "")} until {until}"
+            : inRank > 0 ? $" for the last {Years(inRank)}" : "";
+        var expected = $" served in {(armies.Count == 1 ? armies[0] : $"{string.Join(", ", armies[..^1])} and {armies[^1]}")} for "
+            + $"{(served > 0 ? Years(served) : "less than a year")}, holding the rank of {last.Rank}{held}.";
+        var told = ServiceLine().Match(story.Obituary);
+        return (1, told.Success && told.Value.EndsWith(expected, StringComparison.Ordinal)
+            ? []
+            : [$"{(told.Success ? told.Value : "no army line")}, though the log told{expected}"]);
+
+        static string Years(int years) => years == 1 ? "1 year" : $"{years:N0} years";
     }
 
     /// <param name="Fault">Why the figure is wrong.</param>

@@ -12,6 +12,7 @@ public sealed partial class Lookout(HeadlessGame game)
 {
     private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
     private GameScene? scene;
+    private GameScene actedIn = game.Scene;
     private Sightings seen = new();
     private (Sightings Seen, Identity Player, DateTime Written) atSave;
     private (bool Year, bool Enlisted, bool ForCrime, int Page, int Length) before;
@@ -21,6 +22,7 @@ public sealed partial class Lookout(HeadlessGame game)
 
     public void Before(Control input)
     {
+        actedIn = game.Scene;
         var pages = game.Scene.Events.Pages;
         before = (
             input == game.App.Screen.MainButton && Player.alive,
@@ -42,6 +44,9 @@ public sealed partial class Lookout(HeadlessGame game)
             Begin();
         }
 
+        // In the scene that the action was taken in, which a load that the action made has replaced.
+        NoteService(actedIn);
+
         foreach (var relative in Player.children.Concat(Player.grandchildren))
         {
             bornIn.TryAdd(relative, game.Scene.Year.currentYear - relative.age);
@@ -60,6 +65,7 @@ public sealed partial class Lookout(HeadlessGame game)
         Kin = [.. Player.children.Concat(Player.grandchildren).Where(relative => relative.alive && bornIn.ContainsKey(relative))
             .Select(relative => (Markup.ToPlain(relative.GetObituaryName()), game.Scene.Year.currentYear - bornIn[relative]))],
         Convictions = game.Scene.Prison.Convictions.Count(line => !line.Contains("being a prisoner of war")),
+        DiedIn = game.Scene.Year.currentYear,
     };
 
     private void Begin()
@@ -94,13 +100,75 @@ public sealed partial class Lookout(HeadlessGame game)
         job = now;
     }
 
-    private void NoteYear()
+    /// <summary>What the log of the scene told during the action.</summary>
+    private string Told(GameScene told)
     {
-        var pages = game.Scene.Events.Pages;
+        var pages = told.Events.Pages;
         var (page, length) = before.Page > 0 && before.Page <= pages.Count && before.Length <= pages[before.Page - 1].Length
             ? (before.Page - 1, before.Length)
             : (0, 0);
-        var told = Markup.ToPlain(string.Concat(pages.Skip(page).Select((text, index) => index == 0 ? text[length..] : text)));
+        return Markup.ToPlain(string.Concat(pages.Skip(page).Select((text, index) => index == 0 ? text[length..] : text)));
+    }
+
+    // Each rank runs from the year the log told it was taken to the year it told it was left, however that was.
+    private void NoteService(GameScene told)
+    {
+        var (service, year) = (seen.Service.ToList(), told.Year.currentYear);
+        foreach (var line in Told(told).Split('\n'))
+        {
+            var held = service is [.., { Until: null } last] ? last : null;
+            if (ServiceLine().Match(line) is not { Success: true } match)
+            {
+                continue;
+            }
+
+            var (deed, army, rank) = (match.Groups["deed"].Value, match.Groups["army"].Value, match.Groups["rank"].Value);
+            var reason = deed switch
+            {
+                "deserted" => Sightings.Desertion,
+                "died" => Sightings.DeathInService,
+                _ => match.Groups["reason"].Value,
+            };
+            switch (deed)
+            {
+                case "enlisted":
+                    Leave(held, reason: "enlisting again");
+                    service.Add(new Sightings.Posting(army, game.App.Content.HealthWorld.Ranks[0].rankName, year));
+                    break;
+                case "promoted" when held is not null:
+                    Leave(held, "promotion");
+                    service.Add(held with { Rank = rank, From = year });
+                    break;
+                // The job left on enlisting is the one before.
+                case "discharged" or "deserted" or "died" when held is not null:
+                case "left" when held is not null && rank == held.Rank:
+                    Leave(held, reason);
+                    break;
+
+                // Leaving the job on retiring comes before the discharge that tells why.
+                case "discharged" when service is [.., var left] && left.Until == year:
+                    service[^1] = left with { Ending = reason };
+                    break;
+                case "captured" when held is not null:
+                    seen = seen with { CapturedInService = true };
+                    break;
+            }
+        }
+
+        seen = seen with { Service = service };
+
+        void Leave(Sightings.Posting? held, string reason)
+        {
+            if (held is not null)
+            {
+                service[^1] = held with { Until = reason == Sightings.DeathInService ? null : year, Ending = reason };
+            }
+        }
+    }
+
+    private void NoteYear()
+    {
+        var told = Told(game.Scene);
         seen = seen with
         {
             YearsInPrisonForCrimes = seen.YearsInPrisonForCrimes + (before.ForCrime ? 1 : 0),
@@ -113,6 +181,11 @@ public sealed partial class Lookout(HeadlessGame game)
 
     [GeneratedRegex(@"^.+'s? new (single|EP|album) has been released\.$", RegexOptions.Multiline)]
     private static partial Regex Release();
+
+    [GeneratedRegex(@"^I (?:(?<deed>enlisted) in the (?<army>.+)\.|was (?<deed>promoted) to (?<rank>.+)\."
+        + @"|was (?:honourably|dishonourably) (?<deed>discharged) from the .+ due to (?<reason>.+)\.|(?<deed>deserted) the .+\."
+        + @"|(?<deed>left) my job working as (?:an? )?(?<rank>.+) because (?<reason>.+)\.|was (?<deed>captured) as a prisoner of war\.|(?<deed>died)\.)$")]
+    private static partial Regex ServiceLine();
 
     /// <summary>Who the player is, as far as telling a load of the last save from a new life needs.</summary>
     private readonly record struct Identity(string Name, int Generation, int Age, int BirthYear, int BirthMonth, int BirthDay)

@@ -6,6 +6,10 @@ namespace Threescore.Autoplayer;
 /// </summary>
 public sealed record Sightings
 {
+    public const string Desertion = "desertion";
+
+    public const string DeathInService = "a death in service";
+
     /// <summary>The living children and grandchildren at the death, by the name that the obituary gives, each with the age that the
     /// years since they were seen born make.</summary>
     public IReadOnlyList<(string Name, int Age)> Kin { get; init; } = [];
@@ -36,4 +40,18 @@ public sealed record Sightings
 
     /// <summary>The age at which the player began the job held at the death, or null with none.</summary>
     public int? InRoleSince { get; init; }
+
+    /// <summary>Each rank that the log told the player took in an army, oldest first, with the year it was told and how it was left.</summary>
+    public IReadOnlyList<Posting> Service { get; init; } = [];
+
+    /// <summary>The year of the death.</summary>
+    public int DiedIn { get; init; }
+
+    /// <summary>Whether the log told a capture in war while the player served.</summary>
+    public bool CapturedInService { get; init; }
+
+    /// <param name="Until">The year the log told the rank was left, or null while it was held.</param>
+    /// <param name="Ending">How it was left: "promotion", the reason that a discharge gave, "desertion", "a death in service", or
+    /// the reason given for leaving the job.</param>
+    public sealed record Posting(string Army, string Rank, int From, int? Until = null, string? Ending = null);
 }

@@ -69,6 +69,12 @@ public static class Wording
         new("a sentence of the log that stops short", @"^(I|I've|My) \S+ \S|^The [a-z]+ [a-z]", @"[\w)]$"),
         new("a home called a house, whatever it is", "paid off (my|the) mortgage", @"\bfor the house\b") { Rare = true },
         new("the army of a nation in lower case", @"\b[A-Z]\w+ [Aa]rmy\b", @"\b[A-Z]\w+ army\b"),
+        new("a squad's kill of one in the plural", "^My squad killed ", @"\bkilled 1 enemy soldiers\b") { Rare = true },
+        new("a capture in war among the convictions", @"^(Served|Serving|Escaped from) .+ for ", "for being a prisoner of war")
+        {
+            Reads = Reads.Dialogs,
+            Rare = true,
+        },
         new(
             "a country that takes \"the\" starting a sentence without it",
             @"^(The )?((North|South|East|West) )?(United|Solomon|Marshall|Central African|Dominican Republic|Democratic Republic|Republic"

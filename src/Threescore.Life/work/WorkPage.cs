@@ -26,5 +26,5 @@ public sealed class WorkPage : LifePage
 
     private string HistoryLine() => Player.jobHistory.Count == 0 ? "Nothing yet" : $"{Count(Player.jobHistory.Count, "role")} so far";
 
-    private string RecordLine() => Scene.Prison.HasCriminalHistory ? Count(Player.crimes.Count, "conviction") : "A clean record";
+    private string RecordLine() => Scene.Prison.HasCriminalHistory ? Count(Scene.Prison.ConvictionCount, "conviction") : "A clean record";
 }

@@ -102,10 +102,23 @@ public sealed class PrisonTests : IDisposable
     [InlineData("burglary", 3, "Served 3 years for burglary at age 30.")]
     [InlineData("fugitive", 3, "Served 3 years for being a fugitive at age 30.")]
     [InlineData("noise complaint", 1, "Served 1 year for a noise complaint at age 30.")]
-    [InlineData(PrisonHandler.PrisonerOfWar, 2, "Served 2 years for being a prisoner of war at age 30.")]
-    public void A_conviction_names_its_charge_as_a_person_would(string crime, int years, string line)
+    [InlineData(PrisonHandler.PrisonerOfWar, 2, null)]
+    public void A_conviction_names_its_charge_as_a_person_would(string crime, int years, string? line)
     {
         game.Player.crimes.Add(new PrisonSentence { crime = crime, prisonTime = years, releaseAge = 30 + years });
+
+        Assert.Equal(line is null ? [] : [line], Prison.Convictions);
+    }
+
+    [Theory]
+    [InlineData(0, "Serving 6 years for fraud since age 30.")]
+    [InlineData(5, "Serving 6 years for fraud since age 30.")]
+    [InlineData(6, "Served 6 years for fraud at age 30.")]
+    public void A_sentence_reads_as_under_way_until_it_has_been_served(int yearsServed, string line)
+    {
+        Jail(years: 6);
+
+        Serve(yearsServed);
 
         Assert.Equal(line, Assert.Single(Prison.Convictions));
     }
@@ -124,7 +137,7 @@ public sealed class PrisonTests : IDisposable
         Serve(1);
         OpenDashboard();
         game.Press("Convictions");
-        Assert.Equal("Escaped from a 10-year sentence for fraud.\nServed 6 years for fraud at age 31.\n", game.Dialog?.Message);
+        Assert.Equal("Escaped from a 10-year sentence for fraud.\nServing 6 years for fraud since age 31.\n", game.Dialog?.Message);
         game.Press("Close", "Appeal");
 
         Assert.Contains("because you have escaped from prison in the past", game.Shown);

@@ -127,6 +127,19 @@ public sealed class TourTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "\nMy squad returned fire.\n\nMy squad killed 1 enemy soldier.")]
+    [InlineData(5, "\nMy squad returned fire.\n\nMy squad killed 5 enemy soldiers.")]
+    public void A_squad_that_fights_off_an_ambush_counts_its_kills(int killed, string told)
+    {
+        game.Dice.Fix(1, 99, 49).Fix(1, 5, killed);
+        Meet(Ambush);
+
+        game.Press("Attack");
+
+        Assert.EndsWith(told, game.Log);
+    }
+
+    [Theory]
     [InlineData(1, "I survived the helicopter crash.\n1 other died in the crash.")]
     [InlineData(2, "I survived the helicopter crash.\n2 others died in the crash.")]
     public void A_survivor_of_a_crash_counts_the_others(int others, string ending)

@@ -100,7 +100,8 @@ public sealed class EmploymentTests : IDisposable
     public void What_would_fire_a_soldier_discharges_them_and_the_obituary_keeps_the_service(bool drugTest, int years, string served)
     {
         game.Enlist();
-        Player.yearsOfMilitaryExperience = years;
+        (Player.yearsOfMilitaryExperience, Player.age, game.Scene.Year.currentYear) =
+            (years, Player.age + years, game.Scene.Year.currentYear + years);
         Player.drugsTaken.Add(new Drug { name = "cannabis", detectable = true, ageTaken = Player.age });
         game.Dice.Fix(0, 99, 95);
 

@@ -19,6 +19,7 @@ internal static class LifeCheck
             (player.generationNumber >= 1, "The generation is impossible."),
             (!player.prisoner || player.crimes.Count > 0, "The player is in prison without a sentence."),
             (ranks.ElementAtOrDefault(player.currentMilitaryRank) is not null, "There is no such military rank."),
+            (scene.Military.ServiceIsDated(player.birthYear + player.age), "The military service has impossible years."),
             (player.playerOwnedBusinesses.Append(player.currentJob.company).All(HasStaff), "A company has an impossible staff."),
             (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
             (scene.Persons.All(HasCountries), "Someone has no country."),

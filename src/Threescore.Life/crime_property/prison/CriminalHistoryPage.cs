@@ -9,7 +9,7 @@ public sealed class CriminalHistoryPage : LifePage
                 VisibleWhen = () => Player.fugitive,
             },
             new Row(
-                new Figure("Sentences", () => $"{Player.crimes.Count:N0}"),
+                new Figure("Sentences", () => $"{scene.Prison.ConvictionCount:N0}"),
                 new Figure("Years in Prison", () => $"{Player.yearsInPrison:N0}"),
                 new Figure("Police Warnings", () => $"{Player.policeWarnings:N0}")),
             new Card("Convictions", new Label(() => string.Join('\n', scene.Prison.Convictions))));

@@ -16,7 +16,7 @@ public sealed class PrisonActions : Card
                 new Button("Appeal", prison.SentenceAppeal) { Icon = Icon.Scales, EnabledWhen = () => prison.CanAppeal && !EndsSoon() },
                 new Button("Escape", prison.AttemptToEscape) { Icon = Icon.PersonSimpleRun, EnabledWhen = () => prison.CanAttemptEscape },
                 new Button("Start a Riot", prison.StartPrisonRiot) { Icon = Icon.Fire },
-                new Button("Convictions", prison.ViewCrime) { Icon = Icon.Gavel })
+                new Button("Convictions", prison.ViewCrime) { Icon = Icon.Gavel, EnabledWhen = () => prison.HasCriminalHistory })
             { MaxColumns = 2 },
             new Note(WhyNoAppeal),
             new Note(WhyNoEscape));

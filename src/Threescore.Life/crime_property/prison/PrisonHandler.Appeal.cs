@@ -39,7 +39,7 @@ public sealed partial class PrisonHandler
     {
         { yearsRemaining: < ShortestAppealableTerm } => "Your appeal was declined because your sentence ends soon.",
         { canAppeal: false } => "Your appeal was declined because your crime is too severe.",
-        _ when Player.crimes.Exists(sentence => sentence.escaped) =>
+        _ when CriminalRecord(Player).Any(sentence => sentence.escaped) =>
             "Your appeal was declined because you have escaped from prison in the past.",
         { goodBehaviour: false } => "Your appeal was declined due to recent bad behaviour.",
         _ => null,

@@ -19,6 +19,9 @@ public sealed partial class PrisonHandler
 
         public int yearsRemaining { get; init; }
 
+        /// <summary>Whether this is a sentence for a crime, which a capture in war is not.</summary>
+        public bool IsConviction => crime != PrisonerOfWar;
+
         /// <summary>The age at the arrest, which neither an appeal nor an extension moves.</summary>
         public int AgeSentenced() => releaseAge - prisonTime;
 

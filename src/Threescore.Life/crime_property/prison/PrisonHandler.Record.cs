@@ -6,12 +6,19 @@ public sealed partial class PrisonHandler
     public bool HasCriminalHistory => ConvictionCount > 0;
 
     /// <summary>The player's sentences for crimes, which a capture in war is not.</summary>
-    public int ConvictionCount => Player.crimes.Count(sentence => sentence.crime != PrisonerOfWar);
+    public int ConvictionCount => CriminalRecord(Player).Count();
 
-    /// <summary>One line for each of the player's sentences, oldest first.</summary>
-    public IEnumerable<string> Convictions => Player.crimes.Select(sentence => sentence.escaped
-        ? $"Escaped from {WithArticle($"{sentence.prisonTime}-year")} sentence for {Offence(sentence.crime)}."
-        : $"Served {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} at age {sentence.releaseAge - sentence.prisonTime}.");
+    /// <summary>One line for each of the player's convictions, oldest first.</summary>
+    public IEnumerable<string> Convictions => CriminalRecord(Player).Select(sentence => sentence switch
+    {
+        { escaped: true } => $"Escaped from {WithArticle($"{sentence.prisonTime}-year")} sentence for {Offence(sentence.crime)}.",
+        _ when Player.prisoner && ReferenceEquals(sentence, Player.crimes[^1]) =>
+            $"Serving {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} since age {sentence.AgeSentenced()}.",
+        _ => $"Served {Count(sentence.prisonTime, "year")} for {Offence(sentence.crime)} at age {sentence.AgeSentenced()}.",
+    });
+
+    /// <summary>A person's sentences for crimes, oldest first: what is counted or weighed wherever crimes are.</summary>
+    public static IEnumerable<PrisonSentence> CriminalRecord(Person person) => person.crimes.Where(sentence => sentence.IsConviction);
 
     /// <summary>A charge as it reads after "for": "burglary", but "being a fugitive" and "a noise complaint".</summary>
     public static string Offence(string crime) => crime switch

@@ -56,7 +56,7 @@ public sealed partial class PrisonHandler
         "burglary" or "car theft" => Dice.Between(2, 9),
         "defecting" => person.age,
         "desertion" => 5,
-        "drug dealing" => person.crimes.Count > 0 ? person.age : Dice.Between(1, 13),
+        "drug dealing" => CriminalRecord(person).Any() ? person.age : Dice.Between(1, 13),
         "fugitive" => YearsUnserved(person) + Dice.Between(1, 2),
         "immigration" or "obstruction of justice" => Dice.Between(4, 9),
         "manslaughter" => Dice.Between(1, 9),
@@ -68,7 +68,7 @@ public sealed partial class PrisonHandler
 
     private string Verdict(string arrestReason, int years) => arrestReason switch
     {
-        "drug dealing" when Player.crimes.Count > 0 => "I was jailed for life for dealing drugs because of my previous offences.",
+        "drug dealing" when HasCriminalHistory => "I was jailed for life for dealing drugs because of my previous offences.",
         "immigration" => $"I was caught trying to immigrate to {Scene.Emigration.immigrationCountry} and I was jailed for {Count(years, "year")}.",
         PrisonerOfWar => "I was captured as a prisoner of war.",
         _ => $"I was jailed for {Count(years, "year")}{VerdictEnding(arrestReason)}",

@@ -57,14 +57,14 @@ public sealed partial class PrisonHandler(GameScene scene) : Handler(scene)
         }
 
         Log("\nI was detained by police.");
-        Log(Player.crimes.Count > 0 ? "\nMy previous crimes have gone against me." : "\nMy previous warnings have gone against me.");
+        Log(HasCriminalHistory ? "\nMy previous crimes have gone against me." : "\nMy previous warnings have gone against me.");
         Arrested(Player, arrestReason);
     }
 
     private Bribe GetBribeDetails(string arrestReason)
     {
         var chance = Dice.Percent(5) ? BribeChance.High : BribeChance.Low;
-        var bribe = Player.crimes.Count switch
+        var bribe = ConvictionCount switch
         {
             0 => new Bribe(chance, Dice.Between(50, 9_999)),
             _ when arrestReason == "defecting" => new Bribe(BribeChance.Low, Dice.Between(1_000_000, 4_999_999)),

@@ -31,7 +31,7 @@ public sealed partial class ArtistHandler
             + (Player.mother is { alive: true } ? Sometimes(5, ", your mother is nowhere to be found") : "")
             + PaintingDescriptionColours();
 
-    private string PaintingPersonalCrime(string inStyle) => Dice.PickOrNull(Player.crimes.FindAll(IsConviction)) is { } conviction
+    private string PaintingPersonalCrime(string inStyle) => Dice.PickOrNull(PrisonHandler.CriminalRecord(Player)) is { } conviction
         ? $"You painted yourself being arrested for {PrisonHandler.Offence(conviction.crime)} at age {conviction.releaseAge - conviction.prisonTime:N0} {inStyle}"
             + Sometimes(3, $", it illustrates how much Officer {LocalSurname()} struggled to arrest you")
             + PaintingDescriptionColours()
@@ -108,9 +108,6 @@ public sealed partial class ArtistHandler
 
     /// <summary>"a cut knee", but "cut ovaries".</summary>
     private static string WithArticleIfOne(string injury) => WasorWere(injury) == "was " ? WithArticle(injury) : injury;
-
-    /// <summary>A capture in a war is no arrest.</summary>
-    private static bool IsConviction(PrisonSentence sentence) => sentence.crime != PrisonHandler.PrisonerOfWar;
 
     private string MomentOfInjury(Injuries injury)
     {

@@ -10,6 +10,7 @@ public sealed partial class MilitaryHandler
     /// <summary>Ends the service and any tour without a word. <see cref="You.SetUnemployed"/> calls it, whatever took the job.</summary>
     public void EndEnlistment()
     {
+        LeaveRank();
         Player.enlistedMilitary = false;
         Player.onMilitaryTour = false;
     }

@@ -127,7 +127,7 @@ public sealed partial class MilitaryHandler
     }
 
     private void OnTourAmbushAttack() =>
-        ResolveAmbush("\nMy squad returned fire.", ifLucky: $"\nMy squad killed {Dice.Between(1, 5)} enemy soldiers.");
+        ResolveAmbush("\nMy squad returned fire.", ifLucky: $"\nMy squad killed {Count(Dice.Between(1, 5), "enemy soldier")}.");
 
     private void OnTourAmbushHoldFire() => ResolveAmbush("\nMy squad did not return fire.", ifLucky: "\nMy squad managed to escape.");
 

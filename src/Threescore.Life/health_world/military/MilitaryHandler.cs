@@ -99,7 +99,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
     private void Reject(string reason) => Alert(
         "Application Rejected", $"Your application to join the military failed as {reason}.\n\nMaybe you can try again in another life...");
 
-    private int ReturnSevereCrimes() => Player.crimes.Count(conviction => !conviction.canAppeal);
+    private int ReturnSevereCrimes() => PrisonHandler.CriminalRecord(Player).Count(conviction => !conviction.canAppeal);
 
     private bool EnlistFitnessCheck() => Player.fitness switch
     {
@@ -121,7 +121,7 @@ public sealed partial class MilitaryHandler(GameScene scene) : Handler(scene)
 
     private void ConvertRankToJob(int militaryRank)
     {
-        Player.currentMilitaryRank = militaryRank;
+        TakeRank(militaryRank);
         Player.yearsInCurrentMilitaryRank = 0;
         Player.unemployed = false;
         Player.currentJob = new Job

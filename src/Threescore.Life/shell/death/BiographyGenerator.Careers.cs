@@ -12,10 +12,30 @@ public sealed partial class BiographyGenerator
     private string Fame() =>
         Player.famous ? $"{Name} was famous for:\n{string.Concat(Player.famousReasons.Select(reason => $"{reason}\n"))}\n" : "";
 
-    private string Service() => Served
-        ? $"{Name} served in the {Player.countryOfBirth.nationality} Army for {Years(Player.yearsOfMilitaryExperience)}, "
-            + $"holding the rank of {Scene.Military.CurrentRankName}{RankYears()}.\n\n"
-        : "";
+    private string Service()
+    {
+        if (!Served)
+        {
+            return "";
+        }
+
+        if (Scene.Military.Service is not [.., var last] service)
+        {
+            return $"{Name} served in the {Scene.Military.Army} for {Years(Player.yearsOfMilitaryExperience)}, "
+                + $"holding the rank of {Scene.Military.CurrentRankName}{RankYears()}.\n\n";
+        }
+
+        var year = Scene.Year.currentYear;
+        var armies = JoinWithAnd([.. service.Select(posting => $"the {posting.Army}").Distinct()]);
+        var inRank = last.YearsTo(year);
+        var held = last.Until switch
+        {
+            null => inRank > 0 ? $" for the last {Count(inRank, "year")}" : "",
+            var until => $"{(inRank > 0 ? $" for {Count(inRank, "year")}," : "")} until {until}",
+        };
+        return $"{Name} served in {armies} for {Years(service.Sum(posting => posting.YearsTo(year)))}, "
+            + $"holding the rank of {last.Rank}{held}.\n\n";
+    }
 
     private string Music()
     {
@@ -66,7 +86,7 @@ public sealed partial class BiographyGenerator
         ? $"{Name} had won the lottery {HowOften(Scene.Lottery.timesWon)}, amounting to {Scene.Lottery.totalWinnings:N0}.\n\n"
         : "";
 
-    // A new rank or an empty sale has no length or value worth telling.
+    // A new rank or an empty sale has no length or value worth telling. A life saved before its service was dated counts it still.
     private string RankYears() =>
         Player.yearsInCurrentMilitaryRank > 0 ? $" for the last {Count(Player.yearsInCurrentMilitaryRank, "year")}" : "";
 

@@ -20,7 +20,7 @@ public sealed partial class EducationHandler
     // A sentence begun at school age ended the schooling, and nothing since has made up for it.
     private bool WentToPrisonBeforeFinishingSchool =>
         Player is { inEducation: false, GCSEAmount: 0 }
-        && Player.crimes.Exists(sentence => sentence.AgeSentenced() < UsualSchoolLeavingAge);
+        && PrisonHandler.CriminalRecord(Player).Any(sentence => sentence.AgeSentenced() < UsualSchoolLeavingAge);
 
     private string CVHeading => $"<size=60><b>{Possessive(Player.fullName)} CV</b></size>";
 
