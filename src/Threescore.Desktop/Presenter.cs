@@ -6,6 +6,7 @@ using Threescore.Desktop.Styling;
 using Threescore.Desktop.Typography;
 using Threescore.Desktop.Views;
 using Threescore.Engine;
+using Threescore.Engine.Controls;
 
 namespace Threescore.Desktop;
 
@@ -21,6 +22,7 @@ internal sealed class Presenter : IDisposable
     private readonly KeyRouter keys;
     private readonly Animations animations = new();
     private readonly Queue<Action> outbox = new();
+    private (Page? Page, TimeSpan Until) settling;
 
     public Presenter(Game game, Stage stage, Fonts fonts)
     {
@@ -36,7 +38,7 @@ internal sealed class Presenter : IDisposable
         desktop = new MyraDesktop { Root = View, HasExternalTextInput = true };
         focus = new Focus(desktop, View);
         pointer = new PointerRouter(desktop, View);
-        keys = new KeyRouter(desktop, View, focus);
+        keys = new KeyRouter(desktop, View, focus, () => outbox.Enqueue(stage.Enter));
         Sync();
     }
 
@@ -44,12 +46,18 @@ internal sealed class Presenter : IDisposable
 
     public bool IsAnimating => animations.AreRunning;
 
+    /// <summary>True while the page has just come into view and takes no input yet.</summary>
+    public bool IsSettling => stage.Clock.GameTime < settling.Until;
+
     private Metrics WindowMetrics => Metrics.For(device.Viewport.Bounds.Size);
 
     public void Handle(InputEvent input)
     {
         switch (input)
         {
+            // Dropped, as a held key is, rather than kept for later.
+            case PointerButton { IsDown: true } or KeyPress or TextTyped when IsSettling:
+                break;
             case PointerMoved move:
                 pointer.Move(move.Position);
                 break;
@@ -76,6 +84,7 @@ internal sealed class Presenter : IDisposable
         }
 
         Deliver();
+        TellFocus();
     }
 
     /// <summary>Lets time pass, and tells whether that changed anything.</summary>
@@ -131,5 +140,21 @@ internal sealed class Presenter : IDisposable
         View.Sync(theme);
         desktop.UpdateLayout();
         focus.Restore();
+        TellFocus();
+        if (stage.Screen.CurrentPage() is var page && page != settling.Page)
+        {
+            settling = (page, stage.Clock.GameTime + page.Settling);
+        }
+    }
+
+    // The stage decides what is filled, and a focused button takes the fill; only the colours change, so nothing moves.
+    private void TellFocus()
+    {
+        var filled = stage.EnterTarget;
+        stage.Focus(focus.MarkedControl, isListOpen: View.ActiveLayer is DropdownPopup);
+        if (stage.EnterTarget != filled)
+        {
+            View.Sync(View.Theme);
+        }
     }
 }

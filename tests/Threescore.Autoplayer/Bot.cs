@@ -12,6 +12,9 @@ public sealed class Bot : IDisposable
     // So often the input is whatever Enter alone would give, where there is one, to show that it never ends a life.
     private const int TurnsPerEnter = 3;
 
+    // So often a button or switch is used as a keyboard player would, moved into the ring and pressed by Enter.
+    private const int TurnsPerTab = 4;
+
     private static readonly string[] Typings =
     [
         "Robin", "Alex", "The Late Shift", "1", "12", "250", "5000", "40,000",
@@ -25,8 +28,12 @@ public sealed class Bot : IDisposable
 
     private readonly int seed;
     private readonly Dice whim;
+
+    // Apart from the whim, so that the way a control is pressed changes nothing of what a seed plays.
+    private readonly Dice hand;
     private readonly Temperament temperament;
     private readonly Invariants invariants;
+    private readonly Marks marks;
     private readonly Lookout lookout;
     private readonly Queue<string> recentActions = new();
     private readonly List<LifeStory> stories = [];
@@ -40,10 +47,12 @@ public sealed class Bot : IDisposable
     {
         this.seed = seed;
         whim = new Dice(new Random(~seed));
+        hand = new Dice(new Random(seed ^ 0x5eed));
         temperament = Temperament.All[seed % Temperament.All.Count];
         Game = new HeadlessGame(new Dice(new Random(seed)));
         Game.Time.Today = whim.Pick(Dates);
         invariants = new Invariants(Game);
+        marks = new Marks(Game);
         lookout = new Lookout(Game);
         living = Game.Player;
         Fates = new Fates(Game);
@@ -52,6 +61,9 @@ public sealed class Bot : IDisposable
     public HeadlessGame Game { get; }
 
     public Fates Fates { get; }
+
+    /// <summary>The screens on which the fill was checked, by what wore it.</summary>
+    public MarksMet MarksMet => marks.Met;
 
     /// <summary>Off for a life that was tampered with, which may be odd but must still be playable.</summary>
     public bool ChecksInvariants { get; set; } = true;
@@ -174,7 +186,7 @@ public sealed class Bot : IDisposable
         Game.Time.Advance(TimeSpan.FromSeconds(2));
         Fates.Before(control);
         lookout.Before(control);
-        Game.Do(control switch
+        Game.Do(ByEnter(control) ? Game.App.Enter : control switch
         {
             Button button => button.Press,
             Toggle toggle => toggle.Flip,
@@ -184,13 +196,32 @@ public sealed class Bot : IDisposable
             _ => throw new ArgumentException("The control takes no input.", nameof(control)),
         });
         var isStuck = ++actionsThisYear > MostActionsInAYear;
-        var broken = isStuck ? "The year cannot be brought to an end." : ChecksInvariants ? invariants.Broken() ?? Fates.Broken(control) : null;
+        var broken = isStuck ? "The year cannot be brought to an end."
+            : ChecksInvariants ? invariants.Broken() ?? marks.Broken() ?? Fates.Broken(control)
+            : null;
         if (broken is not null)
         {
             throw new InvalidOperationException(broken);
         }
 
         Witness();
+    }
+
+    /// <summary>
+    /// Whether Enter is to give the control: what Enter gives alone, or sometimes a button or switch that is first moved into the ring.
+    /// Anything else is used with the ring taken away, as a click takes it.
+    /// </summary>
+    private bool ByEnter(Control control)
+    {
+        var byTab = control is Button or Toggle && hand.OneIn(TurnsPerTab);
+        Game.App.Focus(byTab ? control : null);
+        var byEnter = byTab || control == Fates.EnterAlone();
+        if (byEnter && Game.App.EnterTarget != control)
+        {
+            throw new InvalidOperationException($"Enter would press {Game.App.EnterTarget?.Texts().FirstOrDefault() ?? "nothing"}, not {control.Texts().First()}.");
+        }
+
+        return byEnter;
     }
 
     /// <summary>

@@ -10,7 +10,13 @@ namespace Threescore.Autoplayer;
 /// </summary>
 public sealed partial class Lookout(HeadlessGame game)
 {
+    private const string Portrait = "You painted your (former )?partner, ";
+    private const string Refusal = "Maybe Some Other Time";
+    private const string Quarrel = "You and your partner had an argument.";
+
     private readonly Dictionary<Person, int> bornIn = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Dialog> opened = new(ReferenceEqualityComparer.Instance);
+    private Dialog? top;
     private GameScene? scene;
     private GameScene actedIn = game.Scene;
     private Sightings seen = new();
@@ -57,6 +63,7 @@ public sealed partial class Lookout(HeadlessGame game)
         }
 
         NoteJob();
+        NoteDialogs();
         if (before.Year)
         {
             NoteYear();
@@ -111,6 +118,26 @@ public sealed partial class Lookout(HeadlessGame game)
         }
 
         job = now;
+    }
+
+    // A portrait is read against the partner when it comes on top; the dialogs that one action opened are read newest first.
+    private void NoteDialogs()
+    {
+        var open = game.App.Dialogs.Open.ToList();
+        var fresh = open.Where(opened.Add).ToList();
+        opened.IntersectWith(open);
+        if (game.Dialog is { } shown && shown != top && Markup.ToPlain(shown.Message) is var told && Regex.IsMatch(told, $"^{Portrait}"))
+        {
+            seen = seen with { Portraits = [.. seen.Portraits, (told.Split(" in ")[0], Player.partner?.GetFirstName())] };
+        }
+
+        top = game.Dialog;
+        var read = Enumerable.Reverse(fresh).Select(dialog => dialog.Title == ":(" && dialog.Message != Quarrel ? "" : dialog.Title)
+            .Where(title => title is Refusal or ":(").ToList();
+        if (read.Contains(Refusal) && read.Contains(":("))
+        {
+            seen = seen with { RefusalsAndQuarrels = [.. seen.RefusalsAndQuarrels, string.Join(", then ", read)] };
+        }
     }
 
     /// <summary>What the log of the scene told during the action.</summary>

@@ -21,7 +21,8 @@ public sealed record MetDialog(string Title, string Message, IReadOnlyList<strin
                 .SelectMany(text => Markup.ToPlain(text).Split('\n'))],
             Home = new(
                 scene.Player.partner is { alive: true },
-                scene.Player.HasLivingParent,
+                // A life begun in the designer has parents who are never met, and lives with them until it moves out.
+                scene.Player.HasLivingParent || scene.Player is { father: null, mother: null, parentsAlive: true },
                 scene.Player.children.Count(child => child.alive && !child.movedOutOfParents),
                 scene.Education.universityGrant),
         };

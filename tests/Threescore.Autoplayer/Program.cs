@@ -23,6 +23,8 @@ var stories = new ConcurrentBag<LifeStory>();
 var failures = new ConcurrentBag<string>();
 var wording = new WordingScan();
 var (enterPresses, besideFatefulAnswers) = (0, 0);
+var marksMet = new MarksMet();
+var marksLock = new Lock();
 Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 {
     using var bot = new Bot(firstSeed + (run[0] / LivesPerSeed));
@@ -45,6 +47,10 @@ Parallel.ForEach(Enumerable.Range(0, lives).Chunk(LivesPerSeed), run =>
 
     Interlocked.Add(ref enterPresses, bot.Fates.EnterPresses.Inputs);
     Interlocked.Add(ref besideFatefulAnswers, bot.Fates.EnterPresses.BesideFatefulAnswers);
+    lock (marksLock)
+    {
+        marksMet += bot.MarksMet;
+    }
 });
 
 foreach (var story in stories.Where(story => story.Log.Length > 0))
@@ -80,6 +86,8 @@ if (args.Contains("--wording"))
 }
 
 Console.WriteLine($"Enter alone gave {enterPresses:N0} inputs, {besideFatefulAnswers:N0} of them beside a fateful answer");
+Console.WriteLine($"The fill was checked on {marksMet.Screens:N0} screens: on a dialog's default {marksMet.InDialogs:N0}, on a page's " +
+    $"{marksMet.OnPages:N0}, on a focused button {marksMet.ByFocus:N0}, on the focused main button {marksMet.MainByFocus:N0}, on none {marksMet.Unfilled:N0}");
 
 foreach (var failure in failures.Take(RowsShown))
 {

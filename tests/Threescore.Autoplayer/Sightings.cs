@@ -38,6 +38,12 @@ public sealed record Sightings
     /// <summary>The kind of each record whose release the log told: "single", "EP" or "album".</summary>
     public IReadOnlyList<string> Releases { get; init; } = [];
 
+    /// <summary>The opening of each portrait of a partner as it came on top, and the shown first name of the partner then.</summary>
+    public IReadOnlyList<(string Told, string? Partner)> Portraits { get; init; } = [];
+
+    /// <summary>For each action that opened both a refused proposal and a quarrel, the titles of the two in the order read.</summary>
+    public IReadOnlyList<string> RefusalsAndQuarrels { get; init; } = [];
+
     /// <summary>The age at which the player began the job held at the death, or null with none.</summary>
     public int? InRoleSince { get; init; }
 

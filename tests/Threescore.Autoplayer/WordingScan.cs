@@ -11,10 +11,11 @@ public sealed class WordingScan
     private readonly List<string>[] faults = [.. Rows.Select(_ => new List<string>())];
 
     /// <summary>
-    /// The forms of wording, what every dialog must have, the lines that must agree with what the log told before them, how
-    /// relatives are called, then the figures that must agree with what the life showed.
+    /// The forms of wording, what every dialog must have, what a dialog tells against the life when it is shown, the lines that must
+    /// agree with what the log told before them, how relatives are called, then the figures that must agree with what the life showed.
     /// </summary>
-    public static IReadOnlyList<IScanRow> Rows { get; } = [.. Wording.Rows, .. DialogForms.Rows, .. Kinship.Rows, .. Naming.Rows, .. Figures.Rows];
+    public static IReadOnlyList<IScanRow> Rows { get; } =
+        [.. Wording.Rows, .. DialogForms.Rows, .. Shown.Rows, .. Kinship.Rows, .. Naming.Rows, .. Figures.Rows];
 
     public int Lives { get; private set; }
 

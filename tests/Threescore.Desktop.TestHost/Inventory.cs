@@ -27,7 +27,7 @@ internal static class Inventory
             widget.IsKeyboardFocused,
             WayTo(widget, view.Theme.Metrics.WheelStep),
             widget is Pressable face ? Hex((face.GetCurrentBackground() as Surface)?.Fill ?? Color.Transparent) : null,
-            widget is Pressable && control is Button { Accented: true },
+            widget is Pressable && control is Button { IsFilled: true },
             bounds.Width,
             bounds.Height);
 

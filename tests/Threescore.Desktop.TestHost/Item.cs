@@ -18,7 +18,7 @@ public enum ItemKind
 /// <param name="Value">What a field or dropdown holds, or "on" for a toggle that is.</param>
 /// <param name="Scroll">How to bring the item into sight, or null when it is.</param>
 /// <param name="Fill">The colour of a button's face as it is now, as RRGGBB, or null for anything else.</param>
-/// <param name="IsAccented">A button that wears the accent of the likeliest answer.</param>
+/// <param name="IsAccented">A button that wears the accent's fill, as what Enter presses now.</param>
 /// <param name="Width">The width of the place that it is given, which a text may not fill.</param>
 public sealed record Item(
     ItemKind Kind,

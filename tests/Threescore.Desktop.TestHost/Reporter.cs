@@ -58,6 +58,7 @@ internal sealed class Reporter : GameComponent
             [.. Inventory.Of(view)],
             [.. Inventory.InksOf(view).Distinct()],
             player?.age,
-            player?.alive ?? false);
+            player?.alive ?? false,
+            window.Presenter.IsSettling);
     }
 }

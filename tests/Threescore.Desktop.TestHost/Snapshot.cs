@@ -7,6 +7,7 @@ namespace Threescore.Desktop.TestHost;
 /// <param name="Items">All in the uppermost layer, whether in sight or scrolled away.</param>
 /// <param name="Inks">The colours of all text and icons in the uppermost layer.</param>
 /// <param name="Age">The player's age, or null while there is no life.</param>
+/// <param name="IsSettling">True while the page has just come into view and takes no input yet.</param>
 public sealed record Snapshot(
     int Width,
     int Height,
@@ -18,7 +19,8 @@ public sealed record Snapshot(
     IReadOnlyList<Item> Items,
     IReadOnlyList<Ink> Inks,
     int? Age,
-    bool IsAlive)
+    bool IsAlive,
+    bool IsSettling = false)
 {
     public IEnumerable<Item> Controls => Items.Where(item => item.Kind != ItemKind.Text);
 

@@ -30,6 +30,21 @@ public sealed class FocusInTheWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_page_come_back_to_after_an_action_that_led_away_gives_the_focus_back_to_that_action_in_sight()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        var player = Player.ByKeys(window, PreparedLives.Beggar, display);
+        player.Press("Personal");
+        player.Press("Walk Down the Street");
+        player.AnswerDialogs();
+        Assert.NotEqual(nameof(PersonalPage), window.Now.Page);
+
+        player.Press("Personal");
+        Assert.True(window.Now.Focused is { Text: "Walk Down the Street", Scroll: null }, $"{window.Now.Focused} in {window.Now}");
+    }
+
+    [WindowFact]
     public void Going_back_focuses_the_control_that_opened_the_page_in_sight()
     {
         using var window = WindowDriver.OpenGame(display);

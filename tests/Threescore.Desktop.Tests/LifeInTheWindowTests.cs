@@ -39,6 +39,24 @@ public sealed class LifeInTheWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_second_click_where_Age_stood_just_after_the_life_ends_leaves_the_obituary_open()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(1280, 800);
+        new Player(window).Load(PreparedLives.Dying, display);
+        var age = window.Get("Age");
+
+        window.DoAtOnce("mousemove", $"{age.X}", $"{age.Y}", "click", "--repeat", "2", "--delay", "120", "1");
+        window.WaitUntil(now => now.Page == nameof(ObituaryPage));
+        var wayOn = window.Now.Controls.Single(item => Math.Abs(item.X - age.X) * 2 < item.Width && Math.Abs(item.Y - age.Y) * 2 < item.Height);
+        Assert.Equal((nameof(ObituaryPage), false, "Random Life"), (window.Now.Page, window.Now.IsAlive, wayOn.Text));
+
+        // A moment later, the same click is taken.
+        window.Do("mousemove", $"{age.X}", $"{age.Y}", "click", "1");
+        window.WaitUntil(now => now is { Age: 0, IsAlive: true });
+    }
+
+    [WindowFact]
     public void A_market_shows_the_balance_and_the_price_that_it_weighs_to_the_unit()
     {
         using var window = WindowDriver.OpenGame(display);

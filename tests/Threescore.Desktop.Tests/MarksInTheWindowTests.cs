@@ -39,10 +39,11 @@ public sealed class MarksInTheWindowTests : IDisposable
         window.Do("mousemove", "1", "1");
         var accent = Schemes.Parse(Schemes.ColourOf(scheme, "barMain"));
 
+        // Enter presses the ringed button, so the fill moves onto it.
         window.TabTo("Custom");
-        Assert.Equal(["No"], window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text));
-        Expect("No", isFilled: true, isRinged: false);
-        Expect("Custom", isFilled: false, isRinged: true);
+        Assert.Equal(["Custom"], window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text));
+        Expect("No", isFilled: false, isRinged: false);
+        Expect("Custom", isFilled: true, isRinged: true);
 
         window.TabTo("No");
         Expect("No", isFilled: true, isRinged: true);
@@ -79,6 +80,60 @@ public sealed class MarksInTheWindowTests : IDisposable
             };
             return (Contrast.Between(face, accent) < 1.1, mark, string.Join(' ', column.Select(pixel => $"{pixel.R:X2}{pixel.G:X2}{pixel.B:X2}")));
         }
+    }
+
+    [WindowFact]
+    public void After_one_Tab_in_a_question_the_ringed_answer_is_the_filled_one_and_Enter_gives_it()
+    {
+        display.ChooseScheme("Default");
+        using var window = WindowDriver.OpenGame(display);
+        var player = Player.ByKeys(window, PreparedLives.Beggar, display);
+        player.Press("Settings");
+        player.Press("Delete Save");
+        Assert.Equal(["No"], Filled(window, "Default"));
+
+        window.Keys("Tab");
+        Assert.True(window.Now.Focused is { Text: "Yes" }, $"{window.Now.Focused}");
+        Assert.Equal(["Yes"], Filled(window, "Default"));
+
+        window.Keys("Return");
+        Assert.False(File.Exists(Path.Combine(display.DataFolder, SaveHandler.FileName)), $"{window.Now}");
+    }
+
+    [WindowTheory]
+    [InlineData("Default")]
+    [InlineData("Midnight")]
+    public void A_page_fills_only_its_own_answer_which_Enter_presses_and_the_age_button_is_plain(string scheme)
+    {
+        display.ChooseScheme(scheme);
+        using var window = WindowDriver.OpenGame(display);
+        var player = new Player(window);
+        player.Load(PreparedLives.Magnate, display);
+        window.Click("House");
+        window.Click("Houses");
+        window.Click(window.Now.Items.First(item => item.Kind == ItemKind.Row).Text);
+        Assert.Equal(["Buy"], Filled(window, scheme));
+        window.Keys("Return");
+        Assert.True(window.Now.Shows("You bought the"), $"{window.Now}");
+        window.Keys("Return");
+
+        // Social media is left and joined by keys, as the fill marks where the focus lands.
+        player = new Player(window, Hand.Keyboard);
+        player.Press("Personal");
+        player.Press("Social Media");
+        player.Press("Leave Social Media");
+        Assert.Equal(("Join Social Media", "Join Social Media"), (string.Join(", ", Filled(window, scheme)), window.Now.Focused?.Text));
+        window.Keys("Return");
+        Assert.True(window.Now.Shows("Leave Social Media"), $"{window.Now}");
+        Assert.Equal([window.Now.Focused?.Text ?? "nothing"], Filled(window, scheme));
+    }
+
+    /// <summary>The controls whose face is drawn in the accent, with the pointer out of the way.</summary>
+    private static List<string> Filled(WindowDriver window, string scheme)
+    {
+        window.Do("mousemove", "1", "1");
+        var accent = Schemes.ColourOf(scheme, "barMain");
+        return [.. window.Now.Controls.Where(item => item.Fill == accent).Select(item => item.Text)];
     }
 
     private static Color Colour(int rgb) => new(rgb >> 16, (rgb >> 8) & 0xFF, rgb & 0xFF);

@@ -32,6 +32,15 @@ internal static class PreparedLives
         return game;
     }
 
+    /// <summary>A parent who has no health left, and dies in the next year.</summary>
+    public static TestGame Dying()
+    {
+        var game = new TestGame(age: 80);
+        game.AddChild(age: 50);
+        game.Player.health = 0;
+        return game;
+    }
+
     public static TestGame DeadParent()
     {
         var game = Magnate();

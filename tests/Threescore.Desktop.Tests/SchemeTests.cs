@@ -45,6 +45,9 @@ public sealed class SchemeTests : IDisposable
         foreach (var (route, main) in new[] { ("Romance > Children", "Profile"), ("House > Cars", "Buy") })
         {
             Array.ForEach(route.Split(" > "), step => window.Click(step));
+
+            // The age button is filled only while Enter would press it, in the ring.
+            window.TabTo("Age");
             Assert.True(Between(window.Get("Age").Fill!, window.Get(main).Fill!) >= 3, $"\"{main}\" looks like the age button");
         }
 

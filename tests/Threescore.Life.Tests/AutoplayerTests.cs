@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Threescore.Life.Tests;
 
 public sealed class AutoplayerTests
@@ -31,6 +33,22 @@ public sealed class AutoplayerTests
 
         Assert.Equal(stories.Count, stories.DistinctBy(story => story.Log).Count());
         Assert.All(stories, story => Assert.Contains($" died at the age of {story.Age} from {story.CauseOfDeath} in ", story.Obituary));
+    }
+
+    [Fact]
+    public void Over_a_few_hundred_lives_at_most_one_button_is_filled_and_it_is_what_Enter_presses()
+    {
+        // Each action checks the fill, and a break throws with its seed; the count shows that every kind of screen was met.
+        var met = new ConcurrentBag<MarksMet>();
+        Parallel.For(48_213_907, 48_213_907 + 50, seed =>
+        {
+            using var bot = new Bot(seed);
+            bot.Play(lives: 4);
+            met.Add(bot.MarksMet);
+        });
+
+        var all = met.Aggregate(new MarksMet(), (sum, one) => sum + one);
+        Assert.True(all is { InDialogs: > 0, OnPages: > 0, ByFocus: > 0, MainByFocus: > 0, Unfilled: > 0 }, $"{all}");
     }
 
     [Fact]

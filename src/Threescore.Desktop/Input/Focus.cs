@@ -11,6 +11,7 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     // By control, not by widget, so that the focus outlives the widgets when the window is restyled.
     private readonly ConditionalWeakTable<Control, Control> lastFocused = [];
     private Widget? ringed;
+    private (Control? Subject, int Index) place;
     private Control? shownPage;
     private bool isByKeyboard;
 
@@ -18,6 +19,9 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
 
     /// <summary>The focused widget while it wears the ring. A click leaves no ring, and so nothing for Enter to press.</summary>
     public Widget? Marked => isByKeyboard ? Current : null;
+
+    /// <summary>The control of the marked widget, which the stage is told of.</summary>
+    public Control? MarkedControl => Marked is { } marked ? ControlOf(marked) : null;
 
     /// <summary>Moves to the next stop, or with -1 to the one before.</summary>
     public void Move(int direction)
@@ -41,13 +45,16 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     /// <summary>To be called before the views change.</summary>
     public void Remember()
     {
+        var subject = view.ActiveLayer.Subject;
         if (Current is not null && ControlOf(Current) is { } control)
         {
-            lastFocused.AddOrUpdate(view.ActiveLayer.Subject, control);
+            lastFocused.AddOrUpdate(subject, control);
+            place = (subject, Stops().ToList().IndexOf(Current));
         }
         else
         {
-            lastFocused.Remove(view.ActiveLayer.Subject);
+            lastFocused.Remove(subject);
+            place = default;
         }
     }
 
@@ -56,17 +63,23 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
     {
         var layer = view.ActiveLayer;
         var stops = Stops().ToList();
+        var returning = lastFocused.TryGetValue(layer.Subject, out var control) ? stops.Find(stop => ControlOf(stop) == control) : null;
         if (stops.Find(stop => ControlOf(stop) is TextField field && field.TakeFocusRequest()) is { } asking)
         {
             Give(asking);
         }
+        else if (IsComeBackTo(layer) && returning is not null && IsOnPage(layer, returning))
+        {
+            // A page come back to, after an action led away from it, gives the focus back to that action.
+            Land(returning.Enabled ? returning : NearestHarmless(layer, returning));
+        }
         else if (Current is null || !stops.Contains(Current) || !Current.Enabled)
         {
-            // What the layer was left with comes back, in sight, as the view it was in may have been built anew since.
-            var returning = lastFocused.TryGetValue(layer.Subject, out var control) ? stops.Find(stop => ControlOf(stop) == control) : null;
-            desktop.FocusedKeyboardWidget = returning is { Enabled: false } ? NearestHarmless(layer, returning) : returning ?? layer.FirstFocus;
-            (Current as Editor)?.MoveCaretToEnd();
-            Current?.AndAncestors().OfType<View>().FirstOrDefault()?.ScrollIntoView();
+            // What the layer was left with comes back, in sight, as the view it was in may have been built anew since; a control that
+            // went hands the focus to the one that took its place, where Enter may safely press that.
+            var inPlace = place.Subject == layer.Subject && place.Index >= 0 ? stops.ElementAtOrDefault(place.Index) : null;
+            Land(returning is { Enabled: false } ? NearestHarmless(layer, returning)
+                : returning ?? (inPlace is { Enabled: true } && layer.IsHarmlessToEnter(inPlace) ? inPlace : layer.FirstFocus));
         }
 
         FollowThePage(layer, stops);
@@ -108,6 +121,18 @@ internal sealed class Focus(MyraDesktop desktop, StageView view)
             .OrderBy(stop => Math.Abs(stop.Index - at))
             .ThenBy(stop => stop.Index < at)
             .FirstOrDefault().Item ?? layer.FirstFocus;
+    }
+
+    // A page that the screen did not show at the last restore.
+    private bool IsComeBackTo(ILayer layer) => layer is ScreenView && layer.Subject != shownPage;
+
+    private static bool IsOnPage(ILayer layer, Widget stop) => stop != layer.MainButton && ControlOf(stop) is not Tab;
+
+    private void Land(Widget? widget)
+    {
+        desktop.FocusedKeyboardWidget = widget;
+        (Current as Editor)?.MoveCaretToEnd();
+        Current?.AndAncestors().OfType<View>().FirstOrDefault()?.ScrollIntoView();
     }
 
     private static Control? ControlOf(Widget widget) => widget.AndAncestors().OfType<View>().FirstOrDefault()?.Control;

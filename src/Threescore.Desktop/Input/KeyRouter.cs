@@ -5,7 +5,8 @@ using Threescore.Desktop.Widgets;
 namespace Threescore.Desktop.Input;
 
 /// <summary>Offers a key to the focused widget, and otherwise gives it its meaning for the whole window.</summary>
-internal sealed class KeyRouter(MyraDesktop desktop, StageView view, Focus focus)
+/// <param name="enter">Sends Enter to the stage, which decides what it presses, as it decides what is filled.</param>
+internal sealed class KeyRouter(MyraDesktop desktop, StageView view, Focus focus, Action enter)
 {
     // A key is followed by its text. The Space that ages a year must not be typed into the dialog that the year opens.
     private bool keyWasCommand;
@@ -58,12 +59,13 @@ internal sealed class KeyRouter(MyraDesktop desktop, StageView view, Focus focus
                 break;
 
             // Below here a held key does nothing, or it would answer dialogs that the player has not yet seen.
-            case Keys.Enter or Keys.Space when !press.IsRepeat && focus.Marked is Pressable { OpensList: false } focused:
+            case Keys.Space when !press.IsRepeat && focus.Marked is Pressable { OpensList: false } focused:
                 keyWasCommand = true;
                 focused.Press();
                 break;
             case Keys.Enter when !press.IsRepeat:
-                layer.EnterButton?.Press();
+                keyWasCommand = true;
+                enter();
                 break;
             case Keys.Escape when !press.IsRepeat:
                 layer.Escape();

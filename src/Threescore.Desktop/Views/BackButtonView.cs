@@ -1,4 +1,5 @@
 using Threescore.Desktop.Layouts;
+using Threescore.Desktop.Styling;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 
@@ -7,11 +8,16 @@ namespace Threescore.Desktop.Views;
 /// <summary>The arrow beside a sub-page's title.</summary>
 internal sealed class BackButtonView : View
 {
+    private readonly Button button;
+    private readonly Colours colours;
+    private readonly Glyph arrow;
+
     public BackButtonView(Button button, ViewContext context)
         : base(button)
     {
-        var arrow = new Glyph(context.Theme, button.Icon ?? Icon.ArrowLeft, context.Metrics.Px(22), context.Colours.Text);
-        Face = new Pressable(context.Theme, context.Colours.Button, arrow, () => context.Send(button.Press))
+        (this.button, colours) = (button, context.Colours);
+        arrow = new Glyph(context.Theme, button.Icon ?? Icon.ArrowLeft, context.Metrics.Px(22), colours.Text);
+        Face = new Pressable(context.Theme, colours.Button, arrow, () => context.Send(button.Press))
         {
             Width = context.Metrics.HitSize,
         };
@@ -19,4 +25,11 @@ internal sealed class BackButtonView : View
     }
 
     public Pressable Face { get; }
+
+    // In the ring, Enter presses it, so it wears the fill.
+    protected override void OnSync()
+    {
+        Face.Fills = button.IsFilled ? colours.AccentButton : colours.Button;
+        arrow.Ink = button.IsFilled ? colours.OnAccent : colours.Text;
+    }
 }

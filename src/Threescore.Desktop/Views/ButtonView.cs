@@ -9,7 +9,6 @@ internal sealed class ButtonView : View
 {
     private readonly Button button;
     private readonly Colours colours;
-    private readonly bool isMain;
     private readonly TextBlock text;
     private readonly Glyph? glyph;
 
@@ -18,12 +17,12 @@ internal sealed class ButtonView : View
         : base(button)
     {
         var (theme, metrics) = (context.Theme, context.Metrics);
-        (this.button, colours, this.isMain) = (button, context.Colours, isMain);
+        (this.button, colours) = (button, context.Colours);
         text = new TextBlock(theme, theme.Strong with { Size = metrics.Px(isMain ? 19 : 16), Centred = true });
         glyph = button.Icon is { } icon ? new Glyph(theme, icon, metrics.Px(isMain ? 24 : 20), colours.Text) : null;
         var content = new Box(new LineLayout(text, metrics.Gap) { Centred = true }, glyph, text);
 
-        // What Enter gives is filled, as the main button is; focus is a ring around the face, so the two are never taken for each other.
+        // What Enter presses now is filled; focus is a ring around the face, so the two are never taken for each other.
         Face = new Pressable(theme, colours.Button, content, () => context.Send(button.Press))
         {
             Padding = new Thickness(metrics.Gap, isMain ? metrics.Px(14) : metrics.Gap),
@@ -35,20 +34,18 @@ internal sealed class ButtonView : View
 
     public Pressable Face { get; }
 
-    private bool IsFilled => isMain || button.Accented;
-
     protected override void OnSync()
     {
         text.Text = button.Text;
 
-        // A dialog's accent moves with what Enter gives.
+        // The fill moves with what Enter presses, onto a focused button and back.
         Paint();
     }
 
     private void Paint()
     {
-        var ink = IsFilled ? colours.OnAccent : colours.Text;
-        Face.Fills = IsFilled ? colours.AccentButton : colours.Button;
+        var ink = button.IsFilled ? colours.OnAccent : colours.Text;
+        Face.Fills = button.IsFilled ? colours.AccentButton : colours.Button;
         text.Ink = ink;
         glyph?.Ink = ink;
     }

@@ -45,10 +45,11 @@ internal sealed class ScreenView : Box, ILayer
 
     public IEnumerable<Widget> FocusOrder => [pageHolder, mainHolder, tabBar];
 
-    // A page opens on its first control, unless a second Enter there could do what the player has not chosen: then on its way back.
-    public Widget? FirstFocus =>
+    // A page opens on what its fill marks, or else on its first control, unless a second Enter there could do what the player has not
+    // chosen: then on its way back.
+    public Widget? FirstFocus => EnterButton ?? (
         pageHolder.AndShownDescendants().FirstOrDefault(stop => stop is { AcceptsKeyboardFocus: true, Enabled: true } && stop != page.Back?.Face)
-            is { } first && this.IsHarmlessToEnter(first) ? first : page.Back?.Face;
+            is { } first && this.IsHarmlessToEnter(first) ? first : page.Back?.Face);
 
     public Pressable? MainButton => main is { Visible: true } ? main.Face : null;
 

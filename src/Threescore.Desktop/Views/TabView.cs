@@ -34,8 +34,11 @@ internal sealed class TabView : View
     protected override void OnSync()
     {
         text.Text = tab.Text;
-        glyph?.Ink = tab.Active ? colours.Accent : colours.Text;
+        glyph?.Ink = tab.IsFilled ? colours.OnAccent : tab.Active ? colours.Accent : colours.Text;
         glyph?.Opacity = tab.Enabled ? 1 : 0.4f;
-        face.Fills = tab.Active ? colours.ActiveTab : colours.Tab;
+        text.Ink = tab.IsFilled ? colours.OnAccent : colours.Text;
+
+        // A tab in the ring is what Enter presses, so it wears the fill as a button would.
+        face.Fills = tab.IsFilled ? colours.AccentButton : tab.Active ? colours.ActiveTab : colours.Tab;
     }
 }

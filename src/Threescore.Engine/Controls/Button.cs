@@ -15,8 +15,8 @@ public class Button(Func<string> text, Action action) : Control
     public Icon? Icon { get; init; }
 
     /// <summary>
-    /// Marks the one button of a page or dialog that a player most likely wants, which Enter presses. A button that is fateful at
-    /// the last refresh wears no accent.
+    /// Marks the one button of a page or dialog that a player most likely wants, which Enter presses while no button has the focus. A
+    /// button that is fateful at the last refresh is not accented.
     /// </summary>
     public bool Accented { get => accented; init => isAccentWanted = accented = value; }
 
@@ -28,6 +28,9 @@ public class Button(Func<string> text, Action action) : Control
 
     /// <summary>Whether pressing the button now may hurt or end the life; read afresh.</summary>
     public bool IsFateful => FatefulWhen?.Invoke() ?? false;
+
+    /// <summary>Wears the accent's fill, as the one button that Enter presses now; the stage sets it after every input and focus move.</summary>
+    public bool IsFilled { get; internal set; }
 
     public void Press()
     {

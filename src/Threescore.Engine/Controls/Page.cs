@@ -11,6 +11,12 @@ public abstract class Page(string title) : Column
     /// <summary>Buttons that stay in view under the page while it scrolls.</summary>
     public Row? Pinned { get; protected init; }
 
+    /// <summary>
+    /// How long the page takes no input once it has come into view, so that a second click or key, meant for what stood there a
+    /// moment before, does nothing here.
+    /// </summary>
+    public TimeSpan Settling { get; protected init; }
+
     /// <summary>Sets a short page in the middle of the window rather than at the top.</summary>
     public bool Centred { get; protected init; }
 

@@ -46,13 +46,20 @@ internal sealed class WindowDriver : IDisposable
 
     public static WindowDriver OpenSampler(Display display) => new(display, _ => true);
 
-    /// <summary>Runs a chain of xdotool commands.</summary>
+    /// <summary>Runs a chain of xdotool commands, once the page takes input.</summary>
     public void Do(params IEnumerable<string> commands)
     {
-        display.Xdotool([.. commands, "key", "F12"]);
-        Now = ReadSnapshot();
-        Assert.True(isToFail || host.Errors.Count == 0, string.Join('\n', host.Errors));
+        // A page drops the input of its first moment, which a player would not have sent so soon.
+        if (Now.IsSettling)
+        {
+            Patience.Until(() => Report([]), now => !now.IsSettling, "the page to take input");
+        }
+
+        Report(commands);
     }
+
+    /// <summary>Runs a chain of xdotool commands at once, also while the page drops them.</summary>
+    public void DoAtOnce(params IEnumerable<string> commands) => Report(commands);
 
     /// <summary>
     /// Runs actions that are to write <paramref name="expected"/> to standard error, and gives all that they wrote. Standard error is
@@ -138,9 +145,13 @@ internal sealed class WindowDriver : IDisposable
     private static string[] Clicks(int x, int y, int button, int times) =>
         ["mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "1", $"{button}"];
 
-    private Snapshot Look()
+    private Snapshot Look() => Report([]);
+
+    private Snapshot Report(IEnumerable<string> commands)
     {
-        Do();
+        display.Xdotool([.. commands, "key", "F12"]);
+        Now = ReadSnapshot();
+        Assert.True(isToFail || host.Errors.Count == 0, string.Join('\n', host.Errors));
         return Now;
     }
 

@@ -10,6 +10,9 @@ public sealed class ObituaryPage : LifePage
         : base(scene, "Obituary")
     {
         BackButton = new Button("Close", CloseObituary) { Icon = Icon.ArrowLeft };
+
+        // Its ways on stand where the age button stood, and the player who clicked that to die may already be clicking again.
+        Settling = TimeSpan.FromSeconds(0.75);
         Add(
             new Card(new Picture(Icon.FlowerTulip), new Label(() => title.Trim()) { Centred = true }),
             new Card(new Label(() => story.Trim())));

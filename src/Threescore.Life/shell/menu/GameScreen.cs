@@ -21,8 +21,9 @@ public sealed class GameScreen : Screen
             TabFor(MenuTab.Personal, Icon.User),
             TabFor(MenuTab.Settings, Icon.Gear),
         ];
-        ageButton = new Button("Age", Age) { Icon = Icon.HourglassMedium, Accented = true };
-        obituaryButton = new Button("Open Obituary", scene.Age.ShowObituary) { Accented = true };
+        // Enter presses neither unless it is in the ring: a year may end the life.
+        ageButton = new Button("Age", Age) { Icon = Icon.HourglassMedium };
+        obituaryButton = new Button("Open Obituary", scene.Age.ShowObituary);
     }
 
     public override IReadOnlyList<Tab> Tabs => scene.Menu.IsCovered ? [] : tabs;

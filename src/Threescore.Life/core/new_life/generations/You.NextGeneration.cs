@@ -59,7 +59,8 @@ public sealed partial class You
         parents.AddRange(new[] { child.father, child.mother }.OfType<Person>());
         var shared = everyone.Where(person => person != child
             && parents.Any(parent => parent.children.Contains(person) || person.father == parent || person.mother == parent));
-        return [.. child.siblings.Union(shared)];
+        // The scene holds them in the order in which they came into the family.
+        return [.. shared.Union(child.siblings)];
     }
 
     // Only a player's degrees are listed, and the list is what the CV shows.
