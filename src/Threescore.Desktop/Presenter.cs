@@ -23,6 +23,7 @@ internal sealed class Presenter : IDisposable
     private readonly Animations animations = new();
     private readonly Queue<Action> outbox = new();
     private (Page? Page, TimeSpan Until) settling;
+    private (Control? Control, bool IsListOpen) told;
 
     public Presenter(Game game, Stage stage, Fonts fonts)
     {
@@ -150,8 +151,15 @@ internal sealed class Presenter : IDisposable
     // The stage decides what is filled, and a focused button takes the fill; only the colours change, so nothing moves.
     private void TellFocus()
     {
+        (Control? Control, bool IsListOpen) focused = (focus.MarkedControl, View.ActiveLayer is DropdownPopup);
+        if (focused == told)
+        {
+            return;
+        }
+
+        told = focused;
         var filled = stage.EnterTarget;
-        stage.Focus(focus.MarkedControl, isListOpen: View.ActiveLayer is DropdownPopup);
+        stage.Focus(focused.Control, focused.IsListOpen);
         if (stage.EnterTarget != filled)
         {
             View.Sync(View.Theme);

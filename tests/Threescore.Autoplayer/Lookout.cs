@@ -20,7 +20,7 @@ public sealed partial class Lookout(HeadlessGame game)
     private GameScene? scene;
     private GameScene actedIn = game.Scene;
     private Sightings seen = new();
-    private (Sightings Seen, Identity Player, DateTime Written) atSave;
+    private (Sightings Seen, Identity Player, (DateTime, long) Written) atSave;
     private (bool Year, bool Enlisted, bool ForCrime, int Page, int Length) before;
     private (string Title, string Company, int TimeInRole) job;
 
@@ -28,6 +28,13 @@ public sealed partial class Lookout(HeadlessGame game)
 
     public void Before(Control input)
     {
+        // A save and a load between actions, as the autoplayer's own, are of the life as it is now.
+        NoteSave();
+        if (game.Scene != scene)
+        {
+            Begin();
+        }
+
         actedIn = game.Scene;
         var pages = game.Scene.Events.Pages;
         before = (
@@ -40,10 +47,7 @@ public sealed partial class Lookout(HeadlessGame game)
 
     public void After()
     {
-        if (File.Exists(game.SavePath) && File.GetLastWriteTimeUtc(game.SavePath) is var written && written != atSave.Written)
-        {
-            atSave = (seen, Identity.Of(Player), written);
-        }
+        NoteSave();
 
         if (game.Scene != scene)
         {
@@ -63,6 +67,15 @@ public sealed partial class Lookout(HeadlessGame game)
         if (before.Year)
         {
             NoteYear();
+        }
+    }
+
+    private void NoteSave()
+    {
+        // Two saves may fall in one tick of the file clock, but seldom have one length.
+        if (new FileInfo(game.SavePath) is { Exists: true } file && (file.LastWriteTimeUtc, file.Length) is var written && written != atSave.Written)
+        {
+            atSave = (seen, Identity.Of(Player), written);
         }
     }
 

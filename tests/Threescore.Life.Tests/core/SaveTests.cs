@@ -177,6 +177,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("a dead player with no cause of death", "The player is neither alive nor dead.")]
     [InlineData("a birthday on 30 February", "The birth date is not a real date.")]
     [InlineData("a relative with no country", "Someone has no country.")]
+    [InlineData("a past job with no title", "A past job has no title.")]
     public void A_life_that_a_load_would_refuse_keeps_the_earlier_save(string life, string reason)
     {
         game.Press("Settings", "Save", "Okay");
@@ -196,6 +197,9 @@ public sealed class SaveTests : IDisposable
                 break;
             case "a birthday on 30 February":
                 (player.birthYear, player.birthMonth, player.birthDay) = (2000, 2, 30);
+                break;
+            case "a past job with no title":
+                player.jobHistory.Add(player.currentJob with { jobTitle = " " });
                 break;
             default:
                 player.mother!.CountryLivingIn = Country.None;

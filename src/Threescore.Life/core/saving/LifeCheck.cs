@@ -24,6 +24,7 @@ internal static class LifeCheck
             (scene.Persons.All(person => person.age is >= 0 and <= OldestAge), "Someone has an impossible age."),
             (scene.Persons.All(HasCountries), "Someone has no country."),
             (scene.Persons.All(person => person.currentJob.internalRank is >= 0 and <= Job.CeoRank), "Someone's job has no such rank."),
+            (player.jobHistory.All(job => !string.IsNullOrWhiteSpace(job.jobTitle)), "A past job has no title."),
         ];
         if (Array.Find(rules, rule => !rule.Holds).Otherwise is { } reason)
         {
