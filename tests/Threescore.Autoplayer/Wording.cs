@@ -77,7 +77,7 @@ public static class Wording
         },
         new(
             "a country that takes \"the\" starting a sentence without it",
-            @"^(The )?((North|South|East|West) )?(United|Solomon|Marshall|Central African|Dominican Republic|Democratic Republic|Republic"
+            @"^(The )?((North|South|East|West) )?(United|Solomon Islands|Marshall Islands|Central African|Dominican Republic|Democratic Republic|Republic"
                 + @"|Bahamas|Comoros|Gambia|Maldives|Netherlands|Philippines|Seychelles)\b[^.]*? (has|have|was|were) ",
             @"^(?!The )"),
         new(

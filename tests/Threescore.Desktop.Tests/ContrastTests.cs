@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Threescore.Desktop.Styling;
+using Threescore.Life.Tests;
 
 namespace Threescore.Desktop.Tests;
 
@@ -22,6 +23,23 @@ public sealed class ContrastTests
 
             Assert.True(Contrast.Between(readable, ground) >= 4.5, $"{ink} on {ground}");
             Assert.Equal(Contrast.Between(ink, ground) >= 4.5, readable == ink);
+        }
+    }
+
+    [Fact]
+    public void A_switch_that_is_off_stands_out_from_its_row_in_every_scheme_whether_the_row_is_hovered_or_not()
+    {
+        using var game = new TestGame();
+        var schemes = game.App.Content.Shell.colourSchemes;
+        Assert.NotEmpty(schemes);
+        foreach (var scheme in schemes)
+        {
+            var colours = new Colours(scheme.Colours);
+            foreach (var row in new[] { colours.Input.Normal, colours.Input.Hovered })
+            {
+                var contrast = Contrast.Between(colours.OffSwitch(row), row);
+                Assert.True(contrast >= 3, $"In {scheme.schemeName} an off switch stands at {contrast:0.00}:1 against its row");
+            }
         }
     }
 }

@@ -102,6 +102,76 @@ public sealed class PlacesInTheWindowTests : IDisposable
         Assert.Equal(offline, Places(window, [.. actions, "Join Social Media"]));
     }
 
+    [WindowTheory]
+    [InlineData(420, 640)]
+    [InlineData(1920, 1080)]
+    public void A_product_that_costs_more_than_the_business_has_moves_no_control_and_takes_the_fill_from_its_button(int width, int height)
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(width, height);
+        var player = new Player(window);
+        player.Load(PreparedLives.Magnate, display);
+        Array.ForEach("Work > Careers > Business Owner > Launch Product".Split(" > "), player.Press);
+        window.Click("Price of each");
+        window.Type("1000");
+        var quantity = window.Now.Controls.First(item => item.Kind == ItemKind.Field && item.Text.StartsWith("How many", StringComparison.Ordinal));
+        var before = Places(window);
+        Assert.Equal(["Create Product"], window.Now.Controls.Where(item => item.IsAccented).Select(item => item.Text));
+
+        window.Click(quantity.Text);
+        window.Type("7000");
+        Assert.True(window.Now.Shows("That is more than the business has."), $"{window.Now}");
+        Assert.Equal(before, Places(window));
+        Assert.Equal(Schemes.ColourOf("Default", "bad"), window.Now.Inks.Single(ink => ink.Text == "That is more than the business has.").Colour);
+        Assert.DoesNotContain(window.Now.Controls, item => item.IsAccented);
+
+        window.Keys("BackSpace", "BackSpace");
+        Assert.False(window.Now.Shows("That is more than the business has."), $"{window.Now}");
+        Assert.Equal(before, Places(window));
+    }
+
+    [WindowFact]
+    public void A_long_country_moves_no_control_of_the_designer_in_the_narrowest_window()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        var player = new Player(window);
+        player.AskForANewLife();
+        player.Press("Custom");
+        var before = Places(window);
+
+        window.Click("Country of birth");
+        window.Click("Bosnia and Herzegovina");
+        Assert.Equal("Bosnia and Herzegovina", window.Get("Country of birth").Value);
+        Assert.Equal(before, Places(window));
+    }
+
+    [WindowFact]
+    public void In_the_narrowest_window_no_tabs_focus_ring_touches_the_windows_edge()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        new Player(window).AnswerDialogs();
+        var bar = Schemes.ColourOf("Default", "navBar");
+        var tabs = window.Now.Controls.Where(item => item.Kind == ItemKind.Tab).ToList();
+        var barBottom = tabs.Max(tab => tab.Top + tab.Height);
+        foreach (var tab in tabs)
+        {
+            window.TabTo(tab.Text);
+            window.Do("mousemove", "1", "300");
+            Patience.Until(() => string.Join(", ", RingAtTheEdges()), seen => seen == "", $"the ring on \"{tab.Text}\" clear of the edges");
+        }
+
+        // The window's top two rows, and its outermost columns down to the foot of the tabs.
+        IEnumerable<string> RingAtTheEdges()
+        {
+            var width = window.Now.Width;
+            var top = Enumerable.Range(0, 2).SelectMany(y => display.Pixels(0, y, width).Select((pixel, x) => (x, y, pixel)));
+            var sides = Enumerable.Range(0, barBottom).SelectMany(y => new[] { 0, width - 1 }.Select(x => (x, y, display.Pixels(x, y, 1)[0])));
+            return top.Concat(sides).Where(spot => $"{spot.Item3:X6}" != bar).Select(spot => $"{spot.Item3:X6} at {spot.x}, {spot.y}");
+        }
+    }
+
     [WindowFact]
     public void In_the_narrowest_window_the_selected_tabs_highlight_stands_clear_of_its_neighbours_labels()
     {

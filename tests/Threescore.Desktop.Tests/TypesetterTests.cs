@@ -15,6 +15,9 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("\n\n<color=#102030>\none</color>\n \n", "one")]
     [InlineData("$5/month\n/c[red]", "$5/month|/c[red]")]
     [InlineData("-\t\n<b></b>", "–")]
+    [InlineData("Jo Li (Age 14)", "Jo Li|(Age 14)")]
+    [InlineData("Jo (Age 14)", "Jo|(Age 14)")]
+    [InlineData("(Sir Rex the Great)", "(Sir Rex|the Great)")]
     public void Lines_break_between_words_and_blank_ones_are_left_out(string markup, string lines) => Assert.Equal(
         lines, string.Join('|', Set(markup).Lines.Select(line => string.Join(' ', line.Fragments.Select(fragment => fragment.Text)))));
 

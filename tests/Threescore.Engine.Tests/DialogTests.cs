@@ -147,6 +147,25 @@ public sealed class DialogTests
         Assert.Equal(1, answers);
     }
 
+    [Fact]
+    public void A_form_that_says_what_is_wrong_with_a_field_gives_Enter_nothing_and_wears_no_accent_until_it_is_put_right()
+    {
+        var typed = "";
+        var quantity = new TextField("Quantity") { Check = () => typed.Length > 3 ? "That is more than the business has." : "" };
+        var form = new Form("Create", [Choice.Try("Create", () => ++answers > 0), Choice.Close("Back Out")], quantity);
+        var create = form.Buttons[0];
+        form.Refresh();
+        Assert.Equal((create, true), (form.EnterButton, create.Accented));
+
+        (typed, quantity.Text) = ("7000", "7000");
+        form.Refresh();
+        Assert.Equal((null, false, "Back Out"), (form.EnterButton, form.Buttons.Any(button => button.Accented), form.EscapeButton?.Text));
+
+        (typed, quantity.Text) = ("700", "700");
+        form.Refresh();
+        Assert.Equal((create, true), (form.EnterButton, create.Accented));
+    }
+
     public enum Kind
     {
         Question,

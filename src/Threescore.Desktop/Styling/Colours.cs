@@ -68,6 +68,9 @@ internal sealed class Colours(Palette palette)
         _ => Text,
     };
 
+    /// <summary>The track of a switch that is off, as near to the outline as it can be while it stands out from the row.</summary>
+    public Color OffSwitch(Color row) => Contrast.MakeReadable(Outline, row, towards: Text, Contrast.Discernible);
+
     /// <summary>
     /// The ink, brought as near to the scheme's text as it must be to be read on the ground. A disabled control's ink is the
     /// faintest that can still be read there, so that it differs plainly from an enabled one in every scheme.

@@ -5,6 +5,9 @@ internal static class Contrast
 {
     public const double Readable = 4.5;
 
+    /// <summary>What a part of a control needs against what lies around it to be told apart, text aside.</summary>
+    public const double Discernible = 3;
+
     private const int Steps = 50;
 
     public static double Between(Color one, Color other)
@@ -17,13 +20,13 @@ internal static class Contrast
     /// The colour nearest to <paramref name="ink"/>, on the way to <paramref name="towards"/> where that can be read on the
     /// ground, or else to black or white, that can be read on the ground.
     /// </summary>
-    public static Color MakeReadable(Color ink, Color ground, Color? towards = null)
+    public static Color MakeReadable(Color ink, Color ground, Color? towards = null, double ratio = Readable)
     {
         var extreme = Between(Color.Black, ground) > Between(Color.White, ground) ? Color.Black : Color.White;
-        var goal = towards is { } wanted && Between(wanted, ground) >= Readable ? wanted : extreme;
+        var goal = towards is { } wanted && Between(wanted, ground) >= ratio ? wanted : extreme;
         return Enumerable.Range(0, Steps + 1)
             .Select(step => Color.Lerp(ink, goal, (float)step / Steps))
-            .FirstOrDefault(candidate => Between(candidate, ground) >= Readable, extreme);
+            .FirstOrDefault(candidate => Between(candidate, ground) >= ratio, extreme);
     }
 
     private static double Luminance(Color colour) =>

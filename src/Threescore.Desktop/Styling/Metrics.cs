@@ -20,6 +20,14 @@ internal readonly record struct Metrics(int BodySize)
 
     public int CardRadius => Px(14);
 
+    /// <summary>How far a focus ring stands out from what it rings, its own width included.</summary>
+    public int RingReach => Px(3) + RingWidth;
+
+    public int RingWidth => Px(2);
+
+    /// <summary>The room to leave beside anything that can be ringed, so that its ring meets no edge, label or neighbour.</summary>
+    public int RingRoom => RingReach + Px(3);
+
     /// <summary>The least height of anything that can be pressed.</summary>
     public int HitSize => Math.Max(40, Px(46));
 

@@ -39,7 +39,7 @@ internal sealed class Theme(GraphicsDevice device, Fonts fonts, Palette palette,
     /// </summary>
     public void DrawFocusRing(RenderContext context, Widget widget)
     {
-        var (area, reach, width) = (widget.Bounds, metrics.Px(3) + metrics.Px(2), metrics.Px(2));
+        var (area, reach, width) = (widget.Bounds, metrics.RingReach, metrics.RingWidth);
         var radius = Math.Min((widget as Pressable)?.Radius ?? metrics.ControlRadius, area.Height);
         area.Inflate(reach, reach);
         Shapes.Stroke(context, area, Colours.Text, radius + reach, width);

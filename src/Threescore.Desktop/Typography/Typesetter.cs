@@ -47,7 +47,8 @@ internal sealed partial class Typesetter
         return new SetText(setter.lines);
     }
 
-    [GeneratedRegex(@"[ \t\r]+|[^ \t\r]+")]
+    // A short aside of two words, as "(Age 4)", wraps as one: a bracket alone at a line's end or start reads as a slip.
+    [GeneratedRegex(@"\([^() \t\r]{1,16} [^() \t\r]{1,16}\)|[ \t\r]+|[^ \t\r]+")]
     private static partial Regex WordOrSpace();
 
     private void LeaveGapBefore(Paragraph paragraph, int blankLines) =>

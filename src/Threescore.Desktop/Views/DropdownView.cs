@@ -19,8 +19,9 @@ internal sealed class DropdownView : View, IKeyTarget
     {
         var (theme, metrics, colours) = (context.Theme, context.Metrics, context.Colours);
         (this.selector, this.context) = (selector, context);
-        text = new TextBlock(theme, theme.Body);
-        detail = new TextBlock(theme, theme.Note);
+        // Cut, not wrapped, so that a long choice moves nothing below the field.
+        text = new TextBlock(theme, theme.Body) { OneLine = true };
+        detail = new TextBlock(theme, theme.Note) { OneLine = true };
 
         var texts = new Box(new ColumnLayout(), text, detail);
         var content = new Box(new LineLayout(texts, metrics.Gap), texts, new Glyph(theme, Icon.CaretDown, metrics.Px(18), colours.Text));

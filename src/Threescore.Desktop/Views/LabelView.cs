@@ -1,4 +1,5 @@
 using Threescore.Desktop.Layouts;
+using Threescore.Desktop.Typography;
 using Threescore.Desktop.Widgets;
 using Threescore.Engine.Controls;
 
@@ -8,6 +9,7 @@ internal sealed class LabelView : View
 {
     private readonly Label label;
     private readonly TextBlock text;
+    private readonly ViewContext context;
 
     public LabelView(Label label, ViewContext context)
         : base(label)
@@ -20,7 +22,7 @@ internal sealed class LabelView : View
             TextStyle.Title => theme.Title,
             _ => theme.Body,
         };
-        this.label = label;
+        (this.label, this.context) = (label, context);
         text = new TextBlock(theme, look with { Centred = label.Centred });
 
         // A note stands nearer to what it remarks on than to what follows.
@@ -30,5 +32,23 @@ internal sealed class LabelView : View
 
     protected override bool IsEmpty => !text.Visible;
 
+    protected override bool KeepsRoom => label is Note { KeepsRoom: true };
+
     protected override void OnSync() => text.Text = label.Text;
+
+    protected override void OnHidden() => text.Text = "";
+
+    // Room for the note's own words where they are known, or else for a line.
+    protected override Point InternalMeasure(Point availableSize)
+    {
+        var size = base.InternalMeasure(availableSize);
+        if (!KeepsRoom)
+        {
+            return size;
+        }
+
+        var words = string.IsNullOrWhiteSpace(label.Text) ? "Ag" : label.Text;
+        var look = context.Theme.Note;
+        return size with { Y = Math.Max(size.Y, Typesetter.Set(words, context.Theme.Fonts, look, availableSize.X).Size.Y) };
+    }
 }

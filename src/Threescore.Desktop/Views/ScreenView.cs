@@ -28,7 +28,8 @@ internal sealed class ScreenView : Box, ILayer
         tabBar = new Box(new ColumnLayout { MaxWidth = metrics.ColumnWidth })
         {
             Background = notch.Background,
-            Padding = new Thickness(metrics.Px(4), metrics.Px(6)),
+            // Room for a tab's focus ring on every side, inside the bar.
+            Padding = new Thickness(metrics.RingRoom),
         };
         mainHolder = new Box(new ColumnLayout { MaxWidth = metrics.ColumnWidth })
         {
@@ -65,7 +66,9 @@ internal sealed class ScreenView : Box, ILayer
         {
             tabs = [.. screen.Tabs.Select(context.ViewOf)];
             // Equal while every label fits its share; in a narrow window a long label takes more, so that no highlight meets a neighbour.
-            tabBar.Show(new Box(new CellsLayout(tabs.Count, gap: 0, Measuring.Unbounded) { MayBeUneven = true }, tabs));
+            // The gap keeps one tab's ring off the next tab's highlight.
+            var gap = context.Metrics.RingReach + context.Metrics.Px(1);
+            tabBar.Show(new Box(new CellsLayout(tabs.Count, gap, Measuring.Unbounded) { MayBeUneven = true }, tabs));
         }
 
         if (main?.Control != screen.MainButton)

@@ -20,7 +20,8 @@ internal sealed class SliderView : View, IKeyTarget
         caption = new TextBlock(context.Theme, context.Theme.Body);
         knob = new Knob(context.Theme);
         knob.ValueChangedByUser += (_, _) => Choose(knob.Value >= 1 ? slider.Max : slider.Min + Share((decimal)knob.Value));
-        Hold(new ColumnLayout(), caption, knob);
+        // The knob's ring stands clear of the caption.
+        Hold(new ColumnLayout(context.Metrics.RingRoom), caption, knob);
     }
 
     // In decimals, which hold any long exactly and any difference of two.

@@ -26,7 +26,7 @@ internal sealed class TabView : View
         var content = new Box(new ColumnLayout(metrics.Px(2)) { Centred = true }, glyph, text);
         face = new Pressable(theme, colours.Tab, content, () => context.Send(tab.Press))
         {
-            Padding = new Thickness(metrics.Px(6), metrics.Px(7), metrics.Px(6), metrics.Px(4)),
+            Padding = new Thickness(metrics.Px(3), metrics.Px(5), metrics.Px(3), metrics.Px(3)),
         };
         Hold(new OverlayLayout(), face);
     }

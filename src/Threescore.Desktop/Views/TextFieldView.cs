@@ -21,12 +21,14 @@ internal sealed class TextFieldView : View
         complaint = new TextBlock(theme, look);
         MinWidth = context.Metrics.Px(180);
 
-        // A field that can complain keeps the line free, so that a complaint moves nothing below it.
+        // A field that can complain keeps the line free, so that a complaint moves nothing below it. The line stands in the gap
+        // that follows the field, so that an empty one reads as one space and not as two.
         var line = new Box(new ColumnLayout(), complaint)
         {
             MinHeight = Typesetter.Set("Ag", theme.Fonts, look, Measuring.Unbounded).Size.Y,
             Visible = field.MayComplain,
         };
+        Margin = new Thickness(0, 0, 0, field.MayComplain ? -context.Metrics.WideGap : 0);
         Hold(
             new ColumnLayout(context.Metrics.Px(4)),
             new TextBlock(theme, theme.Caption, field.Caption),

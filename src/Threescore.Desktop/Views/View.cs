@@ -15,6 +15,9 @@ internal abstract class View(Control control) : Box
 
     protected bool HasShownPart => parts.Exists(part => part.Visible);
 
+    /// <summary>True for a view that holds its place while its control is hidden or empty, so that nothing below it moves.</summary>
+    protected virtual bool KeepsRoom => false;
+
     public void Sync()
     {
         if (control.Visible)
@@ -23,12 +26,21 @@ internal abstract class View(Control control) : Box
             parts.ForEach(part => part.Sync());
             OnSync();
         }
+        else
+        {
+            OnHidden();
+        }
 
-        Visible = control.Visible && !IsEmpty;
+        Visible = KeepsRoom || (control.Visible && !IsEmpty);
     }
 
     /// <summary>Copies what the control shows now into the widgets.</summary>
     protected virtual void OnSync()
+    {
+    }
+
+    /// <summary>Clears what a view that keeps its room shows while its control is hidden.</summary>
+    protected virtual void OnHidden()
     {
     }
 

@@ -71,11 +71,12 @@ internal sealed class Scroller : ScrollViewer
         _ => false,
     };
 
-    /// <summary>Scrolls no further than it takes to show the widget, or the top of one that is too tall.</summary>
+    /// <summary>Scrolls no further than it takes to show the widget with its focus ring, or the top of one that is too tall.</summary>
     public void Reveal(Widget widget)
     {
+        // No further, so that a page whose first control is already in view with its ring opens at its top.
         var (target, window) = (widget.WindowBounds(), this.WindowBounds());
-        target.Inflate(0, theme.Metrics.Padding);
+        target.Inflate(0, theme.Metrics.RingRoom);
         Position += Math.Min(target.Top - window.Top, Math.Max(0, target.Bottom - window.Bottom));
     }
 

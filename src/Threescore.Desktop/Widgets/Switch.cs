@@ -15,7 +15,7 @@ internal sealed class Switch(Theme theme) : Box
         knob.Inflate(-theme.Metrics.Px(4), -theme.Metrics.Px(4));
 
         var isLit = IsOn && Enabled;
-        theme.Shapes.Fill(context, Bounds, isLit ? colours.Accent : Enabled ? colours.Outline : colours.Hairline, side);
+        theme.Shapes.Fill(context, Bounds, isLit ? colours.Accent : Enabled ? colours.OffSwitch(this.Ground()) : colours.Hairline, side);
         theme.Shapes.Fill(context, knob, isLit ? colours.OnAccent : Enabled ? colours.Page : colours.Outline, side);
     }
 

@@ -1,6 +1,7 @@
 using Threescore.Desktop.Layouts;
 using Threescore.Desktop.Styling;
 using Threescore.Desktop.Typography;
+using Threescore.Engine.Text;
 
 namespace Threescore.Desktop.Widgets;
 
@@ -22,6 +23,9 @@ internal sealed class TextBlock : Box
     }
 
     public Color Ink { get; set; }
+
+    /// <summary>Cuts a text that is too long with an ellipsis, where a second line would move what stands below it.</summary>
+    public bool OneLine { get; init; }
 
     public string Text
     {
@@ -56,9 +60,24 @@ internal sealed class TextBlock : Box
         // Lines break the same at any width between that of the longest and the one they were set to.
         if (wrapped is not { } known || width > known.Width || width < known.Text.Size.X)
         {
-            wrapped = (width, Typesetter.Set(Text, theme.Fonts, look, width));
+            wrapped = (width, OneLine ? Cut(width) : Typesetter.Set(Text, theme.Fonts, look, width));
         }
 
         return wrapped.Value.Text;
+    }
+
+    // The longest start of the text that fits with its ellipsis, found by halving.
+    private SetText Cut(int width)
+    {
+        var letters = Markup.ToPlain(Text).EnumerateRunes().Select(letter => letter.ToString()).ToList();
+        SetText Start(int count) => Typesetter.Set(Markup.Escape(string.Concat(letters.Take(count)).TrimEnd() + "…"), theme.Fonts, look, Measuring.Unbounded);
+        var (fits, tooLong) = (0, letters.Count);
+        while (tooLong - fits > 1)
+        {
+            var middle = (fits + tooLong) / 2;
+            (fits, tooLong) = Start(middle).Size.X <= width ? (middle, tooLong) : (fits, middle);
+        }
+
+        return Start(fits);
     }
 }

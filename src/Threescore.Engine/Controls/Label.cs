@@ -4,9 +4,7 @@ namespace Threescore.Engine.Controls;
 public class Label(Func<string> text) : Control
 {
     public Label(string text)
-        : this(() => text)
-    {
-    }
+        : this(() => text) => Text = text;
 
     public string Text { get; private set; } = "";
 

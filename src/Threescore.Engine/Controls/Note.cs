@@ -10,4 +10,7 @@ public sealed class Note : Label
         : this(() => text)
     {
     }
+
+    /// <summary>Keeps its place while it is hidden or empty, for a note that comes and goes while the player acts beside it.</summary>
+    public bool KeepsRoom { get; init; }
 }

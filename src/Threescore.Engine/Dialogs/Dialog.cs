@@ -61,6 +61,9 @@ public class Dialog : Column
     // A form holds what the player has entered, which no answer but its own should take from them by Enter.
     private bool IsForm => Items.Count > 0;
 
+    // A form that says what is wrong with a field cannot be confirmed as it stands, so Enter would do nothing.
+    private bool IsComplaining => Items.SelectMany(item => item.Shown()).OfType<TextField>().Any(input => input.Complaint.Length > 0);
+
     public static Dialog Alert(string title, string message) => new(title, message, "Okay", Choice.Close("Okay"));
 
     /// <summary>Closes the dialog unanswered as soon as its subject has gone.</summary>
@@ -104,6 +107,7 @@ public class Dialog : Column
 
     private Choice? ForEnter() => isDeliberate ? null : Array.Find(offered.All, choice => choice.Label == offered.Default) switch
     {
+        _ when IsComplaining => null,
         { IsFateful: false } named => named,
         not null => IsForm ? null : WayOut(),
         null => offered.All is [{ IsFateful: false } only] ? only : null,

@@ -11,7 +11,7 @@ public sealed class SocialMediaDashboard : LifePage
             new Card(
                 "Online",
                 Actions(),
-                new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : ""),
+                new Note(() => IsOnline && !MayPostVideo ? "You can post another video next year." : "") { KeepsRoom = true },
                 new Note(() => Player.IsAdult ? "" : "Online dating is for those aged 18 or older.")),
             new Card(new Picture(Icon.ShareNetwork), new Label(WhyOffline) { Centred = true }) { VisibleWhen = () => !IsOnline },
             Profile());

@@ -50,7 +50,7 @@ public sealed class MilitaryDashboard : LifePage
             },
             new Button("Discharge", Military.MilitaryDischargeDialog) { Icon = Icon.SignOut, EnabledWhen = IsEnlisted },
             new Button("Go AWOL", Military.MilitaryAWOLDialog) { Icon = Icon.PersonSimpleRun, EnabledWhen = IsEnlisted }),
-        new Note(WhenToApply) { VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist });
+        new Note(WhenToApply) { VisibleWhen = () => !IsEnlisted() && !Military.canAttemptEnlist, KeepsRoom = true });
 
     private bool IsEnlisted() => Player.enlistedMilitary;
 

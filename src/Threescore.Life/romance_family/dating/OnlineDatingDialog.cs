@@ -19,7 +19,7 @@ public sealed class OnlineDatingDialog : Dialog
             new Label($"Your sexuality: {sexuality}"),
             minAgeSlider,
             maxAgeSlider,
-            new Note("The minimum age can't be above the maximum.") { VisibleWhen = () => !Validate() });
+            new Note("The minimum age can't be above the maximum.") { VisibleWhen = () => !Validate(), KeepsRoom = true });
         Offer("Search", Choice.Try("Search", Search), Choice.Close("Cancel"));
 
         bool Search()

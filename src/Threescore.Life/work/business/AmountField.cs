@@ -7,12 +7,14 @@ public sealed class AmountField : Column
 
     /// <param name="caption">The field's caption.</param>
     /// <param name="what">What the field asks for, as the note names it: "an amount", "a number".</param>
-    public AmountField(string caption, string what = "an amount")
+    /// <param name="beyond">What is wrong with an amount that can be read but not afforded, or empty while nothing is.</param>
+    public AmountField(string caption, string what = "an amount", Func<string>? beyond = null)
     {
         input = new TextField(caption)
         {
             Placeholder = "0",
-            Check = () => Amount is not null ? "" : IsFigures ? $"Enter {what} under 2 billion." : $"Enter {what} in figures, such as 5,000.",
+            Check = () => Amount is not null ? beyond?.Invoke() ?? ""
+                : IsFigures ? $"Enter {what} under 2 billion." : $"Enter {what} in figures, such as 5,000.",
         };
         Add(input);
     }

@@ -43,5 +43,5 @@ public sealed class CEODashboardController : LifePage
             MaxColumns = 2,
         },
         new Note("Only a public company has stock to split.") { VisibleWhen = () => !Company.publicIPO },
-        new Note("You can recruit again next year.") { VisibleWhen = () => jobs.recruitmentDriveUsed });
+        new Note("You can recruit again next year.") { VisibleWhen = () => jobs.recruitmentDriveUsed, KeepsRoom = true });
 }

@@ -45,6 +45,7 @@ public sealed class CustomCharacterDashboard : LifePage
                 new Note("Here the family name comes first, so it goes in the first field.")
                 {
                     VisibleWhen = () => countryOfBirth.Selected.reversedName,
+                    KeepsRoom = true,
                 },
                 new Button("Random Name", RandomiseCharacterName) { Icon = Icon.Shuffle }),
             new Card(
