@@ -67,6 +67,12 @@ public static partial class Figures
     [GeneratedRegex(@"^.+ discography contained (.+)\.$", RegexOptions.Multiline)]
     private static partial Regex DiscographyLine();
 
+    [GeneratedRegex(@"^.+'s? new (single|EP|album) has been released\.$", RegexOptions.Multiline)]
+    private static partial Regex Release();
+
+    [GeneratedRegex(@"\A\s*0 Years Old\b")]
+    private static partial Regex WholeLog();
+
     [GeneratedRegex(@"([\d,]+) (single|EP|album)s?\b")]
     private static partial Regex RecordCount();
 
@@ -131,9 +137,10 @@ public static partial class Figures
             .Select(year => untold ? $"{year.Trim()} / and no service in the obituary" : year.Trim())]);
     }
 
+    // Read from the log itself, which a load takes back with the life; a log that was cleared no longer holds every release.
     private static (int, List<string>) Discography(LifeStory story)
     {
-        if (!story.Obituary.Contains(" was a musician", StringComparison.Ordinal))
+        if (!story.Obituary.Contains(" was a musician", StringComparison.Ordinal) || !WholeLog().IsMatch(story.Log))
         {
             return (0, []);
         }
@@ -142,7 +149,7 @@ public static partial class Figures
         var told = line.Success
             ? RecordCount().Matches(line.Groups[1].Value).ToDictionary(count => count.Groups[2].Value, count => Number(count.Groups[1]))
             : [];
-        var released = story.Seen.Releases.CountBy(kind => kind).ToDictionary();
+        var released = Release().Matches(story.Log).CountBy(release => release.Groups[1].Value).ToDictionary();
         return (1, told.Count == released.Count && told.All(count => released.GetValueOrDefault(count.Key) == count.Value)
             ? []
             : [$"{(line.Success ? line.Value.TrimEnd('.') : "no discography")}, though the log released {(released.Count == 0 ? "nothing" : string.Join(", ", released.Select(kind => $"{kind.Value} {kind.Key}{(kind.Value == 1 ? "" : "s")}")))}"]);

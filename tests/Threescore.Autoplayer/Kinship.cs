@@ -10,7 +10,7 @@ public static partial class Kinship
     [GeneratedRegex(@"^My (Mother|Father) died at the age of ")]
     private static partial Regex ParentsDeath();
 
-    [GeneratedRegex(@"^(My|I asked my) (parents|Mother|Father) (took me to|had to pay|will (not )?fund|to fund)\b")]
+    [GeneratedRegex(@"^(My|I asked my|I built a snowman with my) (parents|Mother|Father)( (took me to|had to pay|will (not )?fund|to fund)\b|\.$)")]
     private static partial Regex ParentsDoing();
 
     /// <summary>A parent who has died, told as taking the player somewhere or paying for something.</summary>

@@ -215,12 +215,8 @@ public sealed partial class Lookout(HeadlessGame game)
             SoldiersDrugTests = before.Enlisted && told.Contains("The drug test found")
                 ? [.. seen.SoldiersDrugTests, told]
                 : seen.SoldiersDrugTests,
-            Releases = [.. seen.Releases, .. Release().Matches(told).Select(release => release.Groups[1].Value)],
         };
     }
-
-    [GeneratedRegex(@"^.+'s? new (single|EP|album) has been released\.$", RegexOptions.Multiline)]
-    private static partial Regex Release();
 
     [GeneratedRegex(@"^I (?:(?<deed>enlisted) in the (?<army>.+)\.|was (?<deed>promoted) to (?<rank>.+)\."
         + @"|was (?:honourably|dishonourably) (?<deed>discharged) from the .+ due to (?<reason>.+)\.|(?<deed>deserted) the .+\."

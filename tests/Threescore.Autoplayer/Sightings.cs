@@ -35,9 +35,6 @@ public sealed record Sightings
     /// <summary>The log of each year in which a drug test found drugs in an enlisted player.</summary>
     public IReadOnlyList<string> SoldiersDrugTests { get; init; } = [];
 
-    /// <summary>The kind of each record whose release the log told: "single", "EP" or "album".</summary>
-    public IReadOnlyList<string> Releases { get; init; } = [];
-
     /// <summary>The opening of each portrait of a partner as it came on top, and the shown first name of the partner then.</summary>
     public IReadOnlyList<(string Told, string? Partner)> Portraits { get; init; } = [];
 

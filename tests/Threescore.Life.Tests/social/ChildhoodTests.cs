@@ -35,6 +35,19 @@ public sealed class ChildhoodTests : IDisposable
         Assert.Contains("My family bought me an Estate for my birthday.", game.Log);
     }
 
+    [Theory]
+    [InlineData(true, true, "Your parents want to throw you a birthday party")]
+    [InlineData(false, true, "Your Mother wants to throw you a birthday party")]
+    [InlineData(true, false, "Your Father wants to throw you a birthday party")]
+    public void A_birthday_party_is_offered_by_the_parents_who_live(bool fatherLives, bool motherLives, string asked)
+    {
+        (game.Player.father!.alive, game.Player.mother!.alive) = (fatherLives, motherLives);
+
+        game.Happen(Birthday);
+
+        Assert.StartsWith(asked, game.Dialog!.Message);
+    }
+
     [Fact]
     public void Only_an_older_sibling_who_lives_can_be_told_of_a_bully()
     {

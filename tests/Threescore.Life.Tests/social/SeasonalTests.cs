@@ -80,6 +80,36 @@ public sealed class SeasonalTests : IDisposable
         Assert.Equal(["A Quiet One"], game.DialogTitles);
     }
 
+    [Theory]
+    [InlineData(true, true, "Your parents want to build a snowman with you.", "I built a snowman with my parents.")]
+    [InlineData(false, true, "Your Mother wants to build a snowman with you.", "I built a snowman with my Mother.")]
+    [InlineData(true, false, "Your Father wants to build a snowman with you.", "I built a snowman with my Father.")]
+    public void The_snowman_is_built_with_the_parents_who_live(bool fatherLives, bool motherLives, string asked, string told)
+    {
+        (game.Time.Today, game.Player.age) = (new DateOnly(2030, 12, 25), 8);
+        (game.Player.father!.alive, game.Player.mother!.alive) = (fatherLives, motherLives);
+        game.Dice.Fix(0, 4, 2);
+
+        game.Press("Personal", "Christmas");
+        Assert.StartsWith(asked, game.Dialog!.Message);
+        game.Press("Yes");
+
+        Assert.Contains(told, game.Told);
+    }
+
+    [Fact]
+    public void A_snowman_asked_for_by_a_parent_who_has_since_died_is_not_built()
+    {
+        (game.Time.Today, game.Player.age) = (new DateOnly(2030, 12, 25), 8);
+        game.Player.father!.alive = false;
+        game.Dice.Fix(0, 4, 2);
+        game.Press("Personal", "Christmas");
+
+        game.Do(() => game.Player.mother!.death("a fall"));
+
+        Assert.DoesNotContain("Fancy Making a Snowman?", game.DialogTitles);
+    }
+
     [Fact]
     public void The_season_comes_once_a_year_even_across_a_load()
     {

@@ -39,8 +39,17 @@ public sealed partial class SocialHandler
         }
     }
 
-    private void BirthdayParty() =>
-        AskYesOrNo("Birthday Party", "Your parents want to throw you a birthday party, do you want one?", BirthdayPartyOutcome);
+    private void BirthdayParty()
+    {
+        if (Player.LivingParents is not { } parents)
+        {
+            return;
+        }
+
+        var want = parents == "parents" ? "want" : "wants";
+        AskYesOrNo("Birthday Party", $"Your {parents} {want} to throw you a birthday party, do you want one?", BirthdayPartyOutcome)
+            .While(() => Player.LivingParents == parents);
+    }
 
     private void BirthdayPartyOutcome()
     {

@@ -55,14 +55,23 @@ public sealed partial class SeasonalEvents
         }
     }
 
-    private void Christmas_BuildSnowman() => AskYesOrNo(
-        "Fancy Making a Snowman?",
-        "Your parents want to build a snowman with you.\n\nWill you do it?",
-        Christmas_BuildSnowmanYes);
-
-    private void Christmas_BuildSnowmanYes()
+    private void Christmas_BuildSnowman()
     {
-        Log("\nI built a snowman with my parents.");
+        if (Player.LivingParents is not { } parents)
+        {
+            return;
+        }
+
+        AskYesOrNo(
+            "Fancy Making a Snowman?",
+            $"Your {parents} {(parents == "parents" ? "want" : "wants")} to build a snowman with you.\n\nWill you do it?",
+            () => Christmas_BuildSnowmanYes(parents))
+        .While(() => Player.LivingParents == parents);
+    }
+
+    private void Christmas_BuildSnowmanYes(string parents)
+    {
+        Log($"\nI built a snowman with my {parents}.");
         Player.happiness += 5;
     }
 
