@@ -194,6 +194,20 @@ public sealed class PlacesInTheWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void In_the_narrowest_window_the_partners_page_opens_at_its_top_with_its_filled_button_in_sight()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        var player = new Player(window);
+        player.Load(PreparedLives.Magnate, display);
+        player.Press("Romance");
+        player.Press("Partner");
+
+        Assert.Equal((nameof(PartnerPageHandler), 0), (window.Now.Page, window.Now.ScrollPosition));
+        Assert.Null(window.Get("Go For A Date").Scroll);
+    }
+
+    [WindowFact]
     public void In_the_narrowest_window_the_selected_tabs_highlight_stands_clear_of_its_neighbours_labels()
     {
         using var window = WindowDriver.OpenGame(display);

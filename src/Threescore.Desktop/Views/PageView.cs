@@ -24,8 +24,8 @@ internal sealed class PageView : View
 
         // The way back stays in view, and so does all that stands above a log, which would otherwise be a lifetime away.
         var fixedCount = Math.Max(items.FindIndex(item => item is LogTextView), Back is null ? 0 : 1);
-        // The way back's ring ends above the scrolling part, which would otherwise be drawn over it.
-        head = Column(items[..fixedCount], top: metrics.Padding, bottom: metrics.RingRoom);
+        // The way back's ring ends above the scrolling part, which would otherwise be drawn over it; the head is no taller for it.
+        head = Column(items[..fixedCount], top: metrics.Padding + metrics.Px(2) - metrics.RingRoom, bottom: metrics.RingRoom);
         foot = Column(page.Pinned is { } pinned ? Adopt([pinned], context) : [], top: metrics.Gap, bottom: metrics.WideGap);
         var body = Column(items[fixedCount..], top: metrics.Padding, bottom: metrics.Padding, page.Centred);
         Scroller = new Scroller(theme, body);

@@ -29,7 +29,7 @@ internal sealed class ScreenView : Box, ILayer
         {
             Background = notch.Background,
             // Room for a tab's focus ring on every side, inside the bar.
-            Padding = new Thickness(metrics.RingRoom),
+            Padding = new Thickness(metrics.RingRoom, metrics.RingReach + metrics.Px(2)),
         };
         mainHolder = new Box(new ColumnLayout { MaxWidth = metrics.ColumnWidth })
         {

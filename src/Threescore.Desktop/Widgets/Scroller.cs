@@ -76,7 +76,7 @@ internal sealed class Scroller : ScrollViewer
     {
         // No further, so that a page whose first control is already in view with its ring opens at its top.
         var (target, window) = (widget.WindowBounds(), this.WindowBounds());
-        target.Inflate(0, theme.Metrics.RingRoom);
+        target.Inflate(0, theme.Metrics.RingReach);
         Position += Math.Min(target.Top - window.Top, Math.Max(0, target.Bottom - window.Bottom));
     }
 
