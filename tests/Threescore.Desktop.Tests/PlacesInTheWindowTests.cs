@@ -173,6 +173,27 @@ public sealed class PlacesInTheWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_note_that_waits_for_the_next_video_moves_nothing_in_the_narrowest_window()
+    {
+        using var window = WindowDriver.OpenGame(display);
+        window.Resize(420, 640);
+        var player = new Player(window);
+        player.Load(PreparedLives.Magnate, display);
+
+        // A video may be posted once a year, and the magnate joined only this year.
+        player.AgeAYear();
+        player.Press("Personal");
+        player.Press("Social Media");
+        Assert.False(window.Now.Shows("You can post another video next year."), $"{window.Now}");
+        var before = (Places(window), window.Now.Items.First(item => item.Text == "Followers").Y);
+
+        player.Press("Viral Video");
+        player.AnswerDialogs();
+        Assert.True(window.Now.Shows("You can post another video next year."), $"{window.Now}");
+        Assert.Equal(before, (Places(window), window.Now.Items.First(item => item.Text == "Followers").Y));
+    }
+
+    [WindowFact]
     public void In_the_narrowest_window_the_selected_tabs_highlight_stands_clear_of_its_neighbours_labels()
     {
         using var window = WindowDriver.OpenGame(display);
