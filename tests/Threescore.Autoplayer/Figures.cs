@@ -21,6 +21,7 @@ public static partial class Figures
         ("a crime", ["committing a crime"], false),
         ("desertion", [Sightings.Desertion], true),
         ("a death in service", [Sightings.DeathInService], false),
+        ("an escape from captivity, which leaves the job", [Sightings.Escape], true),
         ("leaving the job otherwise, as on emigrating or starting a business", [], true),
     ];
 

@@ -167,6 +167,7 @@ public sealed partial class Lookout(HeadlessGame game)
             {
                 "deserted" => Sightings.Desertion,
                 "died" => Sightings.DeathInService,
+                "escaped" => Sightings.Escape,
                 _ => match.Groups["reason"].Value,
             };
             switch (deed)
@@ -181,6 +182,8 @@ public sealed partial class Lookout(HeadlessGame game)
                     break;
                 // The job left on enlisting is the one before.
                 case "discharged" or "deserted" or "died" when held is not null:
+                // A captive who escapes is out of work, the army included, as any escaper is.
+                case "escaped" when held is not null:
                 case "left" when held is not null && rank == held.Rank:
                     Leave(held, reason);
                     break;
@@ -220,7 +223,7 @@ public sealed partial class Lookout(HeadlessGame game)
 
     [GeneratedRegex(@"^I (?:(?<deed>enlisted) in the (?<army>.+)\.|was (?<deed>promoted) to (?<rank>.+)\."
         + @"|was (?:honourably|dishonourably) (?<deed>discharged) from the .+ due to (?<reason>.+)\.|(?<deed>deserted) the .+\."
-        + @"|(?<deed>left) my job working as (?:an? )?(?<rank>.+) because (?<reason>.+)\.|was (?<deed>captured) as a prisoner of war\.|(?<deed>died)\.)$")]
+        + @"|(?<deed>left) my job working as (?:an? )?(?<rank>.+) because (?<reason>.+)\.|was (?<deed>captured) as a prisoner of war\.|(?<deed>escaped) from prison!|(?<deed>died)\.)$")]
     private static partial Regex ServiceLine();
 
     /// <summary>Who the player is, as far as telling a load of the last save from a new life needs.</summary>

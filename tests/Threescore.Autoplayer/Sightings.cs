@@ -10,6 +10,8 @@ public sealed record Sightings
 
     public const string DeathInService = "a death in service";
 
+    public const string Escape = "an escape";
+
     /// <summary>The living children and grandchildren at the death, by the name that the obituary gives, each with the age that the
     /// years since they were seen born make.</summary>
     public IReadOnlyList<(string Name, int Age)> Kin { get; init; } = [];
